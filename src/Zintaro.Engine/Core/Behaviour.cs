@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Zintaro.Engine;
+
+/// <summary>
+/// A component with timed hooks. The host loop calls them in one fixed order (see <see cref="GameLoop"/>):
+/// <see cref="Awake"/> once when the object first becomes active in a loaded scene, <see cref="OnEnable"/> /
+/// <see cref="OnDisable"/> as the object's active state and <see cref="Enabled"/> change,
+/// <see cref="Start"/> once before its first <see cref="Update"/>, then Update and <see cref="LateUpdate"/>
+/// every frame, <see cref="OnGUI"/> in the immediate-mode pass and <see cref="OnDestroy"/> at the end.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool _enabled = true;
+
+    internal bool Awoken;
+    internal bool EnableCalled;
+    internal bool Started;
+    internal BehaviourHooks Hooks;
+
+    protected Behaviour()
+    {
+        Hooks = BehaviourHookScan.For(GetType());
+    }
+
+    /// <summary>The component's own switch; it only runs when this is on and its object is active in the hierarchy.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (!IsDestroyed) GameWorld.Current.Activation.Refresh(this);
+        }
+    }
+
+    /// <summary>True between OnEnable and OnDisable.</summary>
+    public bool IsActiveAndEnabled => EnableCalled;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnGUI() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>
+    /// Runs <paramref name="routine"/> up to its first yield now, then resumes it once per frame after the
+    /// behaviour updates. It stops when this behaviour's object is deactivated or destroyed.
+    /// </summary>
+    public Coroutine StartCoroutine(IEnumerator routine) => GameWorld.Current.Scheduler.Start(this, routine);
+
+    public void StopCoroutine(Coroutine? coroutine) => GameWorld.Current.Scheduler.Stop(this, coroutine);
+
+    public void StopCoroutine(IEnumerator routine) => GameWorld.Current.Scheduler.Stop(this, routine);
+
+    public void StopAllCoroutines() => GameWorld.Current.Scheduler.StopAll(this);
+
+    /// <summary>Calls the parameterless method named <paramref name="methodName"/> after <paramref name="time"/> seconds of game time.</summary>
+    public void Invoke(string methodName, float time) => GameWorld.Current.Scheduler.Invoke(this, methodName, time, -1f);
+
+    public void InvokeRepeating(string methodName, float time, float repeatRate) =>
+        GameWorld.Current.Scheduler.Invoke(this, methodName, time, repeatRate);
+
+    public void CancelInvoke() => GameWorld.Current.Scheduler.CancelInvoke(this, null);
+
+    public void CancelInvoke(string methodName) => GameWorld.Current.Scheduler.CancelInvoke(this, methodName);
+
+    public bool IsInvoking(string methodName) => GameWorld.Current.Scheduler.IsInvoking(this, methodName);
+}

@@ -1,0 +1,36 @@
+namespace Zintaro.Engine;
+
+/// <summary>
+/// The screen the game draws to, in canvas pixels. On the desktop this is the game's 1080x1920 canvas,
+/// letterboxed into the window; the headless host can take any size to mimic a phone.
+/// </summary>
+public sealed class ScreenInfo
+{
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>The part not covered by notches or rounded corners, origin at the bottom left.</summary>
+    public Rect SafeArea { get; private set; }
+
+    public float Dpi { get; set; } = 160f;
+
+    internal ScreenInfo(int width, int height, Rect? safeArea) => Resize(width, height, safeArea);
+
+    public void Resize(int width, int height, Rect? safeArea = null)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "screen sizes must be positive");
+        Width = width;
+        Height = height;
+        SafeArea = safeArea ?? new Rect(0, 0, width, height);
+    }
+}
+
+public static class Screen
+{
+    private static ScreenInfo Info => GameWorld.Current.Screen;
+
+    public static int Width => Info.Width;
+    public static int Height => Info.Height;
+    public static Rect SafeArea => Info.SafeArea;
+    public static float Dpi => Info.Dpi;
+}

@@ -1,0 +1,16 @@
+namespace Zintaro.Engine;
+
+/// <summary>Languages a settings asset can name.</summary>
+public enum SystemLanguage
+{
+    English,
+    ChineseSimplified,
+    ChineseTraditional,
+    Japanese,
+    Korean,
+    French,
+    German,
+    Spanish,
+    Russian,
+    Unknown,
+}

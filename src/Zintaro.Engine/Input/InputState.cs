@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace Zintaro.Engine;
+
+/// <summary>
+/// What the input devices did this frame, built from the host's queue of events at the start of each frame.
+/// A button, key or finger changes at most once per frame: a press and release in the same frame are
+/// reported on two frames, so code that waits for "down" and then "up" sees both.
+/// </summary>
+public sealed class InputState
+{
+    private const int MouseButtons = 3;
+    private readonly Queue<InputEvent> _queue = new();
+    private readonly object _gate = new();
+    private readonly bool[] _held = new bool[MouseButtons];
+    private readonly bool[] _down = new bool[MouseButtons];
+    private readonly bool[] _up = new bool[MouseButtons];
+    private readonly HashSet<KeyCode> _keysHeld = new();
+    private readonly HashSet<KeyCode> _keysDown = new();
+    private readonly HashSet<KeyCode> _keysUp = new();
+    private readonly List<Touch> _touches = new();
+    private readonly HashSet<long> _changedThisFrame = new();
+
+    public Vector2 MousePosition { get; private set; }
+    public Vector2 MouseScrollDelta { get; private set; }
+    public IReadOnlyList<Touch> Touches => _touches;
+
+    /// <summary>Hosts call this from any thread; the events apply at the start of a coming frame.</summary>
+    public void Enqueue(InputEvent e)
+    {
+        lock (_gate) _queue.Enqueue(e);
+    }
+
+    public int PendingCount
+    {
+        get { lock (_gate) return _queue.Count; }
+    }
+
+    internal void BeginFrame()
+    {
+        Array.Clear(_down);
+        Array.Clear(_up);
+        _keysDown.Clear();
+        _keysUp.Clear();
+        _changedThisFrame.Clear();
+        MouseScrollDelta = Vector2.Zero;
+
+        // Fingers that ended last frame are gone; the rest are stationary until an event moves them.
+        for (var i = _touches.Count - 1; i >= 0; i--)
+        {
+            var t = _touches[i];
+            if (t.Phase is TouchPhase.Ended or TouchPhase.Canceled) _touches.RemoveAt(i);
+            else _touches[i] = t with { Phase = TouchPhase.Stationary, DeltaPosition = Vector2.Zero };
+        }
+
+        lock (_gate)
+        {
+            while (_queue.TryPeek(out var e))
+            {
+                if (!TryApply(e)) break;
+                _queue.Dequeue();
+            }
+        }
+    }
+
+    private bool TryApply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerMove:
+                MousePosition = e.Position;
+                return true;
+            case InputEventKind.PointerDown or InputEventKind.PointerUp:
+                if (e.Button is < 0 or >= MouseButtons) return true;
+                if (!_changedThisFrame.Add(e.Button)) return false;
+                MousePosition = e.Position;
+                var down = e.Kind == InputEventKind.PointerDown;
+                if (_held[e.Button] == down) return true;
+                _held[e.Button] = down;
+                (down ? _down : _up)[e.Button] = true;
+                return true;
+            case InputEventKind.Wheel:
+                MouseScrollDelta += e.Wheel;
+                return true;
+            case InputEventKind.KeyDown or InputEventKind.KeyUp:
+                if (!_changedThisFrame.Add(1000 + (long)e.Key)) return false;
+                if (e.Kind == InputEventKind.KeyDown) { if (_keysHeld.Add(e.Key)) _keysDown.Add(e.Key); }
+                else if (_keysHeld.Remove(e.Key)) _keysUp.Add(e.Key);
+                return true;
+            case InputEventKind.Touch:
+                return ApplyTouch(e);
+            default:
+                return true;
+        }
+    }
+
+    private bool ApplyTouch(InputEvent e)
+    {
+        var index = _touches.FindIndex(t => t.FingerId == e.FingerId);
+        var key = 1_000_000L + e.FingerId;
+        if (e.Phase == TouchPhase.Began)
+        {
+            if (index >= 0) return true;
+            if (_changedThisFrame.Contains(key)) return false;
+            _changedThisFrame.Add(key);
+            _touches.Add(new Touch(e.FingerId, e.Position, Vector2.Zero, TouchPhase.Began));
+            return true;
+        }
+        if (index < 0) return true;
+        var previous = _touches[index];
+        var delta = previous.DeltaPosition + (e.Position - previous.Position);
+        if (e.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+        {
+            if (!_changedThisFrame.Add(key)) return false;
+            _touches[index] = new Touch(e.FingerId, e.Position, delta, e.Phase);
+            return true;
+        }
+        var phase = previous.Phase == TouchPhase.Began ? TouchPhase.Began
+            : e.Phase == TouchPhase.Moved || e.Position != previous.Position ? TouchPhase.Moved : previous.Phase;
+        _touches[index] = new Touch(e.FingerId, e.Position, delta, phase);
+        return true;
+    }
+
+    public bool GetMouseButton(int button) => button is >= 0 and < MouseButtons && _held[button];
+    public bool GetMouseButtonDown(int button) => button is >= 0 and < MouseButtons && _down[button];
+    public bool GetMouseButtonUp(int button) => button is >= 0 and < MouseButtons && _up[button];
+    public bool GetKey(KeyCode key) => _keysHeld.Contains(key);
+    public bool GetKeyDown(KeyCode key) => _keysDown.Contains(key);
+    public bool GetKeyUp(KeyCode key) => _keysUp.Contains(key);
+}
+
+/// <summary>The game's view of the input devices this frame.</summary>
+public static class Input
+{
+    private static InputState State => GameWorld.Current.Input;
+
+    public static Vector2 MousePosition => State.MousePosition;
+    public static Vector2 MouseScrollDelta => State.MouseScrollDelta;
+    public static int TouchCount => State.Touches.Count;
+    public static Touch GetTouch(int index) => State.Touches[index];
+    public static bool GetMouseButton(int button) => State.GetMouseButton(button);
+    public static bool GetMouseButtonDown(int button) => State.GetMouseButtonDown(button);
+    public static bool GetMouseButtonUp(int button) => State.GetMouseButtonUp(button);
+    public static bool GetKey(KeyCode key) => State.GetKey(key);
+    public static bool GetKeyDown(KeyCode key) => State.GetKeyDown(key);
+    public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
+}

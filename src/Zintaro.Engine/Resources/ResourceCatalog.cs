@@ -1,0 +1,167 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zintaro.Engine;
+
+/// <summary>
+/// Content by path ("Settings/GameSettings", "Popups/Win"). A path is served, in this order, by a template or
+/// asset registered in code, or by a JSON data file under the content folder ("{content}/{path}.json", whose
+/// "type" names the <see cref="DataAsset"/> class). Each path loads once; later loads return the same object.
+/// </summary>
+public sealed class ResourceCatalog
+{
+    private readonly Dictionary<string, Func<EngineObject?>> _registered = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, EngineObject?> _cache = new(StringComparer.Ordinal);
+    private readonly GameWorld _world;
+    private JsonSerializerOptions? _json;
+
+    internal ResourceCatalog(GameWorld world) => _world = world;
+
+    public string? ContentRoot => _world.Options.ContentDirectory;
+
+    /// <summary>A template made by <paramref name="build"/> the first time it is asked for; instantiate it to use it.</summary>
+    public void RegisterTemplate(string path, Func<GameObject> build) =>
+        _registered[Normalise(path)] = () =>
+        {
+            using (_world.Scenes.CreateIn(_world.Scenes.TemplateSpace))
+            {
+                var template = build();
+                template.Name = LastSegment(path);
+                return template;
+            }
+        };
+
+    public void RegisterAsset(string path, Func<EngineObject> create) => _registered[Normalise(path)] = create;
+
+    public T? Load<T>(string path) where T : EngineObject => Load(path, typeof(T)) as T;
+
+    public EngineObject? Load(string path, Type type)
+    {
+        path = Normalise(path);
+        if (!_cache.TryGetValue(path, out var asset) || asset is null || asset.IsDestroyed)
+        {
+            // Misses are not remembered: content that turns up later is found on the next load.
+            asset = Create(path, type);
+            if (asset is not null) _cache[path] = asset;
+        }
+        return asset is not null && type.IsInstanceOfType(asset) ? asset : null;
+    }
+
+    /// <summary>Every asset of the type under a folder (sub-folders included), ordered by path.</summary>
+    public T[] LoadAll<T>(string folder) where T : EngineObject
+    {
+        var prefix = Normalise(folder).TrimEnd('/') + "/";
+        var paths = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var key in _registered.Keys)
+            if (key.StartsWith(prefix, StringComparison.Ordinal)) paths.Add(key);
+        if (ContentRoot is { } root)
+        {
+            var dir = Path.Combine(root, prefix.TrimEnd('/'));
+            if (Directory.Exists(dir))
+                foreach (var file in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories))
+                    paths.Add(Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
+        }
+        var result = new List<T>();
+        foreach (var p in paths)
+            if (Load(p, typeof(T)) is T t) result.Add(t);
+        return result.ToArray();
+    }
+
+    private EngineObject? Create(string path, Type type)
+    {
+        if (_registered.TryGetValue(path, out var factory))
+        {
+            var made = factory();
+            if (made is not null && made.Name.Length == 0) made.Name = LastSegment(path);
+            if (made is DataAsset data) data.OnEnable();
+            return made;
+        }
+        if (ContentRoot is null) return null;
+        var file = Path.Combine(ContentRoot, path + ".json");
+        return File.Exists(file) ? LoadDataFile(file, path, type) : null;
+    }
+
+    private DataAsset? LoadDataFile(string file, string path, Type requested)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(file), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file must hold one JSON object");
+            var type = requested;
+            if (doc.RootElement.TryGetProperty("type", out var typeName))
+                type = AssetTypes.Find(typeName.GetString() ?? "") ?? throw new JsonException($"no data asset class is named '{typeName.GetString()}'");
+            if (!typeof(DataAsset).IsAssignableFrom(type) || type.IsAbstract)
+                throw new JsonException($"'{type.Name}' is not a concrete data asset class; name one with \"type\"");
+            var asset = (DataAsset)Activator.CreateInstance(type, nonPublic: true)!;
+            Populate(asset, doc.RootElement, file);
+            asset.Name = LastSegment(path);
+            asset.OnEnable();
+            return asset;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            Log.Error($"Content file '{file}' could not be loaded: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Sets the asset's public fields and settable properties from the object's members, by exact name.</summary>
+    private void Populate(DataAsset asset, JsonElement root, string file)
+    {
+        var type = asset.GetType();
+        foreach (var member in root.EnumerateObject())
+        {
+            if (member.Name == "type") continue;
+            var field = type.GetField(member.Name, BindingFlags.Instance | BindingFlags.Public);
+            var property = field is null ? type.GetProperty(member.Name, BindingFlags.Instance | BindingFlags.Public) : null;
+            var memberType = field?.FieldType ?? (property is { CanWrite: true } ? property.PropertyType : null);
+            if (memberType is null)
+            {
+                Log.Warning($"Content file '{file}': {type.Name} has no field '{member.Name}'; the value is ignored.");
+                continue;
+            }
+            object? value;
+            try { value = member.Value.Deserialize(memberType, JsonOptions); }
+            catch (JsonException e) { throw new JsonException($"field '{member.Name}': {e.Message}", e); }
+            if (field is not null) field.SetValue(asset, value);
+            else property!.SetValue(asset, value);
+        }
+    }
+
+    private JsonSerializerOptions JsonOptions => _json ??= new JsonSerializerOptions
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
+        Converters = { new JsonStringEnumConverter(), new AssetReferenceConverterFactory(this), new ColorJsonConverter() },
+    };
+
+    private static string Normalise(string path) => path.Replace('\\', '/').Trim('/');
+
+    private static string LastSegment(string path)
+    {
+        var p = Normalise(path);
+        var i = p.LastIndexOf('/');
+        return i < 0 ? p : p[(i + 1)..];
+    }
+
+    internal void Clear()
+    {
+        foreach (var asset in _cache.Values)
+        {
+            if (asset is DataAsset data && !data.IsDestroyed) data.OnDisable();
+            // Assets belong to their world: a reference kept past it counts as none.
+            if (asset is not null) asset.IsDestroyed = true;
+        }
+        _cache.Clear();
+    }
+}
+
+/// <summary>The game's view of the content.</summary>
+public static class Resources
+{
+    public static T? Load<T>(string path) where T : EngineObject => GameWorld.Current.Resources.Load<T>(path);
+    public static T[] LoadAll<T>(string folder) where T : EngineObject => GameWorld.Current.Resources.LoadAll<T>(folder);
+}

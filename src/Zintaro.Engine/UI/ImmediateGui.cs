@@ -1,0 +1,42 @@
+namespace Zintaro.Engine;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}
+
+/// <summary>A style of the immediate-mode pass. A new style draws black 14 px text, as the common engines do.</summary>
+public sealed class GUIStyle
+{
+    public int FontSize { get; set; } = 14;
+    public FontStyle FontStyle { get; set; } = FontStyle.Normal;
+    public Color TextColor { get; set; } = Color.Black;
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public bool WordWrap { get; set; }
+
+    internal TextStyle ToTextStyle() => new(FontSize, FontStyle == FontStyle.Bold, TextColor, Alignment, WordWrap);
+}
+
+/// <summary>
+/// The immediate-mode interface pass: behaviours draw from <see cref="Behaviour.OnGUI"/> in screen pixels
+/// with the origin at the top left, over everything else.
+/// </summary>
+public static class GUI
+{
+    private static readonly GUIStyle DefaultLabel = new() { TextColor = Color.White };
+
+    internal static bool InPass { get; set; }
+
+    public static void Label(Rect position, string text) => Label(position, text, DefaultLabel);
+
+    public static void Label(Rect position, string text, GUIStyle style)
+    {
+        if (!InPass)
+        {
+            Log.Error("GUI functions can only be called from OnGUI.");
+            return;
+        }
+        GameWorld.Current.DrawList.AddText(position, text, style.ToTextStyle());
+    }
+}

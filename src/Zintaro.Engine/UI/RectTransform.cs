@@ -1,0 +1,138 @@
+using System.Numerics;
+
+namespace Zintaro.Engine;
+
+/// <summary>
+/// A layout rectangle: a transform placed by anchors (fractions of the parent rectangle), a pivot, an
+/// anchored position and a size delta, as interface layouts use them. Its local position follows from
+/// those, so moving the parent's edges moves it.
+/// </summary>
+public sealed class RectTransform : Transform
+{
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta = new(100, 100);
+    private float _z;
+
+    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Changed(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Changed(); } }
+    public Vector2 Pivot { get => _pivot; set { _pivot = value; Changed(); } }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set { _anchoredPosition = value; Changed(); } }
+    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Changed(); } }
+
+    /// <summary>Raised after anchors, pivot, position or size changed (layout groups listen).</summary>
+    [field: NonSerialized] public event Action<RectTransform>? RectChanged;
+
+    public override Vector3 LocalPosition
+    {
+        get
+        {
+            var p = AnchorReference() + _anchoredPosition;
+            return new Vector3(p, _z);
+        }
+        set
+        {
+            _anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
+            _z = value.Z;
+            Changed();
+        }
+    }
+
+    /// <summary>The rectangle in local space, relative to the pivot.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
+        }
+    }
+
+    public Vector2 Size => ParentSize() * (_anchorMax - _anchorMin) + _sizeDelta;
+
+    public Vector2 OffsetMin
+    {
+        get => _anchoredPosition - _sizeDelta * _pivot;
+        set
+        {
+            var offset = value - OffsetMin;
+            _sizeDelta -= offset;
+            _anchoredPosition += offset * (Vector2.One - _pivot);
+            Changed();
+        }
+    }
+
+    public Vector2 OffsetMax
+    {
+        get => _anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set
+        {
+            var offset = value - OffsetMax;
+            _sizeDelta += offset;
+            _anchoredPosition += offset * _pivot;
+            Changed();
+        }
+    }
+
+    public enum Axis
+    {
+        Horizontal,
+        Vertical,
+    }
+
+    /// <summary>Makes the rectangle this wide or tall, keeping the anchors.</summary>
+    public void SetSizeWithCurrentAnchors(Axis axis, float size)
+    {
+        var parent = ParentSize();
+        var d = _sizeDelta;
+        if (axis == Axis.Horizontal) d.X = size - parent.X * (_anchorMax.X - _anchorMin.X);
+        else d.Y = size - parent.Y * (_anchorMax.Y - _anchorMin.Y);
+        SizeDelta = d;
+    }
+
+    /// <summary>The four corners in world space: bottom-left, top-left, top-right, bottom-right.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        var r = Rect;
+        corners[0] = TransformPoint(new Vector3(r.XMin, r.YMin, 0));
+        corners[1] = TransformPoint(new Vector3(r.XMin, r.YMax, 0));
+        corners[2] = TransformPoint(new Vector3(r.XMax, r.YMax, 0));
+        corners[3] = TransformPoint(new Vector3(r.XMax, r.YMin, 0));
+    }
+
+    private Vector2 ParentSize() => Parent is RectTransform p ? p.Size : Vector2.Zero;
+
+    /// <summary>Where the anchors put the pivot before the anchored position is added, in the parent's space.</summary>
+    private Vector2 AnchorReference()
+    {
+        if (Parent is not RectTransform p) return Vector2.Zero;
+        var parentRect = p.Rect;
+        var anchor = _anchorMin + (_anchorMax - _anchorMin) * _pivot;
+        return parentRect.Position + parentRect.Size * anchor;
+    }
+
+    private void Changed() => RectChanged?.Invoke(this);
+
+    internal override void TakeOverFrom(Transform old)
+    {
+        var keep = old.LocalPosition;
+        base.TakeOverFrom(old);
+        _z = keep.Z;
+    }
+
+    internal override void CopyPlacementFrom(Transform source)
+    {
+        base.CopyPlacementFrom(source);
+        if (source is RectTransform r)
+        {
+            _anchorMin = r._anchorMin;
+            _anchorMax = r._anchorMax;
+            _pivot = r._pivot;
+            _anchoredPosition = r._anchoredPosition;
+            _sizeDelta = r._sizeDelta;
+            _z = r._z;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Zintaro.Engine;
+
+namespace Zintaro.Engine.Tests.Core;
+
+public sealed class LifetimeTests
+{
+    [Fact]
+    public void A_destroyed_object_counts_as_none_to_every_search_after_the_frame_ends()
+    {
+        using var t = new TestHost();
+        var go = new GameObject("Target");
+        var probe = go.AddComponent<Probe>();
+        EngineObject.Destroy(go);
+
+        Assert.Same(probe, EngineObject.FindFirstObjectByType<Probe>());
+        t.Step();
+
+        Assert.False(go.Exists());
+        Assert.False(((EngineObject?)null).Exists());
+        Assert.Null(EngineObject.FindFirstObjectByType<Probe>(includeInactive: true));
+        Assert.Null(GameObject.Find("Target"));
+        Assert.Null(go.GetComponent<Probe>());
+    }
+
+    [Fact]
+    public void A_delayed_destroy_waits_for_game_time_and_destroying_a_component_keeps_its_object()
+    {
+        using var t = new TestHost();
+        var go = new GameObject("Timed");
+        EngineObject.Destroy(go, 0.5f);
+        t.Host.StepSeconds(0.45f);
+        Assert.True(go.Exists());
+        t.Host.StepSeconds(0.1f);
+        Assert.False(go.Exists());
+
+        var keeper = new GameObject("Keeper");
+        var probe = keeper.AddComponent<Probe>();
+        EngineObject.Destroy(probe);
+        t.Step();
+        Assert.False(probe.Exists());
+        Assert.True(keeper.Exists());
+        Assert.Null(keeper.GetComponent<Probe>());
+    }
+
+    [Fact]
+    public void Destroying_a_parent_destroys_its_children_and_detaches_it()
+    {
+        using var t = new TestHost();
+        var parent = new GameObject("Parent");
+        var child = new GameObject("Child");
+        child.Transform.SetParent(parent.Transform);
+        var root = new GameObject("Root");
+        parent.Transform.SetParent(root.Transform);
+        EngineObject.Destroy(parent);
+        t.Step();
+        Assert.False(child.Exists());
+        Assert.Equal(0, root.Transform.ChildCount);
+    }
+}

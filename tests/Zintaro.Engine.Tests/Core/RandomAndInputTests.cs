@@ -1,0 +1,78 @@
+using System.Numerics;
+using Zintaro.Engine;
+
+namespace Zintaro.Engine.Tests.Core;
+
+public sealed class RandomAndInputTests
+{
+    [Fact]
+    public void The_same_seed_gives_the_same_draws_and_ranges_respect_their_bounds()
+    {
+        var a = new RandomSource(42);
+        var b = new RandomSource(42);
+        var seenTop = false;
+        for (var i = 0; i < 20000; i++)
+        {
+            Assert.Equal(a.NextUInt(), b.NextUInt());
+            var n = a.Range(0, 3);
+            Assert.InRange(n, 0, 2);
+            b.Range(0, 3);
+            var f = a.Range(-1f, 1f);
+            Assert.InRange(f, -1f, 1f);
+            b.Range(-1f, 1f);
+            seenTop |= n == 2;
+        }
+        Assert.True(seenTop);
+        Assert.Equal(5, a.Range(5, 5));
+        Assert.Equal(5, a.Range(5, 2));
+        Assert.NotEqual(new RandomSource(1).NextUInt(), new RandomSource(2).NextUInt());
+    }
+
+    [Fact]
+    public void A_press_and_release_queued_together_arrive_on_two_frames()
+    {
+        using var t = new TestHost();
+        var at = new Vector2(100, 200);
+        t.Host.PointerDown(at);
+        t.Host.PointerUp(at);
+        t.Step();
+        Assert.True(Input.GetMouseButtonDown(0));
+        Assert.False(Input.GetMouseButtonUp(0));
+        Assert.True(Input.GetMouseButton(0));
+        Assert.Equal(at, Input.MousePosition);
+        t.Step();
+        Assert.False(Input.GetMouseButtonDown(0));
+        Assert.True(Input.GetMouseButtonUp(0));
+        Assert.False(Input.GetMouseButton(0));
+        t.Step();
+        Assert.False(Input.GetMouseButtonUp(0));
+    }
+
+    [Fact]
+    public void Touches_go_through_their_phases_and_keys_report_down_once()
+    {
+        using var t = new TestHost();
+        t.Host.Touch(3, TouchPhase.Began, new Vector2(10, 10));
+        t.Host.Touch(3, TouchPhase.Moved, new Vector2(20, 10));
+        t.Step();
+        Assert.Equal(1, Input.TouchCount);
+        Assert.Equal(TouchPhase.Began, Input.GetTouch(0).Phase);
+        Assert.Equal(new Vector2(20, 10), Input.GetTouch(0).Position);
+        t.Step();
+        Assert.Equal(TouchPhase.Stationary, Input.GetTouch(0).Phase);
+        t.Host.Touch(3, TouchPhase.Moved, new Vector2(25, 10));
+        t.Host.Touch(3, TouchPhase.Ended, new Vector2(25, 10));
+        t.Step();
+        Assert.Equal(TouchPhase.Ended, Input.GetTouch(0).Phase);
+        Assert.Equal(new Vector2(5, 0), Input.GetTouch(0).DeltaPosition);
+        t.Step();
+        Assert.Equal(0, Input.TouchCount);
+
+        t.Host.KeyDown(KeyCode.Escape);
+        t.Step();
+        Assert.True(Input.GetKeyDown(KeyCode.Escape));
+        t.Step();
+        Assert.False(Input.GetKeyDown(KeyCode.Escape));
+        Assert.True(Input.GetKey(KeyCode.Escape));
+    }
+}
