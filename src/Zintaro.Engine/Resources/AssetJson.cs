@@ -61,3 +61,53 @@ internal sealed class ColorJsonConverter : JsonConverter<Color>
     public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
         writer.WriteStringValue(FormattableString.Invariant($"#{(int)(value.R * 255):X2}{(int)(value.G * 255):X2}{(int)(value.B * 255):X2}{(int)(value.A * 255):X2}"));
 }
+
+/// <summary>Vectors in data files are arrays: [x, y] or [x, y, z].</summary>
+internal sealed class Vector2JsonConverter : JsonConverter<System.Numerics.Vector2>
+{
+    public override System.Numerics.Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var v = VectorJson.ReadArray(ref reader, 2);
+        return new System.Numerics.Vector2(v[0], v[1]);
+    }
+
+    public override void Write(Utf8JsonWriter writer, System.Numerics.Vector2 value, JsonSerializerOptions options) =>
+        VectorJson.WriteArray(writer, value.X, value.Y);
+}
+
+internal sealed class Vector3JsonConverter : JsonConverter<System.Numerics.Vector3>
+{
+    public override System.Numerics.Vector3 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var v = VectorJson.ReadArray(ref reader, 3);
+        return new System.Numerics.Vector3(v[0], v[1], v[2]);
+    }
+
+    public override void Write(Utf8JsonWriter writer, System.Numerics.Vector3 value, JsonSerializerOptions options) =>
+        VectorJson.WriteArray(writer, value.X, value.Y, value.Z);
+}
+
+internal static class VectorJson
+{
+    /// <summary>Reads [a, b] or [a, b, c]; missing trailing components are 0, extra ones are an error.</summary>
+    public static float[] ReadArray(ref Utf8JsonReader reader, int size)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray) throw new JsonException($"a vector must be an array of {size} numbers");
+        var values = new float[size];
+        var i = 0;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            if (i >= size) throw new JsonException($"a vector has at most {size} numbers");
+            values[i++] = reader.GetSingle();
+        }
+        if (i < 2) throw new JsonException("a vector needs at least two numbers");
+        return values;
+    }
+
+    public static void WriteArray(Utf8JsonWriter writer, params float[] values)
+    {
+        writer.WriteStartArray();
+        foreach (var v in values) writer.WriteNumberValue(v);
+        writer.WriteEndArray();
+    }
+}

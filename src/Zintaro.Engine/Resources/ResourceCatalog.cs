@@ -135,7 +135,7 @@ public sealed class ResourceCatalog
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-        Converters = { new JsonStringEnumConverter(), new AssetReferenceConverterFactory(this), new ColorJsonConverter() },
+        Converters = { new JsonStringEnumConverter(), new AssetReferenceConverterFactory(this), new ColorJsonConverter(), new Vector2JsonConverter(), new Vector3JsonConverter() },
     };
 
     private static string Normalise(string path) => path.Replace('\\', '/').Trim('/');

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Zintaro.Engine;
+
+namespace Zintaro.Engine.Tests.Content;
+
+public sealed class ThemeAsset : DataAsset
+{
+    public int size;
+    public KeyCode key;
+    public Color tint;
+    public Vector2 offset;
+    public ThemeAsset? fallback;
+    public int enabledCount;
+
+    protected override void OnEnable() => enabledCount++;
+}
+
+public sealed class ResourceCatalogTests : IDisposable
+{
+    private readonly string _content = Path.Combine(Path.GetTempPath(), "zintaro-content-" + Guid.NewGuid().ToString("N"));
+    private readonly List<(LogType Type, string Message)> _log = new();
+
+    public ResourceCatalogTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_content, "Themes"));
+        Log.MessageLogged += OnLog;
+    }
+
+    private void OnLog(string m, string _, LogType t) => _log.Add((t, m));
+
+    private void Write(string path, string json) => File.WriteAllText(Path.Combine(_content, path + ".json"), json);
+
+    private HeadlessHost Host() => new(new WorldOptions
+    {
+        DataDirectory = Path.Combine(_content, "data"),
+        ContentDirectory = _content,
+    });
+
+    public void Dispose()
+    {
+        Log.MessageLogged -= OnLog;
+        Directory.Delete(_content, recursive: true);
+    }
+
+    [Fact]
+    public void A_data_file_fills_the_named_class_with_enums_colours_vectors_and_references()
+    {
+        Write("Themes/Base", """{ "type": "ThemeAsset", "size": 2 }""");
+        Write("Themes/Night", """
+            { "type": "ThemeAsset", "size": 7, "key": "F10", "tint": "#FF000080",
+              "offset": [1.5, -2], "fallback": "Themes/Base" } // comments are allowed
+            """);
+        using var host = Host();
+        var night = Resources.Load<ThemeAsset>("Themes/Night")!;
+        Assert.Equal("Night", night.Name);
+        Assert.Equal(7, night.size);
+        Assert.Equal(KeyCode.F10, night.key);
+        Assert.Equal(new Color(1, 0, 0, 128 / 255f), night.tint);
+        Assert.Equal(new Vector2(1.5f, -2), night.offset);
+        Assert.Same(Resources.Load<ThemeAsset>("Themes/Base"), night.fallback);
+        Assert.Same(night, Resources.Load<ThemeAsset>("Themes/Night"));
+        Assert.Equal(1, night.enabledCount);
+        Assert.Equal(new[] { "Base", "Night" }, Resources.LoadAll<ThemeAsset>("Themes").Select(t => t.Name));
+    }
+
+    [Theory]
+    [InlineData("""{ "type": "ThemeAsset", "size": "big" }""", "size")]
+    [InlineData("""{ "type": "NoSuchClass" }""", "NoSuchClass")]
+    [InlineData("""[1, 2]""", "one JSON object")]
+    [InlineData("""{ "type": "ThemeAsset", "size": 3""", "")]
+    [InlineData("""{ "type": "ThemeAsset", "offset": [1, 2, 3, 4] }""", "offset")]
+    [InlineData("""{ "type": "ThemeAsset", "fallback": "Themes/Missing" }""", "Themes/Missing")]
+    public void A_broken_data_file_is_reported_with_its_name_and_counts_as_missing(string json, string mentioned)
+    {
+        Write("Themes/Broken", json);
+        using var host = Host();
+        Assert.Null(Resources.Load<ThemeAsset>("Themes/Broken"));
+        var error = Assert.Single(_log, l => l.Type == LogType.Error).Message;
+        Assert.Contains(Path.Combine(_content, "Themes", "Broken.json"), error);
+        Assert.Contains(mentioned, error);
+    }
+
+    [Fact]
+    public void An_unknown_member_is_a_warning_and_the_rest_still_loads()
+    {
+        Write("Themes/Typo", """{ "type": "ThemeAsset", "sise": 3, "size": 4 }""");
+        using var host = Host();
+        Assert.Equal(4, Resources.Load<ThemeAsset>("Themes/Typo")!.size);
+        Assert.Contains(_log, l => l.Type == LogType.Warning && l.Message.Contains("sise") && l.Message.Contains("Typo.json"));
+    }
+
+    [Fact]
+    public void A_missing_path_is_looked_for_again_and_the_wrong_type_gives_none()
+    {
+        using var host = Host();
+        Assert.Null(Resources.Load<ThemeAsset>("Themes/Late"));
+        Write("Themes/Late", """{ "type": "ThemeAsset", "size": 1 }""");
+        Assert.NotNull(Resources.Load<ThemeAsset>("Themes/Late"));
+        Assert.Null(Resources.Load<GameObjectAsset>("Themes/Late"));
+    }
+
+    public sealed class GameObjectAsset : DataAsset;
+}
