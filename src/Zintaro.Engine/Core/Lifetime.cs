@@ -10,6 +10,7 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
 {
     private static readonly ConditionalWeakTable<EngineObject, object> Dying = new();
     private readonly List<(EngineObject Target, double Due)> _queue = new();
+    private readonly List<EngineObject> _due = new();
 
     public static bool IsBeingDestroyed(EngineObject o) => Dying.TryGetValue(o, out _);
 
@@ -32,15 +33,17 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
         var now = clock.TimeAsDouble + 1e-6;
         for (var pass = 0; pass < 64; pass++)
         {
-            var due = new List<EngineObject>();
+            _due.Clear();
             for (var i = 0; i < _queue.Count;)
             {
-                if (_queue[i].Due <= now) { due.Add(_queue[i].Target); _queue.RemoveAt(i); }
+                if (_queue[i].Due <= now) { _due.Add(_queue[i].Target); _queue.RemoveAt(i); }
                 else i++;
             }
-            if (due.Count == 0) return;
-            foreach (var target in due) DestroyNow(target);
+            if (_due.Count == 0) return;
+            // Copy: OnDestroy hooks may destroy more, which the next pass picks up.
+            foreach (var target in _due.ToArray()) DestroyNow(target);
         }
+        _due.Clear();
     }
 
     public void DestroyNow(EngineObject target)

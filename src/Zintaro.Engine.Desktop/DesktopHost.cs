@@ -1,0 +1,172 @@
+using Raylib_cs;
+
+namespace Zintaro.Engine.Desktop;
+
+/// <summary>
+/// Runs a game in a raylib window: the world steps once per frame on the real frame time, its draw list
+/// is drawn onto a canvas of the game's size and letterboxed into the window, and mouse, touch and keys
+/// go back to the world in canvas pixels. The only code in the game that touches raylib.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    public const string NoSoundWarning = "No sound device found; the game runs without sound.";
+
+    private readonly DesktopOptions _options;
+    private bool _started;
+
+    public DesktopHost(WorldOptions world, DesktopOptions options, Action<GameWorld>? install = null)
+    {
+        _options = options;
+        World = new GameWorld(world);
+        try { install?.Invoke(World); }
+        catch
+        {
+            // Only one world may exist at a time; a half-built one must not block the next host.
+            World.Dispose();
+            throw;
+        }
+    }
+
+    public GameWorld World { get; }
+
+    /// <summary>False when no sound device could be opened; the game then runs silent.</summary>
+    public bool AudioAvailable { get; private set; }
+
+    /// <summary>The renderer while the window is open, for tests that look at the loaded fonts.</summary>
+    internal CanvasRenderer? Renderer { get; private set; }
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FrameCount { get; private set; }
+
+    /// <summary>
+    /// Opens the window, boots <paramref name="firstScene"/> and runs until the window is closed or the
+    /// game quits; then saves the preferences, ends the world and closes the window. Returns the exit code.
+    /// </summary>
+    public int Run(string firstScene)
+    {
+        if (_started) throw new InvalidOperationException("A desktop host runs once; make a new one for another run");
+        _started = true;
+
+        if (!HasDisplay())
+        {
+            World.Dispose();
+            throw new InvalidOperationException(NoDisplayMessage);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // No VSyncHint: the frame rate is the game's to choose through SetTargetFPS.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            World.Dispose();
+            throw new InvalidOperationException(NoDisplayMessage);
+        }
+
+        CanvasRenderer? renderer = null;
+        try
+        {
+            // Escape is the phone's back key, not a way out of the window.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            if (_options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            OpenAudio();
+            Renderer = renderer = new CanvasRenderer(World.Options.ContentDirectory);
+            World.Scenes.LoadNow(firstScene);
+            Loop(renderer);
+        }
+        finally
+        {
+            try { World.Preferences.Save(); }
+            finally
+            {
+                World.Dispose();
+                Renderer = null;
+                renderer?.Dispose();
+                if (AudioAvailable) Raylib.CloseAudioDevice();
+                Raylib.CloseWindow();
+            }
+        }
+        return 0;
+    }
+
+    private const string NoDisplayMessage =
+        "Could not open a window: no display. On a machine without one, run under a virtual display, e.g. xvfb-run -a.";
+
+    /// <summary>raylib crashes rather than failing when X11 has no display, so look before opening a window.</summary>
+    private static bool HasDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
+        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    }
+
+    private void OpenAudio()
+    {
+        Raylib.InitAudioDevice();
+        AudioAvailable = Raylib.IsAudioDeviceReady();
+        if (!AudioAvailable) Log.Warning(NoSoundWarning);
+    }
+
+    private void Loop(CanvasRenderer renderer)
+    {
+        var input = new InputPump();
+        var targetFps = 0;
+        if (_options.QuitAfterFrames is <= 0) World.RequestQuit();
+
+        while (!World.QuitRequested)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                World.RequestQuit();
+                break;
+            }
+            var frame = ++FrameCount;
+
+            var wantedFps = World.TargetFrameRate > 0 ? World.TargetFrameRate : 60;
+            if (wantedFps != targetFps) Raylib.SetTargetFPS(targetFps = wantedFps);
+
+            var metrics = CurrentMetrics();
+            var box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);
+            if (input.Poll(box, metrics, World.Input)) Raylib.ToggleBorderlessWindowed();
+            _options.OnFrame?.Invoke(frame);
+
+            World.Step(Raylib.GetFrameTime());
+
+            renderer.Draw(World.DrawList, World.Screen.Width, World.Screen.Height);
+            // The window may have changed size while the world stepped (a toggle above, a resize).
+            metrics = CurrentMetrics();
+            box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);
+            Raylib.BeginDrawing();
+            renderer.Present(box, metrics);
+            foreach (var (shotFrame, path) in _options.Screenshots)
+                if (shotFrame == frame) SaveScreenshot(path);
+            Raylib.EndDrawing();
+
+            if (_options.QuitAfterFrames is { } last && frame >= last) World.RequestQuit();
+        }
+    }
+
+    private static WindowMetrics CurrentMetrics() =>
+        new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>
+    /// Reads the back buffer before it is presented. raylib's TakeScreenshot only takes a file name under
+    /// the working directory; this honours any path.
+    /// </summary>
+    private static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (Raylib.ExportImage(image, full)) Log.Info($"Screenshot saved to {full}");
+            else Log.Warning($"Could not save the screenshot to {full}");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>Ends the world if <see cref="Run"/> never did.</summary>
+    public void Dispose() => World.Dispose();
+}

@@ -1,0 +1,23 @@
+namespace Zintaro.Engine.Desktop;
+
+/// <summary>How the desktop window opens, plus the knobs automated runs use.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Window size in the OS's logical units; HiDPI screens get more pixels for the same size.</summary>
+    public int WindowWidth { get; init; } = 540;
+
+    public int WindowHeight { get; init; } = 960;
+    public string Title { get; init; } = "Zintaro";
+
+    /// <summary>Start in borderless fullscreen; F11 or Alt+Enter toggles it at any time.</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Ends the run, as a quit from the game does, after this many frames.</summary>
+    public int? QuitAfterFrames { get; init; }
+
+    /// <summary>Frames (counted from 1) after whose drawing the window is saved as a PNG at the given path.</summary>
+    public IReadOnlyList<(int Frame, string Path)> Screenshots { get; init; } = [];
+
+    /// <summary>Called with the frame number (from 1) after the real input is read and before the world steps.</summary>
+    public Action<int>? OnFrame { get; init; }
+}

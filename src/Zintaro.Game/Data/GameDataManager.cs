@@ -1,0 +1,27 @@
+using Zintaro.Engine;
+
+/// <summary>The player's progress: the level to play next, stored under "Level".</summary>
+public static class GameDataManager
+{
+    public const string LevelKey = "Level";
+
+    /// <summary>The current level number, 1-based; 0 until first set.</summary>
+    public static int Level;
+
+    public static void UnlockLevel(int currentLevel)
+    {
+        Level = currentLevel;
+        PlayerPrefs.SetInt(LevelKey, currentLevel);
+        PlayerPrefs.Save();
+    }
+
+    public static void ClearPlayerProgress()
+    {
+        PlayerPrefs.DeleteKey(LevelKey);
+        PlayerPrefs.Save();
+    }
+
+    public static void ClearALlData()
+    {
+    }
+}

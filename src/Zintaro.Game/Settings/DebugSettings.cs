@@ -1,0 +1,11 @@
+using Zintaro.Engine;
+
+/// <summary>Developer hotkeys of the level scenes.</summary>
+public sealed class DebugSettings : SettingsBase
+{
+    public bool enableHotkeys = true;
+    public KeyCode Win;
+    public KeyCode Lose;
+    public KeyCode Back;
+    public SystemLanguage TestLanguage = SystemLanguage.English;
+}

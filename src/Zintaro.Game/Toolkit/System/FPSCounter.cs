@@ -1,0 +1,44 @@
+using Zintaro.Engine;
+
+namespace Varnexa.Scripts.System;
+
+/// <summary>Shows the frame rate in the top-left corner, averaged over <see cref="updateInterval"/> seconds.</summary>
+public sealed class FPSCounter : Behaviour
+{
+    public float updateInterval = 0.5f;
+    private float accum;
+    private int frames;
+    private float timeLeft;
+    private float fps;
+    private GUIStyle textStyle = new();
+
+    /// <summary>The value the label shows.</summary>
+    public float Fps => fps;
+
+    protected override void Start()
+    {
+        timeLeft = updateInterval;
+        textStyle.FontStyle = FontStyle.Bold;
+        textStyle.TextColor = Color.White;
+        textStyle.FontSize = 24;
+    }
+
+    protected override void Update()
+    {
+        // The frame's real duration: a paused game (time scale 0) still shows how fast it draws.
+        var frameTime = Time.UnscaledDeltaTime;
+        if (frameTime <= 0f) return;
+        timeLeft -= frameTime;
+        accum += Time.TimeScale / frameTime;
+        frames++;
+        if (timeLeft <= 0f)
+        {
+            fps = accum / frames;
+            timeLeft = updateInterval;
+            accum = 0f;
+            frames = 0;
+        }
+    }
+
+    protected override void OnGUI() => GUI.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
+}

@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Zintaro.Engine;
+using Zintaro.Engine.Desktop;
+
+namespace Zintaro;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var headless = new Option<bool>("--headless") { Description = "Run without a window at a fixed 1/60 s step" };
+        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames (required with --headless)" };
+        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Folder for the player's data: preferences, logs, local services (default: the XDG data folder)" };
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's random numbers", DefaultValueFactory = _ => 0 };
+        var scene = new Option<string>("--scene") { Description = "Scene to open first", DefaultValueFactory = _ => ZintaroGame.MainScene };
+        var window = new Option<string?>("--window") { Description = "Window size as WIDTHxHEIGHT (default 540x960)" };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in fullscreen" };
+        var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save a PNG of the window after the last frame (with --frames)" };
+        var verbose = new Option<bool>("--verbose") { Description = "Print information lines of the log, not only warnings and errors" };
+
+        var root = new RootCommand("Zintaro: spot the differences between two pictures.")
+        {
+            headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose,
+        };
+        root.SetAction(parse =>
+        {
+            var options = new GameRunOptions(
+                parse.GetValue(headless),
+                parse.GetValue(frames),
+                parse.GetValue(dataDir)?.FullName ?? DataFolders.Default(),
+                parse.GetValue(seed),
+                parse.GetValue(scene)!,
+                parse.GetValue(window),
+                parse.GetValue(fullscreen),
+                parse.GetValue(screenshot)?.FullName,
+                parse.GetValue(verbose));
+            return GameRunner.Run(options);
+        });
+        return root.Parse(args).Invoke();
+    }
+}

@@ -1,0 +1,2 @@
+// The game's event bus, singletons and the running world are process-wide, so tests run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,52 @@
+using Zintaro.Engine;
+
+namespace Zintaro.Game.Tests;
+
+/// <summary>The real game on a headless host, with the shipped content and a throwaway data folder.</summary>
+internal sealed class GameHost : IDisposable
+{
+    private readonly List<(LogType Type, string Message)> _log = new();
+
+    public GameHost(string? dataDirectory = null, Action<GameWorld>? afterInstall = null)
+    {
+        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "zintaro-game-" + Guid.NewGuid().ToString("N"));
+        Log.MessageLogged += OnLog;
+        Host = new HeadlessHost(new WorldOptions
+        {
+            DataDirectory = DataDirectory,
+            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "content"),
+        }, w =>
+        {
+            ZintaroGame.Install(w);
+            afterInstall?.Invoke(w);
+        });
+    }
+
+    public HeadlessHost Host { get; }
+    public GameWorld World => Host.World;
+    public string DataDirectory { get; }
+    public string PreferencesFile => Path.Combine(DataDirectory, "prefs.json");
+
+    public IEnumerable<string> Lines(LogType type) => _log.Where(l => l.Type == type).Select(l => l.Message);
+    public IEnumerable<string> AllLines => _log.Select(l => l.Message);
+
+    public GameHost Boot(string scene = "main")
+    {
+        Host.Boot(scene);
+        return this;
+    }
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    private void OnLog(string message, string stackTrace, LogType type)
+    {
+        lock (_log) _log.Add((type, message));
+    }
+
+    public void Dispose()
+    {
+        Log.MessageLogged -= OnLog;
+        Host.Dispose();
+        try { Directory.Delete(DataDirectory, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}
