@@ -53,7 +53,8 @@ public sealed class DesktopHost : IDisposable
             throw new InvalidOperationException(NoDisplayMessage);
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Raylib's own warnings (a missing sound device, say) would repeat what the host logs itself.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No VSyncHint: the frame rate is the game's to choose through SetTargetFPS.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
