@@ -3,8 +3,8 @@ namespace Zintaro.Engine;
 /// <summary>
 /// The order of one frame, written down once for both hosts:
 /// input -> Start of newly enabled behaviours -> Update -> main-thread work, coroutines and delayed calls
-/// -> tweens -> animators -> LateUpdate -> end-of-frame destroys -> scene switches -> drawing (scene, then
-/// the immediate-mode pass).
+/// -> tweens -> animators -> LateUpdate -> end-of-frame destroys -> scene switches -> drawing (cameras, then
+/// interface canvases, then the immediate-mode pass).
 /// </summary>
 public static class GameLoop
 {
@@ -32,6 +32,7 @@ public static class GameLoop
 
             world.DrawList.Clear();
             world.TickSystems(FramePhase.Render);
+            world.TickSystems(FramePhase.Interface);
             GUI.InPass = true;
             try { world.Behaviours.RunHook(BehaviourHooks.OnGUI, static b => b.OnGUI()); }
             finally { GUI.InPass = false; }

@@ -21,7 +21,12 @@ public enum FramePhase
 {
     Tweens,
     Animation,
+
+    /// <summary>Cameras draw the scene (into render textures or the screen).</summary>
     Render,
+
+    /// <summary>Interface canvases draw over the scene.</summary>
+    Interface,
 }
 
 /// <summary>A library's per-frame work, ticked by the loop in its phase.</summary>
