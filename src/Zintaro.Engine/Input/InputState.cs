@@ -61,6 +61,29 @@ public sealed class InputState
                 _queue.Dequeue();
             }
         }
+        MirrorFirstTouchOnPointer();
+    }
+
+    /// <summary>
+    /// The first finger also drives mouse button 0 and the pointer position, as phones report it, so code
+    /// written for the pointer works with touches.
+    /// </summary>
+    private void MirrorFirstTouchOnPointer()
+    {
+        if (_touches.Count == 0) return;
+        var first = _touches[0];
+        MousePosition = first.Position;
+        switch (first.Phase)
+        {
+            case TouchPhase.Began when !_held[0]:
+                _held[0] = true;
+                _down[0] = true;
+                break;
+            case TouchPhase.Ended or TouchPhase.Canceled when _held[0]:
+                _held[0] = false;
+                _up[0] = true;
+                break;
+        }
     }
 
     private bool TryApply(InputEvent e)

@@ -35,4 +35,45 @@ public static class Mathf
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));
     public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, Clamp01(t));
+
+    /// <summary>
+    /// Critically damped smoothing towards <paramref name="target"/> over about <paramref name="smoothTime"/>
+    /// seconds, with no speed limit; never overshoots.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var t = MathF.Max(0.0001f, smoothTime);
+        var omega = 2f / t;
+        var x = omega * deltaTime;
+        var k = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * k;
+        var result = target + (change + temp) * k;
+        if (target - current > 0f == result > target)
+        {
+            result = target;
+            velocity = 0f;
+        }
+        return result;
+    }
+
+    /// <summary>The vector form: each axis as <see cref="SmoothDamp(float, float, ref float, float, float)"/>, one overshoot test for the whole vector.</summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
+    {
+        var t = MathF.Max(0.0001f, smoothTime);
+        var omega = 2f / t;
+        var x = omega * deltaTime;
+        var k = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * k;
+        var result = target + (change + temp) * k;
+        if (Vector3.Dot(target - current, result - target) > 0f)
+        {
+            result = target;
+            velocity = Vector3.Zero;
+        }
+        return result;
+    }
 }

@@ -34,6 +34,13 @@ public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 Size { get; set; } = Vector2.One;
 
+    /// <summary>Covers the sprite's rectangle, wherever its pivot sits.</summary>
+    public void SizeToSprite(Sprite sprite)
+    {
+        Size = sprite.Size;
+        Offset = (new Vector2(0.5f, 0.5f) - sprite.Pivot) * sprite.Size;
+    }
+
     protected override bool ContainsLocal(Vector2 point) =>
         MathF.Abs(point.X) <= Size.X / 2f && MathF.Abs(point.Y) <= Size.Y / 2f;
 }

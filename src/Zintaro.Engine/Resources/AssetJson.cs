@@ -111,3 +111,16 @@ internal static class VectorJson
         writer.WriteEndArray();
     }
 }
+
+/// <summary>Rectangles in data files are [x, y, width, height].</summary>
+internal sealed class RectJsonConverter : JsonConverter<Rect>
+{
+    public override Rect Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var v = VectorJson.ReadArray(ref reader, 4);
+        return new Rect(v[0], v[1], v[2], v[3]);
+    }
+
+    public override void Write(Utf8JsonWriter writer, Rect value, JsonSerializerOptions options) =>
+        VectorJson.WriteArray(writer, value.X, value.Y, value.Width, value.Height);
+}

@@ -135,7 +135,7 @@ public sealed class ResourceCatalog
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-        Converters = { new JsonStringEnumConverter(), new AssetReferenceConverterFactory(this), new ColorJsonConverter(), new Vector2JsonConverter(), new Vector3JsonConverter() },
+        Converters = { new JsonStringEnumConverter(), new AssetReferenceConverterFactory(this), new ColorJsonConverter(), new Vector2JsonConverter(), new Vector3JsonConverter(), new RectJsonConverter() },
     };
 
     private static string Normalise(string path) => path.Replace('\\', '/').Trim('/');

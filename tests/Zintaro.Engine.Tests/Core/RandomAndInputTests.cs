@@ -75,4 +75,24 @@ public sealed class RandomAndInputTests
         Assert.False(Input.GetKeyDown(KeyCode.Escape));
         Assert.True(Input.GetKey(KeyCode.Escape));
     }
+
+    [Fact]
+    public void The_first_finger_also_drives_the_primary_pointer_button()
+    {
+        using var t = new TestHost();
+        t.Host.Touch(0, TouchPhase.Began, new Vector2(50, 60));
+        t.Step();
+        Assert.True(Input.GetMouseButtonDown(0));
+        Assert.Equal(new Vector2(50, 60), Input.MousePosition);
+        t.Host.Touch(1, TouchPhase.Began, new Vector2(300, 300));
+        t.Host.Touch(0, TouchPhase.Moved, new Vector2(70, 60));
+        t.Step();
+        Assert.True(Input.GetMouseButton(0));
+        Assert.False(Input.GetMouseButtonDown(0));
+        Assert.Equal(new Vector2(70, 60), Input.MousePosition);
+        t.Host.Touch(0, TouchPhase.Ended, new Vector2(70, 60));
+        t.Step();
+        Assert.True(Input.GetMouseButtonUp(0));
+        Assert.False(Input.GetMouseButton(0));
+    }
 }
