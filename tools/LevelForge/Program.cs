@@ -1,0 +1,87 @@
+using System.Globalization;
+using LevelForge.Generation;
+
+namespace LevelForge;
+
+public static class Program
+{
+    private const string Usage =
+        "usage: LevelForge --out <dir> [--seed N] [--levels 30] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N]";
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            var options = Parse(args, out bool exit);
+            if (exit) return 0;
+            return PackForge.Run(options!, Console.Out);
+        }
+        catch (ArgumentException e)
+        {
+            // MSBuild's canonical error format, so a failing build shows the reason.
+            Console.Error.WriteLine($"LevelForge : error LF0001: {e.Message}");
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"LevelForge : error LF0002: generation failed: {Flatten(e)}");
+            if (Environment.GetEnvironmentVariable("LEVELFORGE_TRACE") == "1") Console.Error.WriteLine(e);
+            return 1;
+        }
+    }
+
+    private static string Flatten(Exception e) => e is AggregateException a
+        ? string.Join("; ", a.InnerExceptions.Select(Flatten))
+        : e.InnerException is { } inner && e is InvalidOperationException && inner is not InvalidOperationException
+            ? $"{e.Message} ({inner.GetType().Name}: {inner.Message})"
+            : e.Message;
+
+    public static ForgeOptions? Parse(string[] args, out bool exit)
+    {
+        exit = false;
+        string? outDir = null, preview = null;
+        ulong seed = ForgeOptions.DefaultSeed;
+        int levels = 30, jobs = 0;
+        List<int>? only = null;
+        bool ifStale = false;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            switch (args[i])
+            {
+                case "--out": outDir = Value(); break;
+                case "--preview": preview = Value(); break;
+                case "--seed":
+                    seed = ulong.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var s) ? s
+                        : throw new ArgumentException("--seed takes a non-negative integer");
+                    break;
+                case "--levels":
+                    levels = int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1 ? n
+                        : throw new ArgumentException("--levels takes a positive integer");
+                    break;
+                case "--only":
+                    only = [.. Value().Split(',').Select(v => int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var l) && l >= 1 ? l
+                        : throw new ArgumentException($"--only takes level numbers from 1 (got '{v}')"))];
+                    break;
+                case "--jobs":
+                    jobs = int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var j) && j >= 1 ? j
+                        : throw new ArgumentException("--jobs takes a positive integer");
+                    break;
+                case "--if-stale": ifStale = true; break;
+                case "--version":
+                    Console.WriteLine(PackForge.Stamp);
+                    exit = true;
+                    return null;
+                case "--help" or "-h":
+                    Console.WriteLine(Usage);
+                    exit = true;
+                    return null;
+                default: throw new ArgumentException($"unknown option '{args[i]}'");
+            }
+        }
+        if (outDir == null) throw new ArgumentException("--out is required");
+        if (only != null && only.Any(l => l > levels)) throw new ArgumentException($"--only names a level past --levels {levels}");
+        return new ForgeOptions(outDir, seed, levels, only, preview, ifStale, jobs);
+    }
+}
