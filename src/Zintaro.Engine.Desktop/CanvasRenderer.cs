@@ -6,8 +6,8 @@ using RColor = Raylib_cs.Color;
 namespace Zintaro.Engine.Desktop;
 
 /// <summary>
-/// Draws a frame's draw list into an off-screen canvas of the game's size, then puts that canvas into
-/// the window, letterboxed.
+/// Draws a frame's draw list: every off-screen pass into its render texture, then the screen pass into an
+/// off-screen canvas of the game's size, which is then put into the window, letterboxed.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -20,6 +20,8 @@ internal sealed class CanvasRenderer : IDisposable
     private RenderTexture2D _target;
     private bool _hasTarget;
     private TextureFilter _filter = TextureFilter.Bilinear;
+    private readonly GpuTextures _textures = new();
+    private Rect? _clip;
 
     public CanvasRenderer(string? contentDirectory)
     {
@@ -49,6 +51,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     internal FontFace Regular => _regular;
     internal FontFace Bold => _bold;
+    internal GpuTextures Textures => _textures;
 
     /// <summary>
     /// The codepoints the atlas holds: one hex value per line. Without the list the atlas holds ASCII only,
@@ -76,23 +79,155 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(DrawList list, int width, int height)
     {
         EnsureTarget(width, height);
-        Raylib.BeginTextureMode(_target);
-        // The canvas is the bottom layer: nothing shows through it, so its alpha is always full.
-        Raylib.ClearBackground(ToRaylib(list.ClearColor) with { A = 255 });
-        foreach (var command in list.Commands)
+        // Uploads and new render targets first: neither may happen inside a pass's texture mode.
+        foreach (var pass in list.Offscreen)
         {
+            if (pass.Target is { } target) _textures.ForDrawing(target);
+            Prepare(pass);
+        }
+        Prepare(list.Screen);
+
+        // Mirrored sprites turn their quads around; nothing here is one-sided.
+        Rlgl.DisableBackfaceCulling();
+        try
+        {
+            foreach (var pass in list.Offscreen)
+            {
+                if (pass.Target is not { } texture || _textures.ForDrawing(texture) is not { } target) continue;
+                Raylib.BeginTextureMode(target);
+                Raylib.ClearBackground(ToRaylib(pass.ClearColor));
+                DrawCommands(pass);
+                Raylib.EndTextureMode();
+            }
+
+            Raylib.BeginTextureMode(_target);
+            // The canvas is the bottom layer: nothing shows through it, so its alpha is always full.
+            Raylib.ClearBackground(ToRaylib(list.ClearColor) with { A = 255 });
+            DrawCommands(list.Screen);
+            Raylib.EndTextureMode();
+        }
+        finally { Rlgl.EnableBackfaceCulling(); }
+        _textures.Sweep();
+    }
+
+    private void Prepare(DrawPass pass)
+    {
+        foreach (var command in pass.Commands)
+            if (command.Kind == DrawKind.Quad && command.Texture is { } texture) _textures.ForSampling(texture);
+    }
+
+    private void DrawCommands(DrawPass pass)
+    {
+        // Colour blends as usual; alpha adds up, so a translucent edge over an opaque picture keeps the
+        // render texture opaque there.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        _clip = null;
+        foreach (var command in pass.Commands)
+        {
+            if (command.Clip != _clip) SetClip(command.Clip);
             switch (command.Kind)
             {
                 case DrawKind.FilledRect:
                     var r = command.Rect;
                     Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), ToRaylib(command.Color));
                     break;
+                case DrawKind.RoundedRect:
+                    DrawRoundedRect(command);
+                    break;
                 case DrawKind.Text:
                     DrawText(command);
                     break;
+                case DrawKind.Quad:
+                    if (command.Texture is { } texture && texture != pass.Target) DrawQuad(command, texture);
+                    break;
             }
         }
-        Raylib.EndTextureMode();
+        SetClip(null);
+        Raylib.EndBlendMode();
+    }
+
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    private void SetClip(Rect? clip)
+    {
+        if (_clip is not null) Raylib.EndScissorMode();
+        _clip = clip;
+        if (clip is not { } c) return;
+        var x = (int)MathF.Floor(c.XMin);
+        var y = (int)MathF.Floor(c.YMin);
+        var w = Math.Max(0, (int)MathF.Ceiling(c.XMax) - x);
+        var h = Math.Max(0, (int)MathF.Ceiling(c.YMax) - y);
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>raylib's roundness is the corner radius over half the shorter side.</summary>
+    internal static float Roundness(Rect rect, float radius)
+    {
+        var shorter = MathF.Min(rect.Width, rect.Height);
+        return shorter > 0 ? Math.Clamp(2f * radius / shorter, 0f, 1f) : 0f;
+    }
+
+    private static void DrawRoundedRect(in DrawCommand command)
+    {
+        var r = command.Rect;
+        if (r.Width <= 0 || r.Height <= 0) return;
+        var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
+        var roundness = Roundness(r, command.Radius);
+        // Segments 0: raylib picks enough for the radius to look round.
+        if (roundness <= 0) Raylib.DrawRectangleRec(rect, ToRaylib(command.Color));
+        else Raylib.DrawRectangleRounded(rect, roundness, 0, ToRaylib(command.Color));
+    }
+
+    private void DrawQuad(in DrawCommand command, Texture texture)
+    {
+        if (_textures.ForSampling(texture) is not { } gpu) return;
+        var s = command.Source;
+        float u0 = s.XMin, u1 = s.XMax, v0 = s.YMin, v1 = s.YMax;
+        // Render targets are stored bottom row first.
+        if (texture is RenderTexture) (v0, v1) = (1f - v0, 1f - v1);
+        var q = command.Corners;
+        var c = ToRaylib(command.Color);
+        Rlgl.SetTexture(gpu.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        // raylib's own order: top-left, bottom-left, bottom-right, top-right.
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(q.TopLeft.X, q.TopLeft.Y);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(q.BottomLeft.X, q.BottomLeft.Y);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(q.BottomRight.X, q.BottomRight.Y);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(q.TopRight.X, q.TopRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>
+    /// The pixels of a render texture as last drawn, or of the canvas for null: RGBA, top row first; null
+    /// when it has not been drawn. For tests that compare what cameras drew.
+    /// </summary>
+    internal PixelImage? ReadPixels(RenderTexture? texture)
+    {
+        RenderTexture2D target;
+        if (texture is null)
+        {
+            if (!_hasTarget) return null;
+            target = _target;
+        }
+        else if (!_textures.TryGetTarget(texture, out target)) return null;
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var bytes = new byte[image.Width * image.Height * 4];
+            unsafe { new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes); }
+            return new PixelImage(image.Width, image.Height, bytes);
+        }
+        finally { Raylib.UnloadImage(image); }
     }
 
     private void DrawText(in DrawCommand command)
@@ -158,6 +293,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Dispose()
     {
+        _textures.Dispose();
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
         _bold.Dispose();

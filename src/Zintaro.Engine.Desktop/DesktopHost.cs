@@ -134,6 +134,7 @@ public sealed class DesktopHost : IDisposable
             World.Step(Raylib.GetFrameTime());
 
             renderer.Draw(World.DrawList, World.Screen.Width, World.Screen.Height);
+            _options.AfterDraw?.Invoke(frame);
             // The window may have changed size while the world stepped (a toggle above, a resize).
             metrics = CurrentMetrics();
             box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);

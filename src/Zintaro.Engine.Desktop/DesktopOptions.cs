@@ -20,4 +20,10 @@ public sealed record DesktopOptions
 
     /// <summary>Called with the frame number (from 1) after the real input is read and before the world steps.</summary>
     public Action<int>? OnFrame { get; init; }
+
+    /// <summary>
+    /// Called with the frame number once the frame's passes are drawn and before the window shows them:
+    /// tests read render textures back here (<see cref="CanvasRenderer.ReadPixels"/>).
+    /// </summary>
+    internal Action<int>? AfterDraw { get; init; }
 }

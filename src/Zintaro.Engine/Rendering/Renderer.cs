@@ -9,6 +9,20 @@ namespace Zintaro.Engine;
 public readonly record struct RenderContext(DrawPass Pass, Matrix3x2 WorldToPixels, float PixelsPerUnit)
 {
     public Vector2 ToPixels(Vector3 world) => Vector2.Transform(new Vector2(world.X, world.Y), WorldToPixels);
+
+    /// <summary>
+    /// The camera's part of the pass in pixels (origin top left); what falls outside is not seen. Left empty
+    /// (a context made by hand), nothing is culled.
+    /// </summary>
+    public Rect Viewport { get; init; }
+
+    /// <summary>The clip to give commands: the viewport when the camera covers only part of its target, else null.</summary>
+    public Rect? Clip { get; init; }
+
+    /// <summary>Whether anything of a pixel rectangle falls inside the viewport; renderers skip what does not.</summary>
+    public bool IsVisible(Rect pixels) =>
+        Viewport.Width <= 0 || Viewport.Height <= 0
+        || (pixels.XMax > Viewport.XMin && pixels.XMin < Viewport.XMax && pixels.YMax > Viewport.YMin && pixels.YMin < Viewport.YMax);
 }
 
 /// <summary>

@@ -37,6 +37,16 @@ public sealed class Sprite : EngineObject
     /// <summary>Width and height in world units.</summary>
     public Vector2 Size => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 
+    /// <summary>The rectangle the sprite covers in its object's local world units, around the pivot, y up.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+        }
+    }
+
     /// <summary>The rectangle in 0..1 texture coordinates, origin at the top left.</summary>
     public Rect UvRect => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
 

@@ -6,17 +6,24 @@ namespace Zintaro.Engine;
 
 /// <summary>
 /// Content by path ("Settings/GameSettings", "Popups/Win"). A path is served, in this order, by a template or
-/// asset registered in code, or by a JSON data file under the content folder ("{content}/{path}.json", whose
-/// "type" names the <see cref="DataAsset"/> class). Each path loads once; later loads return the same object.
+/// asset registered in code, by a JSON data file under the content folder ("{content}/{path}.json", whose
+/// "type" names the <see cref="DataAsset"/> class), or by a file a registered <see cref="IContentFileLoader"/>
+/// reads ("{content}/{path}.png" for sprites and textures). Each path loads once; later loads return the same object.
 /// </summary>
 public sealed class ResourceCatalog
 {
     private readonly Dictionary<string, Func<EngineObject?>> _registered = new(StringComparer.Ordinal);
     private readonly Dictionary<string, EngineObject?> _cache = new(StringComparer.Ordinal);
+    private readonly List<IContentFileLoader> _fileLoaders = new();
+    private readonly Dictionary<string, IContentFileLoader> _loadedBy = new(StringComparer.Ordinal);
     private readonly GameWorld _world;
     private JsonSerializerOptions? _json;
 
-    internal ResourceCatalog(GameWorld world) => _world = world;
+    internal ResourceCatalog(GameWorld world)
+    {
+        _world = world;
+        RegisterFileLoader(new SpriteFileLoader());
+    }
 
     public string? ContentRoot => _world.Options.ContentDirectory;
 
@@ -34,6 +41,13 @@ public sealed class ResourceCatalog
 
     public void RegisterAsset(string path, Func<EngineObject> create) => _registered[Normalise(path)] = create;
 
+    /// <summary>Adds a reader for content files of its extension, replacing the one registered for it before.</summary>
+    public void RegisterFileLoader(IContentFileLoader loader)
+    {
+        _fileLoaders.RemoveAll(l => string.Equals(l.Extension, loader.Extension, StringComparison.OrdinalIgnoreCase));
+        _fileLoaders.Add(loader);
+    }
+
     public T? Load<T>(string path) where T : EngineObject => Load(path, typeof(T)) as T;
 
     public EngineObject? Load(string path, Type type)
@@ -45,7 +59,12 @@ public sealed class ResourceCatalog
             asset = Create(path, type);
             if (asset is not null) _cache[path] = asset;
         }
-        return asset is not null && type.IsInstanceOfType(asset) ? asset : null;
+        if (asset is null || type.IsInstanceOfType(asset)) return asset;
+        // A sprite's path also serves its texture.
+        if (_loadedBy.TryGetValue(path, out var loader))
+            foreach (var part in loader.PartsOf(asset))
+                if (type.IsInstanceOfType(part)) return part;
+        return null;
     }
 
     /// <summary>Every asset of the type under a folder (sub-folders included), ordered by path.</summary>
@@ -59,8 +78,17 @@ public sealed class ResourceCatalog
         {
             var dir = Path.Combine(root, prefix.TrimEnd('/'));
             if (Directory.Exists(dir))
+            {
                 foreach (var file in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories))
-                    paths.Add(Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
+                    if (!IsCompanionFile(Path.GetFileName(file)))
+                        paths.Add(Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
+                foreach (var loader in _fileLoaders)
+                {
+                    if (!loader.CanLoad(typeof(T))) continue;
+                    foreach (var file in Directory.EnumerateFiles(dir, "*" + loader.Extension, SearchOption.AllDirectories))
+                        paths.Add(Normalise(Path.GetRelativePath(root, file)[..^loader.Extension.Length]));
+                }
+            }
         }
         var result = new List<T>();
         foreach (var p in paths)
@@ -79,7 +107,38 @@ public sealed class ResourceCatalog
         }
         if (ContentRoot is null) return null;
         var file = Path.Combine(ContentRoot, path + ".json");
-        return File.Exists(file) ? LoadDataFile(file, path, type) : null;
+        if (File.Exists(file)) return LoadDataFile(file, path, type);
+        return LoadWithFileLoader(path, type);
+    }
+
+    private EngineObject? LoadWithFileLoader(string path, Type type)
+    {
+        List<string>? missing = null;
+        foreach (var loader in _fileLoaders)
+        {
+            if (!loader.CanLoad(type)) continue;
+            var file = Path.Combine(ContentRoot!, path + loader.Extension);
+            if (!File.Exists(file))
+            {
+                (missing ??= new List<string>()).Add(file);
+                continue;
+            }
+            var asset = loader.Load(file, path);
+            if (asset is null) return null;
+            if (asset.Name.Length == 0) asset.Name = LastSegment(path);
+            _loadedBy[path] = loader;
+            return asset;
+        }
+        // A path asked for as a kind of file should be there; a lookup of just any object may probe.
+        if (missing is not null && type != typeof(EngineObject)) Log.Error($"Content '{path}' could not be loaded: there is no file '{string.Join("' or '", missing)}'");
+        return null;
+    }
+
+    private bool IsCompanionFile(string fileName)
+    {
+        foreach (var loader in _fileLoaders)
+            if (loader.IsCompanion(fileName)) return true;
+        return false;
     }
 
     private DataAsset? LoadDataFile(string file, string path, Type requested)
@@ -149,13 +208,16 @@ public sealed class ResourceCatalog
 
     internal void Clear()
     {
-        foreach (var asset in _cache.Values)
+        foreach (var (path, asset) in _cache)
         {
             if (asset is DataAsset data && !data.IsDestroyed) data.OnDisable();
+            if (asset is not null && _loadedBy.TryGetValue(path, out var loader))
+                foreach (var part in loader.PartsOf(asset)) part.IsDestroyed = true;
             // Assets belong to their world: a reference kept past it counts as none.
             if (asset is not null) asset.IsDestroyed = true;
         }
         _cache.Clear();
+        _loadedBy.Clear();
     }
 }
 

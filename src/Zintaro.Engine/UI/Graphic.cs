@@ -1,24 +1,75 @@
+using System.Numerics;
+
 namespace Zintaro.Engine;
 
-/// <summary>An interface element that draws with a colour (images and text labels).</summary>
+/// <summary>
+/// An interface element that draws with a colour (images, raw images, text labels). Its canvas draws it in
+/// hierarchy order; the final colour is <see cref="Color"/> times the transition tint, with the alpha of
+/// every <see cref="CanvasGroup"/> above it.
+/// </summary>
 public abstract class Graphic : Behaviour
 {
+    private Color _tintFrom = Color.White;
+    private Color _tintTo = Color.White;
+    private double _fadeStart;
+    private float _fadeDuration;
+    private bool _fadeUnscaled;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the element can be hit by pointer raycasts.</summary>
     public bool RaycastTarget { get; set; } = true;
-}
 
-/// <summary>An interface picture or coloured panel.</summary>
-public class Image : Graphic
-{
-}
+    public RectTransform RectTransform => EnsureRectTransform();
 
-/// <summary>An interface text label.</summary>
-public class Text : Graphic
-{
-    public string Value { get; set; } = "";
-    public int FontSize { get; set; } = 36;
-    public FontStyle FontStyle { get; set; } = FontStyle.Normal;
-    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+    /// <summary>The nearest canvas above (or on) this element, or null when it is not under one.</summary>
+    public Canvas? Canvas => GetComponentInParent<Canvas>(includeInactive: true);
+
+    /// <summary>The multiplier controls fade onto the colour (a button's pressed tint), without touching <see cref="Color"/>.</summary>
+    public Color Tint
+    {
+        get
+        {
+            if (_fadeDuration <= 0f) return _tintTo;
+            var clock = GameWorld.Current.Clock;
+            var now = _fadeUnscaled ? clock.UnscaledTimeAsDouble : clock.TimeAsDouble;
+            var t = (float)((now - _fadeStart) / _fadeDuration);
+            return t >= 1f ? _tintTo : Color.Lerp(_tintFrom, _tintTo, t);
+        }
+    }
+
+    /// <summary>Fades the tint to <paramref name="target"/> over <paramref name="duration"/> seconds (0: at once).</summary>
+    public void CrossFadeColor(Color target, float duration, bool ignoreTimeScale, bool useAlpha, bool useRgb = true)
+    {
+        var current = Tint;
+        var wanted = new Color(useRgb ? target.R : current.R, useRgb ? target.G : current.G, useRgb ? target.B : current.B,
+            useAlpha ? target.A : current.A);
+        _tintFrom = current;
+        _tintTo = wanted;
+        _fadeDuration = MathF.Max(0f, duration);
+        _fadeUnscaled = ignoreTimeScale;
+        var clock = GameWorld.Current.Clock;
+        _fadeStart = ignoreTimeScale ? clock.UnscaledTimeAsDouble : clock.TimeAsDouble;
+    }
+
+    public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale) =>
+        CrossFadeColor(Tint with { A = alpha }, duration, ignoreTimeScale, useAlpha: true, useRgb: false);
+
+    /// <summary>True when <paramref name="screenPoint"/> (canvas pixels, origin bottom left) is inside the element's rectangle.</summary>
+    public virtual bool Raycast(Vector2 screenPoint) => RectTransformUtility.RectangleContainsScreenPoint(RectTransform, screenPoint);
+
+    protected internal override void Awake() => EnsureRectTransform();
+
+    /// <summary>Adds this element's draw commands; <paramref name="context"/> knows the pass and the inherited alpha.</summary>
+    protected internal abstract void Draw(in CanvasDrawContext context);
+
+    /// <summary>The colour to draw with: colour, tint and the groups' alpha.</summary>
+    protected Color DrawColor(in CanvasDrawContext context)
+    {
+        var c = Color * Tint;
+        return c with { A = c.A * context.Alpha };
+    }
+
+    private RectTransform EnsureRectTransform() =>
+        Transform as RectTransform ?? GameObject.AddComponent<RectTransform>();
 }

@@ -102,6 +102,42 @@ public sealed class RectTransform : Transform
         corners[3] = TransformPoint(new Vector3(r.XMax, r.YMin, 0));
     }
 
+    /// <summary>
+    /// The rectangle on the screen (canvas pixels, origin bottom left): under an overlay canvas world space
+    /// is screen space, so this is the bounds of the world corners.
+    /// </summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            Span<Vector3> c = stackalloc Vector3[4];
+            GetWorldCorners(c);
+            float minX = c[0].X, maxX = c[0].X, minY = c[0].Y, maxY = c[0].Y;
+            for (var i = 1; i < 4; i++)
+            {
+                minX = MathF.Min(minX, c[i].X);
+                maxX = MathF.Max(maxX, c[i].X);
+                minY = MathF.Min(minY, c[i].Y);
+                maxY = MathF.Max(maxY, c[i].Y);
+            }
+            return Rect.MinMax(minX, minY, maxX, maxY);
+        }
+    }
+
+    /// <summary>A point of the local rectangle space (around the pivot, y up) on the screen.</summary>
+    public Vector2 LocalToScreenPoint(Vector2 local)
+    {
+        var w = TransformPoint(new Vector3(local, 0f));
+        return new Vector2(w.X, w.Y);
+    }
+
+    /// <summary>A screen point (canvas pixels, origin bottom left) in the local rectangle space.</summary>
+    public Vector2 ScreenToLocalPoint(Vector2 screen)
+    {
+        var l = InverseTransformPoint(new Vector3(screen, Position.Z));
+        return new Vector2(l.X, l.Y);
+    }
+
     private Vector2 ParentSize() => Parent is RectTransform p ? p.Size : Vector2.Zero;
 
     /// <summary>Where the anchors put the pivot before the anchored position is added, in the parent's space.</summary>

@@ -1,0 +1,175 @@
+using System.Diagnostics;
+using Raylib_cs;
+using RTexture = Raylib_cs.Texture2D;
+
+namespace Zintaro.Engine.Desktop;
+
+/// <summary>
+/// The GPU copies of the engine's textures, by <see cref="Texture.TextureId"/>: a file is read and uploaded
+/// once, code-made pixels are uploaded once, a render texture gets a render target of its size. A copy is
+/// dropped once its texture is destroyed or has not been used for <see cref="IdleSeconds"/>, so pictures of
+/// levels left behind do not pile up.
+/// </summary>
+internal sealed unsafe class GpuTextures : IDisposable
+{
+    private sealed class Entry(Texture source)
+    {
+        public Texture Source { get; } = source;
+        public RTexture Texture;
+        public RenderTexture2D Target;
+        public bool IsTarget;
+        public bool Failed;
+        public FilterMode AppliedFilter;
+        public double LastUsed;
+    }
+
+    private readonly Dictionary<int, Entry> _entries = new();
+    private readonly List<int> _expired = new();
+    private readonly Func<double> _now;
+
+    public GpuTextures(Func<double>? now = null) =>
+        _now = now ?? (() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+
+    public double IdleSeconds { get; set; } = 10;
+
+    /// <summary>How many textures have a GPU copy.</summary>
+    public int Count => _entries.Values.Count(e => !e.Failed);
+
+    public bool IsLoaded(Texture texture) => _entries.TryGetValue(texture.TextureId, out var e) && !e.Failed;
+
+    /// <summary>The GPU texture, for tests that look at its size and mipmaps.</summary>
+    public RTexture? Loaded(Texture texture) =>
+        _entries.TryGetValue(texture.TextureId, out var e) && !e.Failed ? (e.IsTarget ? e.Target.Texture : e.Texture) : null;
+
+    /// <summary>
+    /// The GPU texture to sample, loading it on first use; null when it cannot be drawn. Call outside
+    /// texture mode: a render texture seen for the first time is cleared here.
+    /// </summary>
+    public RTexture? ForSampling(Texture texture)
+    {
+        if (texture.IsDestroyed) return null;
+        if (texture is RenderTexture rt) return ForDrawing(rt)?.Texture;
+        if (!_entries.TryGetValue(texture.TextureId, out var entry))
+            _entries[texture.TextureId] = entry = Upload(texture);
+        entry.LastUsed = _now();
+        if (entry.Failed) return null;
+        if (entry.AppliedFilter != texture.FilterMode) ApplyFilter(entry, texture.FilterMode);
+        return entry.Texture;
+    }
+
+    /// <summary>The render target of a render texture, made (cleared to transparent) or remade at its size on demand. Call outside texture mode.</summary>
+    public RenderTexture2D? ForDrawing(RenderTexture texture)
+    {
+        if (texture.IsDestroyed) return null;
+        if (_entries.TryGetValue(texture.TextureId, out var entry)
+            && (entry.Target.Texture.Width != texture.Width || entry.Target.Texture.Height != texture.Height))
+        {
+            Unload(entry);
+            _entries.Remove(texture.TextureId);
+            entry = null;
+        }
+        if (entry is null)
+        {
+            var target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+            entry = new Entry(texture) { Target = target, IsTarget = true, Failed = target.Id == 0 };
+            if (entry.Failed) Log.Warning($"A {texture.Width}x{texture.Height} render texture could not be made; what is drawn into it is lost.");
+            else
+            {
+                Raylib.BeginTextureMode(target);
+                Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+                Raylib.EndTextureMode();
+            }
+            _entries[texture.TextureId] = entry;
+        }
+        entry.LastUsed = _now();
+        if (entry.Failed) return null;
+        if (entry.AppliedFilter != texture.FilterMode) ApplyFilter(entry, texture.FilterMode);
+        return entry.Target;
+    }
+
+    public bool TryGetTarget(RenderTexture texture, out RenderTexture2D target)
+    {
+        target = default;
+        if (!_entries.TryGetValue(texture.TextureId, out var e) || !e.IsTarget || e.Failed) return false;
+        target = e.Target;
+        return true;
+    }
+
+    /// <summary>Drops the copies of destroyed textures and of ones unused for <see cref="IdleSeconds"/>.</summary>
+    public void Sweep()
+    {
+        var now = _now();
+        _expired.Clear();
+        foreach (var (id, e) in _entries)
+            if (e.Source.IsDestroyed || now - e.LastUsed > IdleSeconds) _expired.Add(id);
+        foreach (var id in _expired)
+        {
+            Unload(_entries[id]);
+            _entries.Remove(id);
+        }
+    }
+
+    private Entry Upload(Texture texture)
+    {
+        var entry = new Entry(texture);
+        switch (texture)
+        {
+            case Zintaro.Engine.Texture2D { FilePath: { } file }:
+                entry.Texture = Raylib.LoadTexture(file);
+                if (entry.Texture.Id == 0) Log.Warning($"Picture '{file}' could not be read; it is not drawn.");
+                break;
+            case Zintaro.Engine.Texture2D { Pixels: { } pixels }:
+                fixed (byte* data = pixels)
+                {
+                    var image = new Raylib_cs.Image { Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    entry.Texture = Raylib.LoadTextureFromImage(image);
+                }
+                break;
+            default:
+                Log.Warning($"{texture.GetType().Name} '{texture.Name}' is no kind of texture the desktop can draw.");
+                break;
+        }
+        entry.Failed = entry.Texture.Id == 0;
+        if (!entry.Failed)
+        {
+            // Clamped edges: a sprite's border must not pick up its opposite side when filtered.
+            Raylib.SetTextureWrap(entry.Texture, TextureWrap.Clamp);
+            ApplyFilter(entry, texture.FilterMode);
+        }
+        return entry;
+    }
+
+    private static void ApplyFilter(Entry entry, FilterMode mode)
+    {
+        entry.AppliedFilter = mode;
+        if (entry.IsTarget)
+        {
+            // A render target changes every frame; mipmaps would have to be rebuilt each time, so it stays bilinear.
+            Raylib.SetTextureFilter(entry.Target.Texture, mode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(entry.Target.Texture, TextureWrap.Clamp);
+            return;
+        }
+        // Large pictures shown smaller stay smooth only with mipmaps.
+        if (mode == FilterMode.Trilinear && entry.Texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref entry.Texture);
+        var filter = mode switch
+        {
+            FilterMode.Point => TextureFilter.Point,
+            FilterMode.Bilinear => TextureFilter.Bilinear,
+            _ => entry.Texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear,
+        };
+        Raylib.SetTextureFilter(entry.Texture, filter);
+    }
+
+    private static void Unload(Entry e)
+    {
+        if (e.Failed) return;
+        if (e.IsTarget) Raylib.UnloadRenderTexture(e.Target);
+        else Raylib.UnloadTexture(e.Texture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _entries.Values) Unload(e);
+        _entries.Clear();
+    }
+}

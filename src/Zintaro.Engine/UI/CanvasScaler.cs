@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Zintaro.Engine;
+
+/// <summary>
+/// Sets its canvas's scale factor so a layout made for <see cref="ReferenceResolution"/> fits the screen:
+/// matched on the width (0), the height (1) or between, averaging in log space so halving one side and
+/// doubling the other cancels out.
+/// </summary>
+public sealed class CanvasScaler : Component
+{
+    public enum ScaleMode
+    {
+        /// <summary>One canvas unit is <see cref="ScaleFactor"/> screen pixels, whatever the screen.</summary>
+        ConstantPixelSize,
+        ScaleWithScreenSize,
+    }
+
+    public ScaleMode UiScaleMode { get; set; } = ScaleMode.ScaleWithScreenSize;
+    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+
+    /// <summary>0 matches the width, 1 the height.</summary>
+    public float MatchWidthOrHeight { get; set; }
+
+    /// <summary>The scale in <see cref="ScaleMode.ConstantPixelSize"/> mode.</summary>
+    public float ScaleFactor { get; set; } = 1f;
+
+    public float ReferencePixelsPerUnit { get; set; } = 100f;
+
+    public float ComputeScaleFactor()
+    {
+        if (UiScaleMode == ScaleMode.ConstantPixelSize) return ScaleFactor > 0 ? ScaleFactor : 1f;
+        var screen = GameWorld.Current.Screen;
+        var reference = ReferenceResolution;
+        if (reference.X <= 0 || reference.Y <= 0) return 1f;
+        var logWidth = MathF.Log2(screen.Width / reference.X);
+        var logHeight = MathF.Log2(screen.Height / reference.Y);
+        var weighted = Mathf.LerpUnclamped(logWidth, logHeight, Mathf.Clamp01(MatchWidthOrHeight));
+        return MathF.Pow(2f, weighted);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Zintaro.Engine;
+
+/// <summary>
+/// A one-line text entry. Pressing it focuses it; while focused it takes typed characters (which the host
+/// hands over through <see cref="EventSystem.TypeText"/> or <see cref="ProcessTextInput"/>) and Backspace;
+/// Return, or pressing anywhere else, ends editing and raises <see cref="OnEndEdit"/>. Escape ends it
+/// too, putting back the text it started with.
+/// </summary>
+public class InputField : Selectable, ISelectHandler, IDeselectHandler, IPointerClickHandler
+{
+    private string _text = "";
+    private string _textAtFocus = "";
+
+    /// <summary>The label that shows the text.</summary>
+    public Text? TextComponent { get; set; }
+
+    /// <summary>Shown instead while the text is empty.</summary>
+    public Graphic? Placeholder { get; set; }
+
+    /// <summary>The most characters it takes; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    public UIEvent<string> OnValueChanged { get; set; } = new();
+    public UIEvent<string> OnEndEdit { get; set; } = new();
+
+    public bool IsFocused { get; private set; }
+
+    public string Text
+    {
+        get => _text;
+        set => SetText(value, notify: true);
+    }
+
+    public void SetTextWithoutNotify(string value) => SetText(value, notify: false);
+
+    private void SetText(string? value, bool notify)
+    {
+        value ??= "";
+        if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
+        if (value == _text)
+        {
+            UpdateLabel();
+            return;
+        }
+        _text = value;
+        UpdateLabel();
+        if (notify) OnValueChanged.Invoke(value);
+    }
+
+    /// <summary>Takes typed characters while focused; control characters other than a backspace are left out.</summary>
+    public void ProcessTextInput(string characters)
+    {
+        if (!IsFocused || string.IsNullOrEmpty(characters)) return;
+        var text = _text;
+        foreach (var c in characters)
+        {
+            if (c == '\b') { if (text.Length > 0) text = text[..^(char.IsLowSurrogate(text[^1]) && text.Length > 1 ? 2 : 1)]; }
+            else if (c is '\n' or '\r') { SetText(text, notify: true); DeactivateInputField(); return; }
+            else if (!char.IsControl(c)) text += c;
+        }
+        SetText(text, notify: true);
+    }
+
+    public void ActivateInputField()
+    {
+        if (IsFocused || !IsInteractable()) return;
+        IsFocused = true;
+        _textAtFocus = _text;
+        if (EventSystem.Current is { } es && es.CurrentSelectedGameObject != GameObject) es.SetSelectedGameObject(GameObject);
+    }
+
+    /// <summary>Ends editing and raises <see cref="OnEndEdit"/> with the text.</summary>
+    public void DeactivateInputField()
+    {
+        if (!IsFocused) return;
+        IsFocused = false;
+        if (EventSystem.Current is { } es && es.CurrentSelectedGameObject == GameObject) es.SetSelectedGameObject(null);
+        OnEndEdit.Invoke(_text);
+    }
+
+    public void OnSelect(BaseEventData eventData) => ActivateInputField();
+
+    public void OnDeselect(BaseEventData eventData) => DeactivateInputField();
+
+    public override void OnPointerDown(PointerEventData eventData)
+    {
+        base.OnPointerDown(eventData);
+        if (eventData.Button == PointerEventData.InputButton.Left && IsInteractable()) ActivateInputField();
+    }
+
+    public void OnPointerClick(PointerEventData eventData) { }
+
+    protected internal override void Update()
+    {
+        if (!IsFocused) return;
+        if (!IsInteractable()) { DeactivateInputField(); return; }
+        if (Input.GetKeyDown(KeyCode.Backspace)) ProcessTextInput("\b");
+        if (Input.GetKeyDown(KeyCode.Escape))
+        {
+            SetText(_textAtFocus, notify: true);
+            DeactivateInputField();
+        }
+        else if (Input.GetKeyDown(KeyCode.Return)) DeactivateInputField();
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        UpdateLabel();
+    }
+
+    protected internal override void OnDisable()
+    {
+        DeactivateInputField();
+        base.OnDisable();
+    }
+
+    private void UpdateLabel()
+    {
+        if (TextComponent.Exists()) TextComponent.Value = _text;
+        if (Placeholder.Exists()) Placeholder.Enabled = _text.Length == 0;
+    }
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+
+namespace Zintaro.Engine;
+
+/// <summary>
+/// Places its active children in a row (<see cref="HorizontalLayoutGroup"/>) or a column
+/// (<see cref="VerticalLayoutGroup"/>): padding inside the rectangle, <see cref="Spacing"/> between
+/// children, sizes from their layout elements when it controls them, spare room shared by the flexible
+/// ones, and the whole block aligned by <see cref="ChildAlignment"/> when nothing stretches. Layouts are
+/// rebuilt before each frame is drawn, or at once with <see cref="LayoutRebuilder.ForceRebuildLayoutImmediate"/>.
+/// </summary>
+public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElement
+{
+    private readonly bool _vertical;
+
+    private protected HorizontalOrVerticalLayoutGroup(bool vertical) => _vertical = vertical;
+
+    public RectOffset Padding { get; set; } = new();
+    public float Spacing { get; set; }
+    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public bool ChildControlWidth { get; set; } = true;
+    public bool ChildControlHeight { get; set; } = true;
+    public bool ChildForceExpandWidth { get; set; } = true;
+    public bool ChildForceExpandHeight { get; set; } = true;
+    public bool ReverseArrangement { get; set; }
+
+    public RectTransform RectTransform => Transform as RectTransform ?? GameObject.AddComponent<RectTransform>();
+
+    protected internal override void Awake() => _ = RectTransform;
+
+    /// <summary>The children the group places: active, laid-out rect transforms, in sibling order.</summary>
+    public List<RectTransform> RectChildren()
+    {
+        var list = new List<RectTransform>();
+        foreach (var child in Transform.Children)
+            if (child is RectTransform r && child.GameObject.ActiveSelf && !child.IsDestroyed && !LayoutUtility.IsIgnored(r)) list.Add(r);
+        if (ReverseArrangement) list.Reverse();
+        return list;
+    }
+
+    private bool Control(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
+    private bool Expand(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
+    private float PaddingOn(int axis) => axis == 0 ? Padding.Horizontal : Padding.Vertical;
+
+    private void ChildSizes(RectTransform child, int axis, out float min, out float preferred, out float flexible)
+    {
+        if (!Control(axis))
+        {
+            min = preferred = child.SizeDelta[axis];
+            flexible = 0f;
+        }
+        else
+        {
+            min = LayoutUtility.GetMinSize(child, axis);
+            preferred = LayoutUtility.GetPreferredSize(child, axis);
+            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+        }
+        if (Expand(axis)) flexible = MathF.Max(flexible, 1f);
+    }
+
+    /// <summary>Totals along an axis: on the group's own axis sizes add up with spacing, across it the largest child counts.</summary>
+    private (float Min, float Preferred, float Flexible) Totals(int axis)
+    {
+        var children = RectChildren();
+        var padding = PaddingOn(axis);
+        float min = padding, preferred = padding, flexible = 0f;
+        var across = _vertical ^ (axis == 1);
+        foreach (var child in children)
+        {
+            ChildSizes(child, axis, out var cMin, out var cPreferred, out var cFlexible);
+            if (across)
+            {
+                min = MathF.Max(cMin + padding, min);
+                preferred = MathF.Max(cPreferred + padding, preferred);
+                flexible = MathF.Max(cFlexible, flexible);
+            }
+            else
+            {
+                min += cMin + Spacing;
+                preferred += cPreferred + Spacing;
+                flexible += cFlexible;
+            }
+        }
+        if (!across && children.Count > 0)
+        {
+            min -= Spacing;
+            preferred -= Spacing;
+        }
+        return (min, MathF.Max(min, preferred), flexible);
+    }
+
+    private float Alignment(int axis) => axis == 0 ? TextBlock.HorizontalPart(ChildAlignment) / 2f : TextBlock.VerticalPart(ChildAlignment) / 2f;
+
+    /// <summary>Where a block of the given size (padding excluded) starts so that it sits by the alignment.</summary>
+    private float StartOffset(int axis, float requiredWithoutPadding)
+    {
+        var required = requiredWithoutPadding + PaddingOn(axis);
+        var available = RectTransform.Rect.Size[axis];
+        var surplus = available - required;
+        return (axis == 0 ? Padding.Left : Padding.Top) + surplus * Alignment(axis);
+    }
+
+    /// <summary>Sizes and places the children along one axis (0 horizontal, 1 vertical).</summary>
+    public void SetLayout(int axis)
+    {
+        var children = RectChildren();
+        var size = RectTransform.Rect.Size[axis];
+        var across = _vertical ^ (axis == 1);
+        if (across)
+        {
+            var inner = size - PaddingOn(axis);
+            foreach (var child in children)
+            {
+                ChildSizes(child, axis, out var min, out var preferred, out var flexible);
+                var space = Math.Clamp(inner, min, flexible > 0 ? size : preferred);
+                var start = StartOffset(axis, space);
+                if (Control(axis)) Place(child, axis, start, space);
+                else Place(child, axis, start + (space - child.SizeDelta[axis]) * Alignment(axis), null);
+            }
+            return;
+        }
+
+        var (totalMin, totalPreferred, totalFlexible) = Totals(axis);
+        var pos = (float)(axis == 0 ? Padding.Left : Padding.Top);
+        var flexibleShare = 0f;
+        var surplus = size - totalPreferred;
+        if (surplus > 0)
+        {
+            if (totalFlexible == 0) pos = StartOffset(axis, totalPreferred - PaddingOn(axis));
+            else flexibleShare = surplus / totalFlexible;
+        }
+        var minToPreferred = totalMin != totalPreferred ? Mathf.Clamp01((size - totalMin) / (totalPreferred - totalMin)) : 0f;
+        foreach (var child in children)
+        {
+            ChildSizes(child, axis, out var min, out var preferred, out var flexible);
+            var childSize = Mathf.LerpUnclamped(min, preferred, minToPreferred) + flexible * flexibleShare;
+            if (Control(axis)) Place(child, axis, pos, childSize);
+            else Place(child, axis, pos + (childSize - child.SizeDelta[axis]) * Alignment(axis), null);
+            pos += childSize + Spacing;
+        }
+    }
+
+    /// <summary>Anchors the child to the group's top left and puts its edge <paramref name="pos"/> in from the start (x right, y down).</summary>
+    private static void Place(RectTransform child, int axis, float pos, float? size)
+    {
+        var topLeft = new Vector2(0f, 1f);
+        if (child.AnchorMin != topLeft) child.AnchorMin = topLeft;
+        if (child.AnchorMax != topLeft) child.AnchorMax = topLeft;
+        var delta = child.SizeDelta;
+        if (size is { } s && delta[axis] != s)
+        {
+            delta[axis] = s;
+            child.SizeDelta = delta;
+        }
+        var length = child.SizeDelta[axis];
+        var position = child.AnchoredPosition;
+        position[axis] = axis == 0 ? pos + length * child.Pivot.X : -pos - length * (1f - child.Pivot.Y);
+        if (child.AnchoredPosition != position) child.AnchoredPosition = position;
+    }
+
+    public float MinWidth => Totals(0).Min;
+    public float PreferredWidth => Totals(0).Preferred;
+    public float FlexibleWidth => Totals(0).Flexible;
+    public float MinHeight => Totals(1).Min;
+    public float PreferredHeight => Totals(1).Preferred;
+    public float FlexibleHeight => Totals(1).Flexible;
+    public int LayoutPriority => 0;
+}
+
+/// <summary>Lays its children out left to right.</summary>
+public sealed class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    public HorizontalLayoutGroup() : base(vertical: false) { }
+}
+
+/// <summary>Lays its children out top to bottom.</summary>
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    public VerticalLayoutGroup() : base(vertical: true) { }
+}

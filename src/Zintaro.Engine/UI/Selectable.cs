@@ -1,0 +1,142 @@
+namespace Zintaro.Engine;
+
+/// <summary>The tints a control's graphic takes in each state.</summary>
+public readonly record struct ColorBlock(Color NormalColor, Color HighlightedColor, Color PressedColor, Color DisabledColor,
+    float ColorMultiplier = 1f, float FadeDuration = 0.1f)
+{
+    public static ColorBlock Default { get; } = new(
+        Color.White,
+        new Color(0.961f, 0.961f, 0.961f),
+        new Color(0.784f, 0.784f, 0.784f),
+        new Color(0.784f, 0.784f, 0.784f, 0.502f));
+}
+
+/// <summary>
+/// Base of the controls: whether it takes input (<see cref="Interactable"/> and every canvas group above),
+/// and the colour transition of its <see cref="TargetGraphic"/> between normal, highlighted (pointer over),
+/// pressed and disabled.
+/// </summary>
+public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+{
+    public enum Transitions
+    {
+        None,
+        ColorTint,
+    }
+
+    public enum SelectionState
+    {
+        Normal,
+        Highlighted,
+        Pressed,
+        Disabled,
+    }
+
+    private bool _interactable = true;
+    private Graphic? _targetGraphic;
+    private SelectionState _shown = SelectionState.Normal;
+    private bool _shownOnce;
+
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (_interactable == value) return;
+            _interactable = value;
+            if (!value) { IsPointerDown = false; }
+            Refresh(instant: false);
+        }
+    }
+
+    public Transitions Transition { get; set; } = Transitions.ColorTint;
+    public ColorBlock Colors { get; set; } = ColorBlock.Default;
+
+    /// <summary>The graphic the transition tints; defaults to a graphic on the same object.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => _targetGraphic.Exists() ? _targetGraphic : null;
+        set
+        {
+            _targetGraphic = value;
+            Refresh(instant: true);
+        }
+    }
+
+    public bool IsPointerInside { get; private set; }
+    public bool IsPointerDown { get; private set; }
+
+    /// <summary>The state the control shows now.</summary>
+    public SelectionState CurrentState =>
+        !IsInteractable() ? SelectionState.Disabled
+        : IsPointerDown ? SelectionState.Pressed
+        : IsPointerInside ? SelectionState.Highlighted
+        : SelectionState.Normal;
+
+    /// <summary>True when the control takes input: its own switch and every canvas group above allow it.</summary>
+    public bool IsInteractable() => _interactable && CanvasGroup.AllowsInteraction(GameObject);
+
+    protected internal override void Awake()
+    {
+        _targetGraphic ??= GetComponent<Graphic>();
+    }
+
+    protected internal override void OnEnable() => Refresh(instant: true);
+
+    protected internal override void OnDisable()
+    {
+        IsPointerDown = false;
+        IsPointerInside = false;
+        if (TargetGraphic is { } g && Transition == Transitions.ColorTint) g.CrossFadeColor(Color.White, 0f, true, true);
+        _shownOnce = false;
+    }
+
+    // Canvas groups can switch interaction off without telling the control, so the state is checked each frame.
+    protected internal override void LateUpdate() => Refresh(instant: false);
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        if (eventData.Button != PointerEventData.InputButton.Left || !IsInteractable()) return;
+        IsPointerDown = true;
+        Refresh(instant: false);
+    }
+
+    public virtual void OnPointerUp(PointerEventData eventData)
+    {
+        if (eventData.Button != PointerEventData.InputButton.Left) return;
+        IsPointerDown = false;
+        Refresh(instant: false);
+    }
+
+    public virtual void OnPointerEnter(PointerEventData eventData)
+    {
+        IsPointerInside = true;
+        Refresh(instant: false);
+    }
+
+    public virtual void OnPointerExit(PointerEventData eventData)
+    {
+        IsPointerInside = false;
+        Refresh(instant: false);
+    }
+
+    private void Refresh(bool instant)
+    {
+        if (!IsActiveAndEnabled && !instant) return;
+        var state = CurrentState;
+        if (_shownOnce && state == _shown && !instant) return;
+        _shown = state;
+        _shownOnce = true;
+        if (Transition != Transitions.ColorTint || TargetGraphic is not { } g) return;
+        var c = Colors;
+        var tint = state switch
+        {
+            SelectionState.Highlighted => c.HighlightedColor,
+            SelectionState.Pressed => c.PressedColor,
+            SelectionState.Disabled => c.DisabledColor,
+            _ => c.NormalColor,
+        };
+        tint = new Color(tint.R * c.ColorMultiplier, tint.G * c.ColorMultiplier, tint.B * c.ColorMultiplier, tint.A * c.ColorMultiplier);
+        g.CrossFadeColor(tint, instant ? 0f : c.FadeDuration, ignoreTimeScale: true, useAlpha: true);
+    }
+}

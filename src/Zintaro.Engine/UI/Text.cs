@@ -1,0 +1,59 @@
+namespace Zintaro.Engine;
+
+/// <summary>
+/// An interface text label. It is broken into lines here, by the same font metrics the host draws with,
+/// and each line goes to the draw list as its own command, already placed.
+/// </summary>
+public class Text : Graphic, ILayoutElement
+{
+    public string Value { get; set; } = "";
+
+    /// <summary>Pixels per em on the canvas.</summary>
+    public int FontSize { get; set; } = 36;
+
+    public FontStyle FontStyle { get; set; } = FontStyle.Normal;
+    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+
+    /// <summary>Breaks lines to fit the rectangle's width; off, only explicit line breaks split.</summary>
+    public bool WordWrap { get; set; } = true;
+
+    /// <summary>Line-to-line distance as a multiple of the font's.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    public TextFace Face => TextFonts.Current.For(FontStyle);
+
+    /// <summary>The width of the widest line, without wrapping, in canvas units.</summary>
+    public float PreferredWidth => TextBlock.Measure(Value, Face, FontSize, wordWrap: false, 0f, LineSpacing).Width;
+
+    /// <summary>The height of the text laid out at the rectangle's current width, in canvas units.</summary>
+    public float PreferredHeight => TextBlock.Measure(Value, Face, FontSize, WordWrap, RectTransform.Rect.Width, LineSpacing).Height;
+
+    /// <summary>The lines as they are drawn now (pass pixels, origin top left), for tests and tools.</summary>
+    public List<TextLine> LayoutLines(in CanvasDrawContext context)
+    {
+        var rect = RectTransform;
+        var box = context.Corners(rect).Bounds;
+        var size = PixelFontSize(rect);
+        return TextBlock.Layout(Value, box, Face, size, Alignment, WordWrap, LineSpacing);
+    }
+
+    protected internal override void Draw(in CanvasDrawContext context)
+    {
+        var color = DrawColor(context);
+        if (color.A <= 0f || string.IsNullOrEmpty(Value)) return;
+        var size = PixelFontSize(RectTransform);
+        if (size <= 0) return;
+        var style = new TextStyle(size, FontStyle == FontStyle.Bold, color, TextBlock.UpperOf(Alignment), WordWrap: false);
+        foreach (var line in LayoutLines(context))
+            if (line.Text.Length > 0) context.Pass.AddText(line.Box, line.Text, style);
+    }
+
+    /// <summary>The font size in pass pixels: canvas units times the element's scale (the canvas's included).</summary>
+    private int PixelFontSize(RectTransform rect) => (int)MathF.Round(FontSize * MathF.Abs(rect.LossyScale.Y));
+
+    public float MinWidth => 0f;
+    public float MinHeight => 0f;
+    public float FlexibleWidth => -1f;
+    public float FlexibleHeight => -1f;
+    public int LayoutPriority => 0;
+}
