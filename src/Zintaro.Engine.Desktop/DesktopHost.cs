@@ -106,6 +106,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.InitAudioDevice();
         AudioAvailable = Raylib.IsAudioDeviceReady();
         if (!AudioAvailable) Log.Warning(NoSoundWarning);
+        if (AudioAvailable) RaylibAudioOutput.Install(World);
     }
 
     private void Loop(CanvasRenderer renderer)

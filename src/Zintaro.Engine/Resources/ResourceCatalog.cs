@@ -23,6 +23,7 @@ public sealed class ResourceCatalog
     {
         _world = world;
         RegisterFileLoader(new SpriteFileLoader());
+        RegisterFileLoader(new WavFileLoader());
     }
 
     public string? ContentRoot => _world.Options.ContentDirectory;
@@ -79,9 +80,11 @@ public sealed class ResourceCatalog
             var dir = Path.Combine(root, prefix.TrimEnd('/'));
             if (Directory.Exists(dir))
             {
-                foreach (var file in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories))
-                    if (!IsCompanionFile(Path.GetFileName(file)))
-                        paths.Add(Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
+                // Data files only hold data assets; a folder of sounds or pictures may keep a catalogue beside them.
+                if (typeof(DataAsset).IsAssignableFrom(typeof(T)) || typeof(T).IsAssignableFrom(typeof(DataAsset)))
+                    foreach (var file in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories))
+                        if (!IsCompanionFile(Path.GetFileName(file)))
+                            paths.Add(Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
                 foreach (var loader in _fileLoaders)
                 {
                     if (!loader.CanLoad(typeof(T))) continue;

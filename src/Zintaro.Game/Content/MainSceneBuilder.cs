@@ -15,5 +15,7 @@ public static class MainSceneBuilder
         root.AddComponent<FPSCounter>();
 
         new GameObject("ResourceManager").AddComponent<ResourceManager>();
+        // Music and effects go on across scenes; made on the first visit only.
+        GameAudio.CreatePlayers();
     }
 }

@@ -1,4 +1,5 @@
 using Zintaro.Engine;
+using Zintaro.Services.Haptics;
 using Zintaro.Services.OnlineServices;
 
 /// <summary>Installs the game into a world: its online-services core, the scene list and the templates.</summary>
@@ -9,6 +10,9 @@ public static class ZintaroGame
     public static void Install(GameWorld world)
     {
         OnlineServices.Core = new LocalOnlineServicesCore(world.Options.DataDirectory);
+        // No motor on a desktop: each haptic becomes a log line. Tests put a recorder in its place.
+        Haptics.Current = new LoggingHaptics(Log.Info);
+        world.Resources.RegisterAsset(GameAudio.MixerPath, GameAudio.CreateMixer);
         world.Scenes.Register(MainScene, MainSceneBuilder.Build);
     }
 }

@@ -41,7 +41,8 @@ public sealed class PreferenceStoreCrashTests : IDisposable
             var store = new PreferenceStore(prefsPath, warnings.Add);
 
             Assert.True(warnings.Count == 0, $"round {round}: {string.Join(" | ", warnings)}");
-            int counter = store.GetInt("counter", -1);
+            // Saves count from 1; no file yet (a kill before the first save) reads as 0.
+            int counter = store.GetInt("counter", 0);
             Assert.True(counter >= confirmed,
                 $"round {round} (killed after {delayMs} ms): file has counter {counter}, child had reported save {confirmed}");
             if (counter > 0)

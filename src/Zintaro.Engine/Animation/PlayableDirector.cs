@@ -1,0 +1,192 @@
+namespace Zintaro.Engine;
+
+public enum PlayState
+{
+    Paused,
+    Playing,
+}
+
+/// <summary>What a director does at the end of its asset.</summary>
+public enum DirectorWrapMode
+{
+    /// <summary>Stays on the last moment, still playing.</summary>
+    Hold,
+
+    /// <summary>Starts over; moments fire again each time round.</summary>
+    Loop,
+
+    /// <summary>Stops at the end: the time stays at the duration and the director pauses.</summary>
+    None,
+}
+
+public enum DirectorUpdateMode
+{
+    GameTime,
+    UnscaledGameTime,
+}
+
+/// <summary>
+/// Plays a <see cref="PlayableAsset"/> (a timeline) on its object and the objects below it, advancing in the
+/// animation phase of the frame. The asset is shared; the time and the play state are this director's.
+/// </summary>
+public sealed class PlayableDirector : Behaviour
+{
+    private PlayableAsset? _asset;
+    private bool _playOnAwake = true;
+    private DirectorWrapMode _extrapolation = DirectorWrapMode.None;
+    private DirectorUpdateMode _timeUpdateMode;
+
+    [NotCopied] private double _time;
+    [NotCopied] private PlayState _state;
+    [NotCopied] private bool _includeStart;
+    [NotCopied] private int _serial;
+
+    [field: NotCopied] public event Action<PlayableDirector>? Played;
+    [field: NotCopied] public event Action<PlayableDirector>? Paused;
+    [field: NotCopied] public event Action<PlayableDirector>? Stopped;
+
+    /// <summary>Setting none stops the director.</summary>
+    public PlayableAsset? PlayableAsset
+    {
+        get => _asset;
+        set
+        {
+            if (ReferenceEquals(_asset, value)) return;
+            _asset = value;
+            _serial++;
+            if (value is null) Stop();
+        }
+    }
+
+    /// <summary>Seconds into the asset. Setting it moves the playhead without posing; see <see cref="Evaluate"/>.</summary>
+    public double Time
+    {
+        get => _time;
+        set
+        {
+            _time = Math.Max(0d, value);
+            _includeStart = true;
+        }
+    }
+
+    public double Duration => _asset?.Duration ?? 0d;
+
+    public PlayState State => _state;
+
+    /// <summary>Plays when the director starts (before its object's first frame), if it has an asset.</summary>
+    public bool PlayOnAwake
+    {
+        get => _playOnAwake;
+        set => _playOnAwake = value;
+    }
+
+    public DirectorWrapMode ExtrapolationMode
+    {
+        get => _extrapolation;
+        set => _extrapolation = value;
+    }
+
+    public DirectorUpdateMode TimeUpdateMode
+    {
+        get => _timeUpdateMode;
+        set => _timeUpdateMode = value;
+    }
+
+    protected internal override void OnEnable() => AnimationSystems.For(GameWorld.Current).Add(this);
+
+    protected internal override void OnDisable() => GameWorld.Current.GetSystem<AnimationSystems>()?.Remove(this);
+
+    // Start rather than Awake, so code that adds the director can give it its asset first.
+    protected internal override void Start()
+    {
+        if (_playOnAwake && _asset is not null && _state != PlayState.Playing) Play();
+    }
+
+    /// <summary>Plays from the current time (from the start when it had reached the end), posing at once; moments fire from the next update.</summary>
+    public void Play()
+    {
+        if (_asset is null || _state == PlayState.Playing) return;
+        if (_time >= Duration) _time = 0d;
+        _state = PlayState.Playing;
+        _includeStart = true;
+        _serial++;
+        Evaluate();
+        Played?.Invoke(this);
+    }
+
+    /// <summary>Holds the current time.</summary>
+    public void Pause()
+    {
+        if (_state != PlayState.Playing) return;
+        _state = PlayState.Paused;
+        _serial++;
+        Paused?.Invoke(this);
+    }
+
+    /// <summary>Continues a paused director from where it is.</summary>
+    public void Resume()
+    {
+        if (_asset is null || _state == PlayState.Playing) return;
+        _state = PlayState.Playing;
+        _serial++;
+    }
+
+    /// <summary>Ends playing and rewinds to the start.</summary>
+    public void Stop()
+    {
+        var wasPlaying = _state == PlayState.Playing;
+        _state = PlayState.Paused;
+        _time = 0d;
+        _includeStart = true;
+        _serial++;
+        if (wasPlaying) Stopped?.Invoke(this);
+    }
+
+    /// <summary>Poses everything the asset drives at the current time, without firing moments.</summary>
+    public void Evaluate() => _asset?.Evaluate(this, _time);
+
+    internal void Tick(float scaledDelta, float unscaledDelta)
+    {
+        var asset = _asset;
+        if (_state != PlayState.Playing || asset is null) return;
+        var delta = _timeUpdateMode == DirectorUpdateMode.UnscaledGameTime ? unscaledDelta : scaledDelta;
+        var duration = asset.Duration;
+        var serial = _serial;
+        bool StillPlaying() => serial == _serial && IsActiveAndEnabled;
+
+        var from = _time;
+        var to = from + delta;
+        var include = _includeStart;
+        _includeStart = false;
+
+        if (_extrapolation == DirectorWrapMode.Loop && duration > 0d)
+        {
+            for (var laps = 0; to >= duration && laps < 1000; laps++)
+            {
+                asset.Fire(this, from, duration, include, StillPlaying);
+                if (!StillPlaying()) return;
+                from = 0d;
+                to -= duration;
+                include = true;
+            }
+            asset.Fire(this, from, to, include, StillPlaying);
+            if (!StillPlaying()) return;
+            _time = to;
+            asset.Evaluate(this, to);
+            return;
+        }
+
+        var ended = to >= duration;
+        if (ended) to = duration;
+        asset.Fire(this, from, to, include, StillPlaying);
+        if (!StillPlaying()) return;
+        _time = to;
+        asset.Evaluate(this, to);
+        if (ended && _extrapolation != DirectorWrapMode.Hold)
+        {
+            _state = PlayState.Paused;
+            _serial++;
+            Stopped?.Invoke(this);
+        }
+    }
+}
