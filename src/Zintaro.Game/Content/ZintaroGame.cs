@@ -2,7 +2,7 @@ using Zintaro.Engine;
 using Zintaro.Services.Haptics;
 using Zintaro.Services.OnlineServices;
 
-/// <summary>Installs the game into a world: its online-services core, the scene list and the templates.</summary>
+/// <summary>Installs the game into a world: its services, layers, templates and the scene list.</summary>
 public static class ZintaroGame
 {
     public const string MainScene = "main";
@@ -13,6 +13,18 @@ public static class ZintaroGame
         // No motor on a desktop: each haptic becomes a log line. Tests put a recorder in its place.
         Haptics.Current = new LoggingHaptics(Log.Info);
         world.Resources.RegisterAsset(GameAudio.MixerPath, GameAudio.CreateMixer);
+        GameLayers.Define();
+        GameTemplates.Register(world);
+
+        // Level n sits at position n of the scene list, after the menu.
         world.Scenes.Register(MainScene, MainSceneBuilder.Build);
+        for (var n = 1; LevelExists(world, n); n++)
+        {
+            var number = n;
+            world.Scenes.Register("Level_" + number, scene => LevelSceneBuilder.Build(scene, number));
+        }
     }
+
+    private static bool LevelExists(GameWorld world, int number) =>
+        world.Options.ContentDirectory is { } content && File.Exists(Path.Combine(content, "Levels", $"Level_{number}", "layout.json"));
 }

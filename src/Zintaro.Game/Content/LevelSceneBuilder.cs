@@ -1,0 +1,180 @@
+using System.Numerics;
+using Zintaro.Engine;
+
+/// <summary>
+/// A level scene: the level's picture and differences in the world, two cameras (picture 1 sees Default +
+/// Screen1, picture 2 Default + Screen2) drawing into render textures, and the level's canvas showing them
+/// one above the other with the top bar, the target row and the hint button.
+/// </summary>
+public static class LevelSceneBuilder
+{
+    /// <summary>The world region a picture spans: 20 x 12 units around the origin.</summary>
+    public const float PictureHalfHeight = 6f;
+    public const float PictureAspect = 20f / 12f;
+
+    /// <summary>Render-texture size of each picture, the pixels it covers on the 1080-wide canvas.</summary>
+    public const int PicturePixelsWide = 1080;
+    public const int PicturePixelsHigh = 648;
+
+    /// <summary>Canvas rectangles of the pictures (width x height, distance of the top edge from the canvas top).</summary>
+    public static readonly Vector2 PictureSize = new(1040, 624);
+    public const float Picture1Top = 262f;
+    public const float Picture2Top = Picture1Top + 624f + 18f;
+
+    public static void Build(Scene scene, int levelNumber)
+    {
+        var layout = Resources.Load<LevelLayout>($"Levels/Level_{levelNumber}/layout");
+        var level = Resources.Load<Level>($"Levels/Level_{levelNumber}");
+        if (layout is null || level is null)
+        {
+            Log.Error($"Level {levelNumber} has no content (Levels/Level_{levelNumber}.json and its layout); the scene is empty.");
+            return;
+        }
+
+        PersistentRoot.Ensure();
+        BuildPicture(level, layout);
+        var cameras = BuildCameras(layout);
+        var canvas = BuildCanvas(levelNumber, cameras);
+
+        if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
+        _ = canvas;
+    }
+
+    private static void BuildPicture(Level level, LevelLayout layout)
+    {
+        var picture = new GameObject("Picture");
+        var background = picture.AddComponent<SpriteRenderer>();
+        background.Sprite = level.background;
+        picture.AddComponent<LevelScene>().background = background;
+
+        var marker = Resources.Load<GameObject>(GameTemplates.GreenCircle);
+        var stageLayer = Layers.NameToLayer("StageObject");
+        foreach (var difference in layout.differences)
+        {
+            var root = new GameObject(difference.name) { Layer = stageLayer };
+            root.Transform.Position = new Vector3(difference.position, 0);
+            var circle = root.AddComponent<CircleCollider2D>();
+            circle.Offset = difference.circle.offset;
+            circle.Radius = difference.circle.radius;
+            var stage = root.AddComponent<StageObject>();
+            stage.greenCirclePrefab = marker;
+
+            for (var i = 0; i < difference.parts.Length; i++)
+            {
+                var part = difference.parts[i];
+                var child = new GameObject($"{difference.name}_{i}") { Layer = Layers.NameToLayer(part.layer) };
+                child.Transform.SetParent(root.Transform, worldPositionStays: false);
+                child.Transform.LocalPosition = new Vector3(part.localPosition, 0);
+                child.Transform.LocalScale = new Vector3(part.scale, 1);
+                var renderer = child.AddComponent<SpriteRenderer>();
+                renderer.Sprite = part.sprite;
+                renderer.SortingOrder = part.sortingOrder;
+            }
+        }
+    }
+
+    private static Camera[] BuildCameras(LevelLayout layout)
+    {
+        var cameras = new[]
+        {
+            PictureCamera("Camera1", "Screen1", isMain: true),
+            PictureCamera("Camera2", "Screen2", isMain: false),
+        };
+        var controller = new GameObject("CameraController").AddComponent<CameraController>();
+        controller.cameras = cameras;
+        controller.contentRect = layout.contentRect;
+        controller.minZoom = 2f;
+        controller.wheelZoomSpeed = 0.6f;
+        controller.touchZoomSpeed = 0.012f;
+        return cameras;
+    }
+
+    private static Camera PictureCamera(string name, string layer, bool isMain)
+    {
+        var go = new GameObject(name);
+        if (isMain) go.Tag = Camera.MainCameraTag;
+        go.Transform.Position = new Vector3(0, 0, -10);
+        var camera = go.AddComponent<Camera>();
+        camera.OrthographicSize = PictureHalfHeight;
+        camera.CullingMask = Layers.GetMask("Default", layer);
+        camera.TargetTexture = new RenderTexture(PicturePixelsWide, PicturePixelsHigh) { Name = name + "Texture" };
+        camera.ClearColor = Color.FromHex("#2B2B33");
+        camera.Depth = isMain ? 0 : 1;
+        return camera;
+    }
+
+    private static Canvas BuildCanvas(int levelNumber, Camera[] cameras)
+    {
+        UiBuilder.EnsureEventSystem();
+        var canvas = UiBuilder.Canvas("GameCanvas");
+        var root = canvas.RectTransform;
+        UiBuilder.Panel(UiBuilder.Stretch(root, "Backdrop"), Color.FromHex("#F4E7D3")).RaycastTarget = false;
+        var safe = UiBuilder.Stretch(root, "SafeArea");
+
+        BuildTopBar(safe, levelNumber);
+        PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);
+        PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!);
+        BuildBottomBar(safe);
+
+        // Its rectangle times 0.6 spans what the cameras show at the start: 20 x 12 world units.
+        UiBuilder.Rect(root, "raycastArea", new Vector2(0.5f, 0.5f), new Vector2(PictureHalfHeight * 2 * PictureAspect / 0.6f, PictureHalfHeight * 2 / 0.6f));
+        return canvas;
+    }
+
+    private static void BuildTopBar(RectTransform safe, int levelNumber)
+    {
+        var top = UiBuilder.Band(safe, "Top", 1f, 250f);
+        top.Pivot = new Vector2(0.5f, 1f);
+
+        var back = UiBuilder.Rect(top, "BtnBack", new Vector2(0, 1), new Vector2(104, 104), new Vector2(34, -30), new Vector2(0, 1));
+        UiBuilder.Panel(back, GameArt.Cream, cornerRadius: 30, shadow: GameArt.Ink.WithAlpha(0.25f));
+        back.GameObject.AddComponent<Button>();
+        UiBuilder.Icon(UiBuilder.Rect(back, "Icon", new Vector2(0.5f, 0.5f), new Vector2(72, 72)), GameArt.BackArrow);
+
+        var label = UiBuilder.Rect(top, "LevelLabel", new Vector2(0.5f, 1), new Vector2(420, 90), new Vector2(0, -38), new Vector2(0.5f, 1));
+        UiBuilder.Label(label, $"第{levelNumber}关", 58, GameArt.Ink);
+
+        var lives = UiBuilder.Rect(top, "Lives", new Vector2(1, 1), new Vector2(190, 96), new Vector2(-34, -34), new Vector2(1, 1));
+        UiBuilder.Panel(lives, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.25f));
+        UiBuilder.Icon(UiBuilder.Rect(lives, "Heart", new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(18, 0), new Vector2(0, 0.5f)), GameArt.Heart);
+        UiBuilder.Label(UiBuilder.Rect(lives, "LivesLabel", new Vector2(1, 0.5f), new Vector2(90, 80), new Vector2(-16, 0), new Vector2(1, 0.5f)),
+            (GameManager.instance?.GameSettings?.lives ?? 3).ToString(System.Globalization.CultureInfo.InvariantCulture), 52, GameArt.Ink);
+
+        var row = UiBuilder.Rect(top, "TargetObjects", new Vector2(0.5f, 0), new Vector2(1000, 84), new Vector2(0, 20), new Vector2(0.5f, 0));
+        var group = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        group.ChildAlignment = TextAnchor.MiddleCenter;
+        group.ChildControlWidth = false;
+        group.ChildControlHeight = false;
+        group.ChildForceExpandWidth = false;
+        group.ChildForceExpandHeight = false;
+        var targets = row.GameObject.AddComponent<TargetManager>();
+        targets.prefab = Resources.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
+        targets.canvas = row;
+        targets.horizontalLayoutGroup = group;
+    }
+
+    private static void PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
+    {
+        var frame = UiBuilder.Rect(safe, name + "Frame", new Vector2(0.5f, 1), PictureSize + new Vector2(16, 16), new Vector2(0, -top + 8), new Vector2(0.5f, 1));
+        UiBuilder.Panel(frame, Color.White, cornerRadius: 22, shadow: GameArt.Ink.WithAlpha(0.3f)).RaycastTarget = false;
+        var picture = UiBuilder.Rect(safe, name, new Vector2(0.5f, 1), PictureSize, new Vector2(0, -top), new Vector2(0.5f, 1));
+        picture.GameObject.AddComponent<RawImage>().Texture = texture;
+    }
+
+    private static void BuildBottomBar(RectTransform safe)
+    {
+        var bottom = UiBuilder.Band(safe, "Bottom", 0f, 1920f - Picture2Top - PictureSize.Y - 10f);
+        bottom.Pivot = new Vector2(0.5f, 0f);
+
+        var tips = UiBuilder.Rect(bottom, "BtnTips", new Vector2(0.5f, 0.5f), new Vector2(320, 150), new Vector2(0, 10));
+        UiBuilder.Panel(tips, GameArt.Green, cornerRadius: 44, shadow: GameArt.DeepGreen.WithAlpha(0.8f));
+        tips.GameObject.AddComponent<Button>();
+        UiBuilder.Icon(UiBuilder.Rect(tips, "Icon", new Vector2(0, 0.5f), new Vector2(100, 100), new Vector2(34, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
+        UiBuilder.Label(UiBuilder.Rect(tips, "Label", new Vector2(1, 0.5f), new Vector2(170, 100), new Vector2(-20, 0), new Vector2(1, 0.5f)), "提示", 56, Color.White);
+
+        UiBuilder.Icon(UiBuilder.Rect(tips, "ad_icon", new Vector2(1, 1), new Vector2(72, 72), new Vector2(14, 14), new Vector2(0.5f, 0.5f)), GameArt.VideoBadge);
+        var amount = UiBuilder.Rect(tips, "amount_icon", new Vector2(0, 1), new Vector2(64, 64), new Vector2(-10, 10), new Vector2(0.5f, 0.5f));
+        UiBuilder.Panel(amount, GameArt.Coral, cornerRadius: 32);
+        UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White);
+    }
+}

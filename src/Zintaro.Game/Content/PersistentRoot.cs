@@ -1,0 +1,28 @@
+using Varnexa.Scripts.System;
+using Zintaro.Engine;
+
+/// <summary>
+/// What outlives every scene: the game manager with its services and frame-rate label, and the audio
+/// players. The menu makes it; a level opened directly (for testing) makes it too when it is missing.
+/// </summary>
+public static class PersistentRoot
+{
+    /// <summary>A game manager object; a copy made while one runs removes itself when it wakes.</summary>
+    public static GameObject CreateGameManager()
+    {
+        var root = new GameObject("GameManager");
+        var manager = root.AddComponent<GameManager>();
+        manager.GameSettings = Resources.Load<GameSettings>("Settings/GameSettings");
+        manager.debugSettings = Resources.Load<DebugSettings>("Settings/DebugSettings");
+        root.AddComponent<InitializeGamingServices>();
+        // On the persistent root, so the frame rate shows in every scene.
+        root.AddComponent<FPSCounter>();
+        return root;
+    }
+
+    public static void Ensure()
+    {
+        if (GameManager.instance is null) CreateGameManager();
+        GameAudio.CreatePlayers();
+    }
+}

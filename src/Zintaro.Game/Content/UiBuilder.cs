@@ -1,0 +1,90 @@
+using System.Numerics;
+using Zintaro.Engine;
+
+/// <summary>Small helpers for laying out interface objects in code, in canvas pixels (y up).</summary>
+public static class UiBuilder
+{
+    /// <summary>A layout rectangle under <paramref name="parent"/>, anchored at one point of it.</summary>
+    public static RectTransform Rect(Transform? parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
+    {
+        var go = new GameObject(name) { Layer = Layers.NameToLayer("UI") };
+        var rect = go.AddComponent<RectTransform>();
+        if (parent is not null) rect.SetParent(parent, worldPositionStays: false);
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.Pivot = pivot ?? anchor;
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = position;
+        return rect;
+    }
+
+    /// <summary>A layout rectangle stretched over its parent, inset by the given margins.</summary>
+    public static RectTransform Stretch(Transform? parent, string name, float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        var rect = Rect(parent, name, Vector2.Zero, Vector2.Zero);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.OffsetMin = new Vector2(left, bottom);
+        rect.OffsetMax = new Vector2(-right, -top);
+        return rect;
+    }
+
+    /// <summary>A stretched-width band at the top (anchorY 1) or bottom (anchorY 0) of its parent.</summary>
+    public static RectTransform Band(Transform parent, string name, float anchorY, float height, float offsetY = 0)
+    {
+        var rect = Rect(parent, name, new Vector2(0.5f, anchorY), new Vector2(0, height), new Vector2(0, offsetY));
+        rect.AnchorMin = new Vector2(0, anchorY);
+        rect.AnchorMax = new Vector2(1, anchorY);
+        return rect;
+    }
+
+    public static Image Panel(RectTransform rect, Color color, float cornerRadius = 0, Color? shadow = null)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        if (shadow is { } s) image.ShadowColor = s;
+        return image;
+    }
+
+    public static Image Icon(RectTransform rect, Sprite sprite, bool raycast = false)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.RaycastTarget = raycast;
+        return image;
+    }
+
+    public static Text Label(RectTransform rect, string value, int size, Color color, bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var text = rect.GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = size;
+        text.Color = color;
+        text.FontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
+        text.Alignment = alignment;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A canvas over the whole screen with the game's reference size, hit-testable.</summary>
+    public static Canvas Canvas(string name, int sortingOrder = 0)
+    {
+        var go = new GameObject(name) { Layer = Layers.NameToLayer("UI") };
+        go.AddComponent<RectTransform>();
+        var canvas = go.AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        go.AddComponent<CanvasScaler>();
+        go.AddComponent<GraphicRaycaster>();
+        return canvas;
+    }
+
+    /// <summary>The scene's event system, unless one is there already.</summary>
+    public static void EnsureEventSystem()
+    {
+        if (EngineObject.FindFirstObjectByType<EventSystem>(includeInactive: true) is null)
+            new GameObject("EventSystem").AddComponent<EventSystem>();
+    }
+}

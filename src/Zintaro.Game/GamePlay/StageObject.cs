@@ -1,0 +1,80 @@
+using System.Numerics;
+using Zintaro.Engine;
+
+/// <summary>
+/// One difference of a level: its children carry the sprites that differ, and get colliders shaped like
+/// those sprites; its own circle collider places and sizes the marker shown once it is found.
+/// </summary>
+public sealed class StageObject : Behaviour
+{
+    public bool found;
+    public GameObject? greenCirclePrefab;
+    public PolygonCollider2D? polygonCollider;
+
+    protected override void Awake()
+    {
+        polygonCollider = GetComponent<PolygonCollider2D>();
+        UpdateCollider();
+    }
+
+    /// <summary>Gives every child its picture layer and a collider shaped after its sprite; true when anything changed.</summary>
+    public bool UpdateCollider()
+    {
+        var changed = false;
+        var defaultLayer = Layers.NameToLayer("Default");
+        var screen1 = Layers.NameToLayer("Screen1");
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            var child = Transform.GetChild(i).GameObject;
+            if (child.Layer == defaultLayer)
+            {
+                child.Layer = screen1;
+                changed = true;
+            }
+            if (child.GetComponent<PolygonCollider2D>() is not null) continue;
+            var polygon = child.AddComponent<PolygonCollider2D>();
+            UpdateShapeToSprite(polygon, child.GetComponent<SpriteRenderer>()?.Sprite);
+            if (polygon.PathCount == 0)
+            {
+                var box = child.AddComponent<BoxCollider2D>();
+                if (child.GetComponent<SpriteRenderer>()?.Sprite is { } sprite) box.SizeToSprite(sprite);
+            }
+            changed = true;
+        }
+        return changed;
+    }
+
+    /// <summary>Copies the sprite's physics outlines into the collider's paths.</summary>
+    public void UpdateShapeToSprite(PolygonCollider2D? collider, Sprite? sprite)
+    {
+        if (collider is null || sprite is null) return;
+        collider.PathCount = sprite.GetPhysicsShapeCount();
+        var points = new List<Vector2>();
+        for (var i = 0; i < collider.PathCount; i++)
+        {
+            sprite.GetPhysicsShape(i, points);
+            collider.SetPath(i, points);
+        }
+    }
+
+    /// <summary>Marks the difference found: a marker over it, and no more taps on it.</summary>
+    public void SetFound()
+    {
+        found = true;
+        var circle = GetComponent<CircleCollider2D>();
+        var p = Transform.Position;
+        var o = circle?.Offset ?? Vector2.Zero;
+        if (greenCirclePrefab.Exists())
+        {
+            var marker = Instantiate(greenCirclePrefab, new Vector3(p.X + o.X * 0.5f, p.Y + o.Y * 0.5f, 0), Quaternion.Identity);
+            if (circle is not null)
+            {
+                var s = Math.Clamp(2f * circle.Radius * 0.35f, 0.3f, 1.2f);
+                marker.Transform.LocalScale = new Vector3(s, s, 1);
+            }
+        }
+        foreach (var collider in GetComponentsInChildren<Collider2D>()) collider.Enabled = false;
+    }
+
+    public bool IsFound() => found;
+}
