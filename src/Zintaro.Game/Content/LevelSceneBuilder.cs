@@ -126,7 +126,7 @@ public static class LevelSceneBuilder
         var top = UiBuilder.Band(safe, "Top", 1f, 250f);
         top.Pivot = new Vector2(0.5f, 1f);
 
-        var back = UiBuilder.Rect(top, "BtnBack", new Vector2(0, 1), new Vector2(104, 104), new Vector2(34, -30), new Vector2(0, 1));
+        var back = UiBuilder.Rect(top, "BtnBack", new Vector2(0, 1), new Vector2(104, 104), new Vector2(34, -52), new Vector2(0, 1));
         UiBuilder.Panel(back, GameArt.Cream, cornerRadius: 30, shadow: GameArt.Ink.WithAlpha(0.25f));
         back.GameObject.AddComponent<Button>();
         UiBuilder.Icon(UiBuilder.Rect(back, "Icon", new Vector2(0.5f, 0.5f), new Vector2(72, 72)), GameArt.BackArrow);
