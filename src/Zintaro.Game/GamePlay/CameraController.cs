@@ -231,7 +231,7 @@ public sealed class CameraController : Behaviour
     }
 
     /// <summary>Kept for content that wires it to taps: moves and zooms towards a found difference.</summary>
-    public void OnObjectClicked((StageObject? stageObject, Vector2 position) click)
+    public void OnObjectClicked(ClickPayload click)
     {
         if (EventManager.GameStatus != EGameState.Playing || click.stageObject is null || IsDragging || !CanMove()) return;
         var viewport = cameras[0].WorldToViewportPoint(new Vector3(click.position, 0));
