@@ -17,6 +17,7 @@ public static class PersistentRoot
         root.AddComponent<InitializeGamingServices>();
         // On the persistent root, so the frame rate shows in every scene.
         root.AddComponent<FPSCounter>();
+        PopupTemplates.CreateMenuManager();
         return root;
     }
 

@@ -15,6 +15,7 @@ public static class ZintaroGame
         world.Resources.RegisterAsset(GameAudio.MixerPath, GameAudio.CreateMixer);
         GameLayers.Define();
         GameTemplates.Register(world);
+        PopupTemplates.Register(world);
 
         // Level n sits at position n of the scene list, after the menu.
         world.Scenes.Register(MainScene, MainSceneBuilder.Build);
