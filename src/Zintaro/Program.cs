@@ -22,6 +22,7 @@ public static class Program
         {
             headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose,
         };
+        root.Subcommands.Add(AnalyticsCommand.Create());
         root.SetAction(parse =>
         {
             var options = new GameRunOptions(

@@ -34,10 +34,53 @@ public static class LevelSceneBuilder
         PersistentRoot.Ensure();
         BuildPicture(level, layout);
         var cameras = BuildCameras(layout);
-        var canvas = BuildCanvas(levelNumber, cameras);
+        var hud = BuildCanvas(levelNumber, cameras);
+        BuildMissEffect();
+        BuildReferee(hud);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
-        _ = canvas;
+    }
+
+    /// <summary>What the level's logic needs to reach in the interface.</summary>
+    private sealed record Hud(Text LivesLabel, TargetManager Targets, Button BackButton);
+
+    private static void BuildReferee(Hud hud)
+    {
+        var lives = new GameObject("LifeManager").AddComponent<LifeManager>();
+        lives.LifeObj = hud.LivesLabel;
+        var referee = new GameObject("LevelManager");
+        referee.SetActive(false);
+        var manager = referee.AddComponent<LevelManager>();
+        manager.lifeManager = lives;
+        manager.targetManager = hud.Targets;
+        manager.pauseButton = hud.BackButton;
+        referee.SetActive(true);
+    }
+
+    /// <summary>A puff of dust where a tap found nothing, seen in both pictures.</summary>
+    private static void BuildMissEffect()
+    {
+        var go = new GameObject("MissEffect");
+        go.SetActive(false);
+        var puff = go.AddComponent<ParticleSystem>();
+        puff.PlayOnAwake = false;
+        puff.SortingOrder = 200;
+        puff.Main.Duration = 0.5f;
+        puff.Main.Loop = false;
+        puff.Main.StartLifetime = new FloatRange(0.35f, 0.6f);
+        puff.Main.StartSpeed = new FloatRange(1.2f, 2.6f);
+        puff.Main.StartSize = new FloatRange(0.18f, 0.34f);
+        puff.Main.StartColor = Color.FromHex("#FFF4E0");
+        puff.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
+        puff.Emission.RateOverTime = 0f;
+        puff.Emission.Bursts.Add(new ParticleBurst(0f, 14));
+        puff.Shape.ShapeType = ParticleSystemShapeType.Circle;
+        puff.Shape.Radius = 0.15f;
+        puff.ColorOverLifetime.Enabled = true;
+        puff.ColorOverLifetime.Color = new Gradient(new GradientKey(0f, Color.FromHex("#FFF4E0")), new GradientKey(1f, Color.FromHex("#FF5A5F00")));
+        puff.SizeOverLifetime.Enabled = true;
+        puff.SizeOverLifetime.Size = AnimationCurve.Linear(0f, 1f, 1f, 0.3f);
+        new GameObject("ClickVFX").AddComponent<ClickVFX>().particleSystem = puff;
     }
 
     private static void BuildPicture(Level level, LevelLayout layout)
@@ -103,7 +146,7 @@ public static class LevelSceneBuilder
         return camera;
     }
 
-    private static Canvas BuildCanvas(int levelNumber, Camera[] cameras)
+    private static Hud BuildCanvas(int levelNumber, Camera[] cameras)
     {
         UiBuilder.EnsureEventSystem();
         var canvas = UiBuilder.Canvas("GameCanvas");
@@ -111,24 +154,29 @@ public static class LevelSceneBuilder
         UiBuilder.Panel(UiBuilder.Stretch(root, "Backdrop"), Color.FromHex("#F4E7D3")).RaycastTarget = false;
         var safe = UiBuilder.Stretch(root, "SafeArea");
 
-        BuildTopBar(safe, levelNumber);
-        PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);
-        PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!);
+        var hud = BuildTopBar(safe, levelNumber);
+        var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);
+        var screen2 = PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!);
         BuildBottomBar(safe);
 
         // Its rectangle times 0.6 spans what the cameras show at the start: 20 x 12 world units.
-        UiBuilder.Rect(root, "raycastArea", new Vector2(0.5f, 0.5f), new Vector2(PictureHalfHeight * 2 * PictureAspect / 0.6f, PictureHalfHeight * 2 / 0.6f));
-        return canvas;
+        var raycastArea = UiBuilder.Rect(root, "raycastArea", new Vector2(0.5f, 0.5f), new Vector2(PictureHalfHeight * 2 * PictureAspect / 0.6f, PictureHalfHeight * 2 / 0.6f));
+        var clicks = canvas.GameObject.AddComponent<ClickHandler>();
+        clicks.screen1 = screen1;
+        clicks.screen2 = screen2;
+        clicks.mainCamera = cameras[0];
+        clicks.raycastArea = raycastArea;
+        return hud;
     }
 
-    private static void BuildTopBar(RectTransform safe, int levelNumber)
+    private static Hud BuildTopBar(RectTransform safe, int levelNumber)
     {
         var top = UiBuilder.Band(safe, "Top", 1f, 250f);
         top.Pivot = new Vector2(0.5f, 1f);
 
         var back = UiBuilder.Rect(top, "BtnBack", new Vector2(0, 1), new Vector2(104, 104), new Vector2(34, -52), new Vector2(0, 1));
         UiBuilder.Panel(back, GameArt.Cream, cornerRadius: 30, shadow: GameArt.Ink.WithAlpha(0.25f));
-        back.GameObject.AddComponent<Button>();
+        var backButton = back.GameObject.AddComponent<Button>();
         UiBuilder.Icon(UiBuilder.Rect(back, "Icon", new Vector2(0.5f, 0.5f), new Vector2(72, 72)), GameArt.BackArrow);
 
         var label = UiBuilder.Rect(top, "LevelLabel", new Vector2(0.5f, 1), new Vector2(420, 90), new Vector2(0, -38), new Vector2(0.5f, 1));
@@ -137,7 +185,7 @@ public static class LevelSceneBuilder
         var lives = UiBuilder.Rect(top, "Lives", new Vector2(1, 1), new Vector2(190, 96), new Vector2(-34, -34), new Vector2(1, 1));
         UiBuilder.Panel(lives, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.25f));
         UiBuilder.Icon(UiBuilder.Rect(lives, "Heart", new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(18, 0), new Vector2(0, 0.5f)), GameArt.Heart);
-        UiBuilder.Label(UiBuilder.Rect(lives, "LivesLabel", new Vector2(1, 0.5f), new Vector2(90, 80), new Vector2(-16, 0), new Vector2(1, 0.5f)),
+        var livesLabel = UiBuilder.Label(UiBuilder.Rect(lives, "LivesLabel", new Vector2(1, 0.5f), new Vector2(90, 80), new Vector2(-16, 0), new Vector2(1, 0.5f)),
             (GameManager.instance?.GameSettings?.lives ?? 3).ToString(System.Globalization.CultureInfo.InvariantCulture), 52, GameArt.Ink);
 
         var row = UiBuilder.Rect(top, "TargetObjects", new Vector2(0.5f, 0), new Vector2(1000, 84), new Vector2(0, 20), new Vector2(0.5f, 0));
@@ -151,14 +199,16 @@ public static class LevelSceneBuilder
         targets.prefab = Resources.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
         targets.canvas = row;
         targets.horizontalLayoutGroup = group;
+        return new Hud(livesLabel, targets, backButton);
     }
 
-    private static void PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
+    private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
     {
         var frame = UiBuilder.Rect(safe, name + "Frame", new Vector2(0.5f, 1), PictureSize + new Vector2(16, 16), new Vector2(0, -top + 8), new Vector2(0.5f, 1));
         UiBuilder.Panel(frame, Color.White, cornerRadius: 22, shadow: GameArt.Ink.WithAlpha(0.3f)).RaycastTarget = false;
         var picture = UiBuilder.Rect(safe, name, new Vector2(0.5f, 1), PictureSize, new Vector2(0, -top), new Vector2(0.5f, 1));
         picture.GameObject.AddComponent<RawImage>().Texture = texture;
+        return picture;
     }
 
     private static void BuildBottomBar(RectTransform safe)

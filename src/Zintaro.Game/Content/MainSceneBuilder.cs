@@ -7,6 +7,7 @@ public static class MainSceneBuilder
     {
         PersistentRoot.CreateGameManager();
         new GameObject("ResourceManager").AddComponent<ResourceManager>();
+        new GameObject("AnalyseManager").AddComponent<AnalyseManager>();
         // Music and effects go on across scenes; made on the first visit only.
         GameAudio.CreatePlayers();
     }

@@ -17,6 +17,8 @@ public static class PersistentRoot
         root.AddComponent<InitializeGamingServices>();
         // On the persistent root, so the frame rate shows in every scene.
         root.AddComponent<FPSCounter>();
+        // The loader's waiting routine must outlive the scene it leaves.
+        root.AddComponent<SceneLoader>();
         PopupTemplates.CreateMenuManager();
         return root;
     }

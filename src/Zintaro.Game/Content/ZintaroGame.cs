@@ -12,6 +12,7 @@ public static class ZintaroGame
         OnlineServices.Core = new LocalOnlineServicesCore(world.Options.DataDirectory);
         // No motor on a desktop: each haptic becomes a log line. Tests put a recorder in its place.
         Haptics.Current = new LoggingHaptics(Log.Info);
+        GameAnalytics.Install(world);
         world.Resources.RegisterAsset(GameAudio.MixerPath, GameAudio.CreateMixer);
         GameLayers.Define();
         GameTemplates.Register(world);

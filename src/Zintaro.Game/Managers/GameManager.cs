@@ -29,6 +29,25 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
         await services.Initialize(OnInitializeSuccess, OnInitializeError);
     }
 
+    /// <summary>Opens the current level's scene.</summary>
+    public void StartGame() => SceneLoader.instance?.StartGameScene(false);
+
+    /// <summary>Loads the current level again from its start, with every popup closed.</summary>
+    public void RestartLevel()
+    {
+        Tweens.KillAll(complete: false);
+        MenuManager.instance?.CloseAllPopups();
+        SceneLoader.instance?.StartGameScene(false);
+    }
+
+    /// <summary>Back to the menu; in the menu itself it asks whether to quit.</summary>
+    public void MainMenu()
+    {
+        Tweens.KillAll(complete: false);
+        if (SceneManager.GetActiveScene().Name != "main") SceneLoader.instance?.GoMain();
+        else MenuManager.instance?.ShowPopup(MenuManager.TemplateFolder + "Quit", null, null);
+    }
+
     public void OnInitializeSuccess() => Log.Info("Gaming services initialized successfully");
 
     public void OnInitializeError(string errorMessage) => Log.Error("Failed to initialize gaming services: " + errorMessage);

@@ -1,0 +1,148 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Varnexa.Scripts.Enums;
+using Varnexa.Scripts.System;
+using Zintaro.Engine;
+using Zintaro.Services.Haptics;
+using Zintaro.Tweening;
+
+/// <summary>
+/// The referee of a level: prepares it from the scene's name, judges every tap, takes lives on misses,
+/// and runs the win sequence or the out-of-lives flow.
+/// </summary>
+public sealed partial class LevelManager : Behaviour
+{
+    public int currentLevel;
+    public LifeManager? lifeManager;
+    public TargetManager? targetManager;
+    public Button? pauseButton;
+    public Level? level;
+
+    protected override void OnEnable()
+    {
+        Tweens.KillAll(complete: false);
+        EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(OnObjectClicked);
+        pauseButton?.OnClick.AddListener(ReturnToMenu);
+        Prepare();
+    }
+
+    protected override void OnDisable() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Unsubscribe(OnObjectClicked);
+
+    /// <summary>The return button: straight to the menu, no popup, no fade.</summary>
+    private static void ReturnToMenu()
+    {
+        SceneManager.LoadScene("main");
+        AnalyseManager.Track("return_btn_click");
+    }
+
+    public void Prepare()
+    {
+        EventManager.GameStatus = EGameState.PrepareGame;
+        var match = LevelNamePattern().Match(SceneManager.GetActiveScene().Name.ToLowerInvariant());
+        if (match.Success && int.TryParse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        {
+            currentLevel = number;
+            level = Resources.Load<Level>("Levels/Level_" + currentLevel.ToString(CultureInfo.InvariantCulture));
+            GameDataManager.Level = currentLevel;
+        }
+        lifeManager?.SetLifes(GameManager.instance?.GameSettings?.lives ?? 3);
+        EventManager.GameStatus = EGameState.Loaded;
+        // Levels without a tutorial start at once; the tutorial, where there is one, starts play itself.
+        StartGame();
+    }
+
+    public void StartGame() => EventManager.GameStatus = EGameState.Playing;
+
+    protected override void Update()
+    {
+        var status = EventManager.GameStatus;
+        if (status is EGameState.Playing or EGameState.Tips && level is not null)
+        {
+            if (lifeManager is not null && lifeManager.lifesCount <= 0) OutOfResource("OutOfLives");
+            else CheckWin();
+        }
+
+        var debug = GameManager.instance?.debugSettings;
+        if (debug is null || !debug.enableHotkeys) return;
+        if (debug.Win != KeyCode.None && Input.GetKeyDown(debug.Win)) StartCoroutine(Win());
+        else if (debug.Lose != KeyCode.None && Input.GetKeyDown(debug.Lose)) OutOfResource("OutOfLives");
+    }
+
+    public void OnObjectClicked(ClickPayload click)
+    {
+        AnalyseManager.Track("object_click");
+        var s = click.stageObject;
+        if (s is null)
+        {
+            if (EventManager.GameStatus != EGameState.Playing) return;
+            SoundBase.instance?.PlaySound(SoundBase.instance.wrong);
+            Haptics.Play(HapticType.Warning);
+            lifeManager?.SetLifes(lifeManager.lifesCount - 1);
+            AnalyseManager.Track("object_click_false");
+        }
+        else if (!s.found)
+        {
+            SoundBase.instance?.PlaySound(SoundBase.instance.right);
+            Haptics.Play(HapticType.Selection);
+            s.SetFound();
+            targetManager?.FillOneTarget();
+            AnalyseManager.Track("object_click_right");
+        }
+    }
+
+    public void CheckWin()
+    {
+        if (targetManager is not null && targetManager.IsAllTargetFilled()) StartCoroutine(Win());
+    }
+
+    /// <summary>Saves the next level, then plays the markers' win animation left to right and opens the win popup.</summary>
+    public IEnumerator Win()
+    {
+        EventManager.GameStatus = EGameState.PreWin;
+        GameDataManager.UnlockLevel(currentLevel + 1);
+        yield return new WaitForSeconds(0.2f);
+        EventManager.GameStatus = EGameState.Win;
+        SoundBase.instance?.PlaySound(SoundBase.instance.winSound);
+        Haptics.Play(HapticType.Success);
+        AnalyseManager.Track("level_complete");
+
+        var markers = FindObjectsByType<GreenCircle>();
+        var ordered = markers.Select((m, i) => (Marker: m, Index: i))
+            .OrderBy(x => x.Marker.Transform.Position.X).ThenBy(x => x.Index).Select(x => x.Marker).ToArray();
+        foreach (var marker in ordered)
+        {
+            marker.Win();
+            yield return new WaitForSeconds(0.001f);
+        }
+        yield return new WaitForSeconds(0.001f);
+        MenuManager.instance?.ShowPopup(MenuManager.TemplateFolder + "Win", null, null);
+    }
+
+    public void OutOfResource(string popupClass)
+    {
+        EventManager.GameStatus = EGameState.PreFailed;
+        MenuManager.instance?.ShowPopup(MenuManager.TemplateFolder + popupClass, null, OnOutOfLivesClosed);
+        AnalyseManager.Track("level_fail");
+    }
+
+    private void OnOutOfLivesClosed(EPopupResult result)
+    {
+        switch (result)
+        {
+            case EPopupResult.Continue:
+                EventManager.GameStatus = EGameState.Playing;
+                break;
+            case EPopupResult.Cancel:
+                GameManager.instance?.MainMenu();
+                break;
+            case EPopupResult.Restart:
+                GameDataManager.Level = currentLevel;
+                GameManager.instance?.RestartLevel();
+                break;
+        }
+    }
+
+    [GeneratedRegex(@"level_(\d+)")]
+    private static partial Regex LevelNamePattern();
+}
