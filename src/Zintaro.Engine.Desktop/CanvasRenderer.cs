@@ -94,6 +94,7 @@ internal sealed class CanvasRenderer : IDisposable
             foreach (var pass in list.Offscreen)
             {
                 if (pass.Target is not { } texture || _textures.ForDrawing(texture) is not { } target) continue;
+                if (Unchanged(pass, target)) continue;
                 Raylib.BeginTextureMode(target);
                 Raylib.ClearBackground(ToRaylib(pass.ClearColor));
                 DrawCommands(pass);
@@ -107,8 +108,39 @@ internal sealed class CanvasRenderer : IDisposable
             Raylib.EndTextureMode();
         }
         finally { Rlgl.EnableBackfaceCulling(); }
+        ForgetPassesNotDrawn(list);
         _textures.Sweep();
     }
+
+    private void ForgetPassesNotDrawn(DrawList list)
+    {
+        if (_lastPasses.Count <= list.Offscreen.Count) return;
+        var drawn = new HashSet<int>();
+        foreach (var pass in list.Offscreen)
+            if (pass.Target is { } t) drawn.Add(t.TextureId);
+        foreach (var key in _lastPasses.Keys.ToArray())
+            if (!drawn.Contains(key)) _lastPasses.Remove(key);
+    }
+
+    /// <summary>
+    /// Whether a render texture already holds what this pass would draw: the same commands into the same
+    /// GPU target as last time. A still picture then costs nothing, which matters on software GL.
+    /// Passes that sample other render textures are always drawn, since those may have changed.
+    /// </summary>
+    private bool Unchanged(DrawPass pass, RenderTexture2D target)
+    {
+        var key = pass.Target!.TextureId;
+        var commands = pass.Commands;
+        foreach (var command in commands)
+            if (command.Texture is RenderTexture) { _lastPasses.Remove(key); return false; }
+        if (_lastPasses.TryGetValue(key, out var last) && last.GpuId == target.Id && last.Clear == pass.ClearColor
+            && last.Commands.AsSpan().SequenceEqual(commands is List<DrawCommand> l ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(l) : commands.ToArray()))
+            return true;
+        _lastPasses[key] = (target.Id, pass.ClearColor, commands.ToArray());
+        return false;
+    }
+
+    private readonly Dictionary<int, (uint GpuId, Engine.Color Clear, DrawCommand[] Commands)> _lastPasses = new();
 
     private void Prepare(DrawPass pass)
     {
