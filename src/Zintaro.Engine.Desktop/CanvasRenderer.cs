@@ -269,7 +269,7 @@ internal sealed class CanvasRenderer : IDisposable
         var face = style.Bold ? _bold : _regular;
         var size = face.DrawSize(style.FontSize);
         float Measure(string s) => face.Measure(s, size);
-        var lines = TextLayout.Wrap(command.Text, style.WordWrap, command.Rect.Width, Measure);
+        var lines = LineBreaker.Wrap(command.Text, style.WordWrap, command.Rect.Width, Measure);
         var placed = TextLayout.Arrange(command.Rect, lines, style.Alignment, size, size * face.LineAdvanceFactor, Measure);
         var color = ToRaylib(command.Color);
         foreach (var (line, position) in placed)
