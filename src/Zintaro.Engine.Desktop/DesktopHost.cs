@@ -74,6 +74,7 @@ public sealed class DesktopHost : IDisposable
             Renderer = renderer = new CanvasRenderer(World.Options.ContentDirectory);
             World.Scenes.LoadNow(firstScene);
             Loop(renderer);
+            _options.BeforeExit?.Invoke();
         }
         finally
         {
@@ -130,6 +131,7 @@ public sealed class DesktopHost : IDisposable
             var metrics = CurrentMetrics();
             var box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);
             if (input.Poll(box, metrics, World.Input)) Raylib.ToggleBorderlessWindowed();
+            _options.OnInput?.Invoke(frame, input.Queued);
             _options.OnFrame?.Invoke(frame);
 
             World.Step(Raylib.GetFrameTime());

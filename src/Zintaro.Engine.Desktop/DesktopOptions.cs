@@ -21,6 +21,12 @@ public sealed record DesktopOptions
     /// <summary>Called with the frame number (from 1) after the real input is read and before the world steps.</summary>
     public Action<int>? OnFrame { get; init; }
 
+    /// <summary>Called with the frame number and the events the window queued for that frame, in order (for recording).</summary>
+    public Action<int, IReadOnlyList<InputEvent>>? OnInput { get; init; }
+
+    /// <summary>Called once after the last frame of a run that ended normally, while the world still stands.</summary>
+    public Action? BeforeExit { get; init; }
+
     /// <summary>
     /// Called with the frame number once the frame's passes are drawn and before the window shows them:
     /// tests read render textures back here (<see cref="CanvasRenderer.ReadPixels"/>).

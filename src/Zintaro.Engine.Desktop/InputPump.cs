@@ -18,6 +18,9 @@ internal sealed class InputPump
     private Vector2? _lastMouse;
     private bool _plusHeld;
 
+    /// <summary>The events the last <see cref="Poll"/> queued, in order.</summary>
+    public IReadOnlyList<InputEvent> Queued => _events;
+
     /// <summary>Queues this frame's input; true when the player asked to toggle fullscreen (F11, Alt+Enter).</summary>
     public bool Poll(Letterbox box, WindowMetrics metrics, InputState input)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zintaro.Engine;
 using Zintaro.Engine.Desktop;
+using Zintaro.Scripting;
 
 namespace Zintaro;
 
@@ -13,18 +14,53 @@ public sealed record GameRunOptions(
     string? WindowSize,
     bool Fullscreen,
     string? ScreenshotPath,
-    bool Verbose);
+    bool Verbose)
+{
+    /// <summary>A file of input steps to play (see <see cref="Scripting.ScriptParser"/>).</summary>
+    public string? ScriptPath { get; init; }
+
+    /// <summary>With a window: where to write the live input as a script.</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>Where to write the state at exit as JSON.</summary>
+    public string? DumpStatePath { get; init; }
+}
 
 /// <summary>Picks the host, wires the log to the console and the data folder, and runs the game.</summary>
 public static class GameRunner
 {
     public static int Run(GameRunOptions o)
     {
-        if (o.Headless && o.Frames is null) return Fail("--headless needs --frames N");
+        if (o.Headless && o.Frames is null && o.ScriptPath is null) return Fail("--headless needs --frames N or --script FILE");
         if (o.Frames is <= 0) return Fail("--frames must be a positive number");
         if (o.Headless && o.ScreenshotPath is not null) return Fail("--screenshot needs the window; leave out --headless");
+        if (o.Headless && o.RecordPath is not null) return Fail("--record needs the window (it records a person's input); leave out --headless");
+        if (o.RecordPath is not null && o.ScriptPath is not null) return Fail("--record and --script do not go together: a recording holds only the window's own input");
         var size = (Width: 540, Height: 960);
         if (o.WindowSize is { } text && !TryParseSize(text, out size)) return Fail($"--window '{text}' is not of the form WIDTHxHEIGHT, e.g. 540x960");
+
+        // A script is read whole before anything starts, so a bad line costs no run.
+        ScriptTimeline? timeline = null;
+        if (o.ScriptPath is { } scriptPath)
+        {
+            InputScript script;
+            try { script = ScriptParser.ParseFile(scriptPath); }
+            catch (ScriptException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 2;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return Fail($"cannot read the script '{scriptPath}': {e.Message}");
+            }
+            if (o.Headless && script.Steps.OfType<ScreenshotStep>().FirstOrDefault() is { } shot)
+            {
+                Console.Error.WriteLine($"{script.FileName}:{shot.Line}: screenshot needs the window; leave out --headless");
+                return 2;
+            }
+            timeline = ScriptTimeline.Build(script);
+        }
 
         using var console = new ConsoleLogSink(o.Verbose);
         using var logFile = new FileLogSink(Path.Combine(o.DataDirectory, "logs", "zintaro.log"));
@@ -35,27 +71,98 @@ public static class GameRunner
             Seed = o.Seed,
         };
 
-        if (o.Headless)
-        {
-            using var host = new HeadlessHost(world, ZintaroGame.Install);
-            if (!CheckScene(host.World, o.Scene)) return 2;
-            host.Boot(o.Scene);
-            host.Step(o.Frames!.Value);
-            host.Shutdown();
-            return 0;
-        }
+        return o.Headless ? RunHeadless(o, world, timeline) : RunWindow(o, world, timeline, size);
+    }
 
+    private static int RunHeadless(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline)
+    {
+        using var host = new HeadlessHost(world, ZintaroGame.Install);
+        if (!CheckScene(host.World, o.Scene)) return 2;
+        host.Boot(o.Scene);
+        int framesRun;
+        if (timeline is not null) framesRun = ScriptPlayer.RunHeadless(host, timeline, o.Frames);
+        else
+        {
+            for (framesRun = 0; framesRun < o.Frames!.Value && !host.World.QuitRequested; framesRun++) host.Step();
+        }
+        var dumped = o.DumpStatePath is not { } dump || TryDump(dump, host.World, framesRun);
+        host.Shutdown();
+        return dumped ? 0 : 1;
+    }
+
+    private static int RunWindow(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline, (int Width, int Height) size)
+    {
+        var player = timeline is null ? null : new ScriptPlayer(timeline);
+        var recorder = o.RecordPath is null ? null : new InputRecorder();
+        var quitAfter = timeline is null ? o.Frames : Math.Min(o.Frames ?? int.MaxValue, timeline.EndFrame);
+        var shots = new List<(int Frame, string Path)>();
+        if (timeline is not null) shots.AddRange(timeline.Screenshots.Select(s => (s.Frame, Path.GetFullPath(s.Path))));
+        if (o.ScreenshotPath is { } last) shots.Add((quitAfter ?? 60, last));
+
+        DesktopHost? window = null;
+        var dumped = true;
         var desktop = new DesktopOptions
         {
             WindowWidth = size.Width,
             WindowHeight = size.Height,
             Fullscreen = o.Fullscreen,
-            QuitAfterFrames = o.Frames,
-            Screenshots = o.ScreenshotPath is { } shot ? [(o.Frames ?? 60, shot)] : [],
+            QuitAfterFrames = quitAfter,
+            Screenshots = shots,
+            OnInput = recorder is null ? null : recorder.Record,
+            // The script's events go in after the window's own, for the same frame.
+            OnFrame = player is null ? null : frame => player.BeforeFrame(frame - 1, window!.World.Input),
+            BeforeExit = o.DumpStatePath is not { } dump ? null : () => dumped = TryDump(dump, window!.World, window.FrameCount),
         };
-        using var window = new DesktopHost(world, desktop, ZintaroGame.Install);
-        if (!CheckScene(window.World, o.Scene)) return 2;
-        return window.Run(o.Scene);
+        using (window = new DesktopHost(world, desktop, ZintaroGame.Install))
+        {
+            if (!CheckScene(window.World, o.Scene)) return 2;
+            var recorded = true;
+            int code;
+            try { code = window.Run(o.Scene); }
+            finally
+            {
+                // Also after a crash: the input up to it is what reproduces it.
+                if (recorder is not null) recorded = TryWriteRecording(o, recorder, window.FrameCount);
+            }
+            return dumped && recorded ? code : 1;
+        }
+    }
+
+    private static bool TryDump(string path, GameWorld world, int framesRun)
+    {
+        try
+        {
+            StateDump.WriteFile(path, world, framesRun);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"zintaro: cannot write the state to '{path}': {e.Message}");
+            return false;
+        }
+    }
+
+    private static bool TryWriteRecording(GameRunOptions o, InputRecorder recorder, int framesRun)
+    {
+        string[] header =
+        [
+            $"Zintaro input, {framesRun} frames, recorded {DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}.",
+            $"Replay from the same starting data: zintaro --script FILE --scene {o.Scene} --seed {o.Seed.ToString(CultureInfo.InvariantCulture)} [--headless]",
+        ];
+        try
+        {
+            var full = Path.GetFullPath(o.RecordPath!);
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            File.WriteAllText(full, recorder.ToScript(framesRun, header));
+            Log.Info($"Input recorded to {full}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"zintaro: cannot write the recording to '{o.RecordPath}': {e.Message}");
+            return false;
+        }
     }
 
     private static bool CheckScene(GameWorld world, string scene)

@@ -9,7 +9,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window at a fixed 1/60 s step" };
-        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames (required with --headless)" };
+        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames (with --headless: required unless --script is given)" };
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Folder for the player's data: preferences, logs, local services (default: the XDG data folder)" };
         var seed = new Option<int>("--seed") { Description = "Seed of the game's random numbers", DefaultValueFactory = _ => 0 };
         var scene = new Option<string>("--scene") { Description = "Scene to open first", DefaultValueFactory = _ => ZintaroGame.MainScene };
@@ -17,10 +17,13 @@ public static class Program
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in fullscreen" };
         var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save a PNG of the window after the last frame (with --frames)" };
         var verbose = new Option<bool>("--verbose") { Description = "Print information lines of the log, not only warnings and errors" };
+        var script = new Option<FileInfo?>("--script") { Description = "Play the input steps of this file, then exit (see README, Scripted input)" };
+        var record = new Option<FileInfo?>("--record") { Description = "With a window: write the input to this file as a script that --script replays" };
+        var dumpState = new Option<FileInfo?>("--dump-state") { Description = "At exit, write the game's state to this file as JSON" };
 
         var root = new RootCommand("Zintaro: spot the differences between two pictures.")
         {
-            headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose,
+            headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose, script, record, dumpState,
         };
         root.Subcommands.Add(AnalyticsCommand.Create());
         root.SetAction(parse =>
@@ -34,7 +37,13 @@ public static class Program
                 parse.GetValue(window),
                 parse.GetValue(fullscreen),
                 parse.GetValue(screenshot)?.FullName,
-                parse.GetValue(verbose));
+                parse.GetValue(verbose))
+            {
+                // As typed, so its errors name the file the way the user did.
+                ScriptPath = parse.GetValue(script)?.ToString(),
+                RecordPath = parse.GetValue(record)?.FullName,
+                DumpStatePath = parse.GetValue(dumpState)?.FullName,
+            };
             return GameRunner.Run(options);
         });
         return root.Parse(args).Invoke();
