@@ -23,7 +23,10 @@ public static class GameArt
         }
     }
 
-    /// <summary>The found-marker: a green ring with a white rim and a soft glow, one world unit across.</summary>
+    /// <summary>
+    /// The found-marker: a green ring with a white rim and a soft glow. Sized so that a difference's scale
+    /// for it (2 x radius x 0.35) makes the ring about as wide as the difference's circle.
+    /// </summary>
     public static Sprite MarkerRing => Make(nameof(MarkerRing), () =>
     {
         const int size = 256;
@@ -32,7 +35,7 @@ public static class GameArt
             .Glow(Sdf.Ring(c, 100, 22), Green.WithAlpha(0.45f), 18)
             .Fill(Sdf.Ring(c, 100, 30), Color.White)
             .Fill(Sdf.Ring(c, 100, 18), Green)
-            .ToSprite(pixelsPerUnit: size);
+            .ToSprite(pixelsPerUnit: 200f * 0.35f);
     });
 
     public static Sprite TargetEmpty => Make(nameof(TargetEmpty), () =>
