@@ -42,10 +42,7 @@ public static class Mathf
     /// </summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
-        var t = MathF.Max(0.0001f, smoothTime);
-        var omega = 2f / t;
-        var x = omega * deltaTime;
-        var k = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var (omega, k) = Damping(smoothTime, deltaTime);
         var change = current - target;
         var temp = (velocity + omega * change) * deltaTime;
         velocity = (velocity - omega * temp) * k;
@@ -61,10 +58,7 @@ public static class Mathf
     /// <summary>The vector form: each axis as <see cref="SmoothDamp(float, float, ref float, float, float)"/>, one overshoot test for the whole vector.</summary>
     public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
     {
-        var t = MathF.Max(0.0001f, smoothTime);
-        var omega = 2f / t;
-        var x = omega * deltaTime;
-        var k = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var (omega, k) = Damping(smoothTime, deltaTime);
         var change = current - target;
         var temp = (velocity + omega * change) * deltaTime;
         velocity = (velocity - omega * temp) * k;
@@ -75,5 +69,13 @@ public static class Mathf
             velocity = Vector3.Zero;
         }
         return result;
+    }
+
+    /// <summary>The spring's frequency and the per-step decay of the smoothing above (a cubic fit of exp).</summary>
+    private static (float Omega, float K) Damping(float smoothTime, float deltaTime)
+    {
+        var omega = 2f / MathF.Max(0.0001f, smoothTime);
+        var x = omega * deltaTime;
+        return (omega, 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x));
     }
 }
