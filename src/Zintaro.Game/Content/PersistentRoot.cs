@@ -20,7 +20,18 @@ public static class PersistentRoot
         // The loader's waiting routine must outlive the scene it leaves.
         root.AddComponent<SceneLoader>();
         PopupTemplates.CreateMenuManager();
+        if (!ToastManager.Instance.Exists()) CreateToasts();
         return root;
+    }
+
+    /// <summary>Short notices over everything, popups included; made once and kept across scenes.</summary>
+    private static void CreateToasts()
+    {
+        var canvas = UiBuilder.Canvas("Toasts", sortingOrder: 200);
+        var toasts = canvas.GameObject.AddComponent<ToastManager>();
+        toasts._toastPrefab = Resources.Load<GameObject>(ToastTemplate.Path);
+        toasts._parentTranform = canvas.Transform;
+        EngineObject.DontDestroyOnLoad(canvas.GameObject);
     }
 
     public static void Ensure()

@@ -12,6 +12,9 @@ public abstract class ResourceObject : DataAsset
     public ResourceValue ResourceValue = new();
     public int Resource;
 
+    /// <summary>Played when an amount of this counter flies into its label.</summary>
+    public AudioClip? sound;
+
     [field: NonSerialized] public event ResourceUpdate? OnResourceUpdate;
 
     /// <summary>The class name, which is also the stored-preference key: counters of one class share a value.</summary>

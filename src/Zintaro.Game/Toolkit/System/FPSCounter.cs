@@ -40,5 +40,5 @@ public sealed class FPSCounter : Behaviour
         }
     }
 
-    protected override void OnGUI() => GUI.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
+    protected override void OnGUI() => Zintaro.Engine.GUI.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
 }

@@ -1,0 +1,6 @@
+using Zintaro.Engine;
+
+/// <summary>Marks a scene's currency panel, so popups can find it.</summary>
+public class UIPanel : Behaviour
+{
+}
