@@ -32,6 +32,9 @@ public static class LevelSceneBuilder
         }
 
         PersistentRoot.Ensure();
+        // The counters' registry belongs to each scene, as in the menu: the hint button and the win
+        // popup's reward find the counters through it.
+        new GameObject("ResourceManager").AddComponent<ResourceManager>();
         BuildPicture(level, layout);
         var cameras = BuildCameras(layout);
         var hud = BuildCanvas(levelNumber, cameras);

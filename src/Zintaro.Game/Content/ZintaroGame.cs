@@ -17,6 +17,7 @@ public static class ZintaroGame
         GameLayers.Define();
         GameTemplates.Register(world);
         PopupTemplates.Register(world);
+        LevelPopupTemplates.Register(world);
         ToastTemplate.Register(world);
 
         // Level n sits at position n of the scene list, after the menu.

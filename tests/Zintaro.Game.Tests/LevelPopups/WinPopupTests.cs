@@ -1,0 +1,107 @@
+using Zintaro.Engine;
+using static Zintaro.Game.Tests.Play.LevelGame;
+
+namespace Zintaro.Game.Tests.LevelPopups;
+
+public sealed class WinPopupTests
+{
+    [Theory]
+    [InlineData(0, "返回首页")]
+    [InlineData(1, "下一关")]
+    [InlineData(30, "下一关")]
+    public void The_button_says_next_level_except_after_the_last_level(int levelsBeforeLast, string expected)
+    {
+        using var game = new LevelPopupGame();
+        var win = game.OpenWin(game.LastLevel - levelsBeforeLast);
+        Assert.Equal(expected, LevelPopupGame.Label(win.closeButton!));
+    }
+
+    [Fact]
+    public void The_found_markers_are_hidden_behind_the_popup()
+    {
+        using var game = new LevelPopupGame();
+        var marker = new GameObject("Marker").AddComponent<GreenCircle>();
+        var win = game.OpenWin(1);
+        Assert.Contains(marker, win.greenCircles);
+        Assert.False(marker.GameObject.ActiveSelf);
+        Assert.Equal(1, TrackedCount("win_page_show"));
+    }
+
+    [Fact]
+    public void Next_level_is_loaded_half_a_real_second_after_the_press_even_with_the_game_paused()
+    {
+        using var game = new LevelPopupGame();
+        var win = game.OpenWin(1);
+        var before = TrackedCount("level_start");
+        Time.TimeScale = 0f;
+
+        win.closeButton!.OnClick.Invoke();
+        // The analytics go out at the press; the scene waits.
+        Assert.Equal(before + 1, TrackedCount("level_start"));
+        Assert.Equal("win_page", Sdk.ReadEvents().Last(e => e.Name == "level_start").Properties.Single(p => p.Key == "origin").Value?.ToString());
+        game.StepSeconds(0.4f);
+        Assert.Equal("Level_1", game.Level.Scene);
+        game.StepSeconds(0.2f);
+        Assert.Equal("Level_2", game.Level.Scene);
+    }
+
+    [Fact]
+    public void After_the_last_level_the_press_goes_home_half_a_second_later_without_a_level_start()
+    {
+        using var game = new LevelPopupGame();
+        var win = game.OpenWin(game.LastLevel);
+        var before = TrackedCount("level_start");
+        Time.TimeScale = 0f;
+
+        win.closeButton!.OnClick.Invoke();
+        game.StepSeconds(0.4f);
+        Assert.Equal("Level_1", game.Level.Scene);
+        game.StepSeconds(0.2f);
+        Assert.Equal(ZintaroGame.MainScene, game.Level.Scene);
+        Assert.Equal(before, TrackedCount("level_start"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Closing_grants_the_win_hints_once_however_often_the_button_is_pressed(int tipsForWin)
+    {
+        using var game = new LevelPopupGame();
+        game.Settings.tipsForWin = tipsForWin;
+        var start = game.Tips.Resource;
+        var updates = 0;
+        game.Tips.OnResourceUpdate += _ => updates++;
+        var win = game.OpenWin(1);
+        var before = TrackedCount("level_start");
+
+        for (var i = 0; i < 3; i++)
+        {
+            win.closeButton!.OnClick.Invoke();
+            game.Level.Step();
+        }
+
+        Assert.Equal(start + tipsForWin, game.Tips.Resource);
+        // An Add of nothing still tells the counter's listeners.
+        Assert.Equal(1, updates);
+        Assert.Equal(before + 1, TrackedCount("level_start"));
+    }
+
+    [Fact]
+    public void The_icon_swells_and_fades_outside_the_card_before_the_popup_hides()
+    {
+        using var game = new LevelPopupGame();
+        var win = game.OpenWin(1);
+        game.StepSeconds(1f);
+        var icon = win.iconAnimate!;
+
+        win.closeButton!.OnClick.Invoke();
+        Assert.Same(win.Transform.Parent, icon.Transform.Parent);
+        game.StepSeconds(0.25f);
+        var group = icon.GetComponent<CanvasGroup>()!;
+        Assert.InRange(group.Alpha, 0.01f, 0.99f);
+        Assert.InRange(icon.Transform.LocalScale.X, 1.01f, 1.19f);
+        Assert.Contains(win, game.Menu.popupStack);
+        game.StepSeconds(0.3f);
+        Assert.False(icon.ActiveSelf);
+    }
+}
