@@ -101,4 +101,22 @@ public static class GameArt
             .Fill(Sdf.Union(Sdf.Capsule(new(30, 48), new(70, 48), 7), Sdf.Capsule(new(30, 48), new(48, 30), 7), Sdf.Capsule(new(30, 48), new(48, 66), 7)), Ink)
             .ToSprite();
     });
+
+    /// <summary>A five-pointed star for medals and rewards.</summary>
+    public static Sprite Star => Make(nameof(Star), () =>
+    {
+        const int size = 160;
+        var points = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = -MathF.PI / 2f + i * MathF.PI / 5f;
+            var radius = i % 2 == 0 ? 72f : 30f;
+            points[i] = new Vector2(size / 2f + radius * MathF.Cos(angle), size / 2f + 4f + radius * MathF.Sin(angle));
+        }
+        var star = Sdf.Polygon(points);
+        return new SdfPainter(size, size)
+            .Fill(p => star(p) - 5f, Color.FromHex("#E0A100"))
+            .Fill(star, Color.White)
+            .ToSprite();
+    });
 }

@@ -24,7 +24,7 @@ public static class LevelPopupTemplates
         var medal = UiBuilder.Panel(icon, GameArt.Gold, cornerRadius: 130, shadow: PopupLayout.Darker(GameArt.Gold, 0.7f));
         medal.RaycastTarget = false;
         var star = UiBuilder.Rect(icon, "Star", new Vector2(0.5f, 0.5f), new Vector2(200, 200));
-        UiBuilder.Label(star, "★", 150, Color.White);
+        UiBuilder.Icon(star, GameArt.Star);
         popup.iconAnimate = icon.GameObject;
 
         // The label is set when the popup opens: next level, or home after the last one.
