@@ -1,0 +1,33 @@
+using Zintaro.Engine;
+
+namespace Varnexa.Scripts.AnimationBehaviours;
+
+/// <summary>Holds the animator frozen the first time the state is entered only, for a time the subclass draws.</summary>
+public abstract class FirstEntryDelay : StateMachineBehaviour
+{
+    public float delay;
+    public bool hasStartedOnce;
+
+    /// <summary>How long the first entry is held.</summary>
+    protected abstract float FirstDelay();
+
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    {
+        if (hasStartedOnce)
+        {
+            animator.Speed = 1f;
+            return;
+        }
+        delay = FirstDelay();
+        animator.Speed = 0f;
+    }
+
+    public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    {
+        if (hasStartedOnce) return;
+        delay -= Time.DeltaTime;
+        if (delay > 0f) return;
+        animator.Speed = 1f;
+        hasStartedOnce = true;
+    }
+}
