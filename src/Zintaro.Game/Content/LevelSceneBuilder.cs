@@ -179,7 +179,7 @@ public static class LevelSceneBuilder
 
         var back = UiBuilder.Rect(top, "BtnBack", new Vector2(0, 1), new Vector2(104, 104), new Vector2(34, -52), new Vector2(0, 1));
         UiBuilder.Panel(back, GameArt.Cream, cornerRadius: 30, shadow: GameArt.Ink.WithAlpha(0.25f));
-        var backButton = back.GameObject.AddComponent<Button>();
+        var backButton = back.GameObject.AddComponent<CustomButton>();
         UiBuilder.Icon(UiBuilder.Rect(back, "Icon", new Vector2(0.5f, 0.5f), new Vector2(72, 72)), GameArt.BackArrow);
 
         var label = UiBuilder.Rect(top, "LevelLabel", new Vector2(0.5f, 1), new Vector2(420, 90), new Vector2(0, -38), new Vector2(0.5f, 1));
@@ -221,7 +221,7 @@ public static class LevelSceneBuilder
 
         var tips = UiBuilder.Rect(bottom, "BtnTips", new Vector2(0.5f, 0.5f), new Vector2(320, 150), new Vector2(0, 10));
         UiBuilder.Panel(tips, GameArt.Green, cornerRadius: 44, shadow: GameArt.DeepGreen.WithAlpha(0.8f));
-        tips.GameObject.AddComponent<Button>();
+        tips.GameObject.AddComponent<CustomButton>();
         UiBuilder.Icon(UiBuilder.Rect(tips, "Icon", new Vector2(0, 0.5f), new Vector2(100, 100), new Vector2(34, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
         UiBuilder.Label(UiBuilder.Rect(tips, "Label", new Vector2(1, 0.5f), new Vector2(170, 100), new Vector2(-20, 0), new Vector2(1, 0.5f)), "提示", 56, Color.White);
 

@@ -1,6 +1,6 @@
 using Zintaro.Engine;
 
-/// <summary>The menu scene: the game's persistent root (kept from the first visit), and the counters.</summary>
+/// <summary>The menu scene: the game's persistent root (kept from the first visit), the counters and the home screen.</summary>
 public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
@@ -10,5 +10,6 @@ public static class MainSceneBuilder
         new GameObject("AnalyseManager").AddComponent<AnalyseManager>();
         // Music and effects go on across scenes; made on the first visit only.
         GameAudio.CreatePlayers();
+        MainMenuBuilder.Build();
     }
 }

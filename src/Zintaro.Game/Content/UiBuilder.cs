@@ -39,13 +39,23 @@ public static class UiBuilder
         return rect;
     }
 
-    public static Image Panel(RectTransform rect, Color color, float cornerRadius = 0, Color? shadow = null)
+    /// <summary>A filled, optionally rounded rectangle; <paramref name="lip"/> drops its shadow that many pixels below it.</summary>
+    public static Image Panel(RectTransform rect, Color color, float cornerRadius = 0, Color? shadow = null, float lip = 0)
     {
         var image = rect.GameObject.AddComponent<Image>();
         image.Color = color;
         image.CornerRadius = cornerRadius;
         if (shadow is { } s) image.ShadowColor = s;
+        if (lip != 0) image.ShadowOffset = new Vector2(0, -lip);
         return image;
+    }
+
+    /// <summary>The game's pressable face: a raised panel that is the graphic of a button which clicks, buzzes and squeezes.</summary>
+    public static CustomButton RaisedButton(RectTransform rect, Color color, float cornerRadius, Color shadow, float lip)
+    {
+        var button = rect.GameObject.AddComponent<CustomButton>();
+        button.TargetGraphic = Panel(rect, color, cornerRadius, shadow, lip);
+        return button;
     }
 
     public static Image Icon(RectTransform rect, Sprite sprite, bool raycast = false)
@@ -67,6 +77,17 @@ public static class UiBuilder
         text.Alignment = alignment;
         text.RaycastTarget = false;
         return text;
+    }
+
+    /// <summary>
+    /// A label with a soft copy of itself drawn first, <paramref name="shadowOffset"/> pixels away, for big
+    /// titles and figures that sit on busy art. Returns the front label.
+    /// </summary>
+    public static Text ShadowedLabel(RectTransform parent, string name, Vector2 anchor, Vector2 size, Vector2 position, string value,
+        int fontSize, Color color, Color shadow, Vector2 shadowOffset, Vector2? pivot = null)
+    {
+        Label(Rect(parent, name + "Shadow", anchor, size, position + shadowOffset, pivot), value, fontSize, shadow);
+        return Label(Rect(parent, name, anchor, size, position, pivot), value, fontSize, color);
     }
 
     /// <summary>A canvas over the whole screen with the game's reference size, hit-testable.</summary>

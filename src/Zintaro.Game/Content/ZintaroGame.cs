@@ -18,6 +18,7 @@ public static class ZintaroGame
         GameTemplates.Register(world);
         PopupTemplates.Register(world);
         LevelPopupTemplates.Register(world);
+        MenuPopupTemplates.Register(world);
         ToastTemplate.Register(world);
 
         // Level n sits at position n of the scene list, after the menu.

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zintaro.Engine;
 
 /// <summary>The game's interface icons, painted once in code at a size that stays sharp on the 1080-wide canvas.</summary>
-public static class GameArt
+public static partial class GameArt
 {
     public static readonly Color Green = Color.FromHex("#35C46A");
     public static readonly Color DeepGreen = Color.FromHex("#1E8F4B");

@@ -1,16 +1,25 @@
 using System.Numerics;
 using Zintaro.Engine;
 
-/// <summary>The templates of the popups a level opens: the win card and the out-of-lives card.</summary>
+/// <summary>
+/// The templates of the popups a level opens: the win card and the out-of-lives card; with them the
+/// loading screen, the reward and confirmation cards and the coin-spend burst those popups use.
+/// </summary>
 public static class LevelPopupTemplates
 {
     public static void Register(GameWorld world)
     {
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(Win), BuildWin);
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(OutOfLives), BuildOutOfLives);
+        world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(Loading), LoadingTemplate.Build);
+        RewardPopupTemplates.Register(world);
+        FxTemplates.Register(world);
     }
 
-    /// <summary>A gold medal that swells and fades when the button is pressed, and the one button below it.</summary>
+    /// <summary>
+    /// A gold medal in a burst of light, twinkles and confetti; it swells and fades when the button is
+    /// pressed, and the one button below it.
+    /// </summary>
     private static GameObject BuildWin()
     {
         var popup = PopupLayout.Root<Win>(nameof(Win), new Vector2(860, 760), out var panel);
@@ -29,6 +38,7 @@ public static class LevelPopupTemplates
 
         // The label is set when the popup opens: next level, or home after the last one.
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", Win.NextLevelLabel, GameArt.Green, new Vector2(440, 124), new Vector2(0, 56));
+        WinCelebration.Build(director, panel, icon);
         return popup.GameObject;
     }
 

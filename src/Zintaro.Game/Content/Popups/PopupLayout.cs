@@ -15,9 +15,10 @@ public static class PopupLayout
     /// <summary>
     /// The template's root: stretched over the popup canvas, with the popup component, its group, the shared
     /// animator on real time, and a transparent image that blocks taps. <paramref name="panel"/> is the card's
-    /// holder, the object the clips scale and fade.
+    /// holder, the object the clips scale and fade; without <paramref name="card"/> it is left empty, for
+    /// popups that draw their own face.
     /// </summary>
-    public static T Root<T>(string name, Vector2 panelSize, out RectTransform panel) where T : Popup
+    public static T Root<T>(string name, Vector2 panelSize, out RectTransform panel, bool card = true) where T : Popup
     {
         var root = UiBuilder.Stretch(null, name);
         var blocker = root.GameObject.AddComponent<Image>();
@@ -30,8 +31,8 @@ public static class PopupLayout
 
         panel = UiBuilder.Rect(root, PopupAnimations.PanelPath, new Vector2(0.5f, 0.5f), panelSize);
         panel.GameObject.AddComponent<CanvasGroup>();
-        var card = UiBuilder.Panel(panel, CardColor, cornerRadius: 48, shadow: CardShadow);
-        card.ShadowOffset = new Vector2(0, -18);
+        if (!card) return popup;
+        UiBuilder.Panel(panel, CardColor, cornerRadius: 48, shadow: CardShadow, lip: 18);
         return popup;
     }
 
@@ -40,9 +41,7 @@ public static class PopupLayout
     {
         var width = MathF.Min(panel.SizeDelta.X * 0.78f, 680f);
         var ribbon = UiBuilder.Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(width, 120), new Vector2(0, 6), new Vector2(0.5f, 0.5f));
-        var band = UiBuilder.Panel(ribbon, color, cornerRadius: 60, shadow: Darker(color, 0.72f));
-        band.ShadowOffset = new Vector2(0, -10);
-        band.RaycastTarget = false;
+        UiBuilder.Panel(ribbon, color, cornerRadius: 60, shadow: Darker(color, 0.72f), lip: 10).RaycastTarget = false;
         var label = UiBuilder.Rect(ribbon, "Title", new Vector2(0.5f, 0.5f), new Vector2(width - 60, 100));
         return UiBuilder.Label(label, title, 56, Color.White);
     }
@@ -60,10 +59,7 @@ public static class PopupLayout
     public static Button Button(RectTransform parent, string name, string label, Color color, Vector2 size, Vector2 position)
     {
         var rect = UiBuilder.Rect(parent, name, new Vector2(0.5f, 0f), size, position, new Vector2(0.5f, 0f));
-        var face = UiBuilder.Panel(rect, color, cornerRadius: size.Y / 2f, shadow: Darker(color, 0.7f));
-        face.ShadowOffset = new Vector2(0, -10);
-        var button = rect.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
+        var button = UiBuilder.RaisedButton(rect, color, size.Y / 2f, Darker(color, 0.7f), lip: 10);
         var text = UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), size - new Vector2(40, 0), new Vector2(0, 4));
         UiBuilder.Label(text, label, 54, Color.White);
         return button;

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Varnexa.Scripts.GUI;
+using Zintaro.Engine;
+using Zintaro.Tweening;
+
+/// <summary>
+/// The home screen's canvas: the next level's picture filling the screen under a soft shade, the game's
+/// title, the counter of hints, a framed view of the picture with the level's number, and the play and
+/// settings buttons. The <see cref="MainMenu"/> on it fills in the picture and the number.
+/// </summary>
+public static class MainMenuBuilder
+{
+    /// <summary>The level pictures are 20 x 12 units; at the screen's full height that is 3200 px wide.</summary>
+    private static readonly Vector2 CoverSize = new(1920f * 20f / 12f, 1920f);
+
+    private static readonly Vector2 PreviewSize = new(900, 540);
+
+    private static Sprite SceneBackdrop => GameArt.LoadingBackdrop(0f);
+
+    public static MainMenu Build()
+    {
+        UiBuilder.EnsureEventSystem();
+        var canvas = UiBuilder.Canvas("MenuCanvas");
+        var root = canvas.RectTransform;
+
+        var menuRect = UiBuilder.Stretch(root, "MainMenu");
+        menuRect.GameObject.AddComponent<CanvasGroup>();
+        var menu = menuRect.GameObject.AddComponent<MainMenu>();
+
+        var cover = UiBuilder.Rect(menuRect, "Background", new Vector2(0.5f, 0.5f), CoverSize);
+        // The scene's own picture, kept when the stored level has none (every level won).
+        menu.background = UiBuilder.Icon(cover, SceneBackdrop);
+        menu.background.PreserveAspect = false;
+        // Dimmed by tint rather than by a layer over it: one full-screen draw instead of two.
+        menu.background.Color = new Color(0.78f, 0.76f, 0.74f, 1f);
+        UiBuilder.Icon(UiBuilder.Stretch(menuRect, "Vignette"), GameArt.Vignette).PreserveAspect = false;
+
+        var safe = UiBuilder.Stretch(menuRect, "SafeArea");
+        safe.GameObject.AddComponent<SafeArea>().rectCanvasTransform = root;
+
+        BuildTitle(safe);
+        BuildHintCounter(safe);
+        menu.levelNumber = BuildPreview(safe, menu);
+        menu.playButton = BuildPlayButton(safe, out var playHolder);
+        menu.playObject = playHolder.GameObject;
+        menu.settingsButton = BuildSettingsButton(safe);
+        return menu;
+    }
+
+    private static void BuildTitle(RectTransform safe)
+    {
+        var title = UiBuilder.Rect(safe, "Title", new Vector2(0.5f, 1), new Vector2(900, 300), new Vector2(0, -150), new Vector2(0.5f, 1));
+        Entrance(title, from: new Vector2(0, 80), seconds: 0.5f, delay: 0f);
+
+        var loupe = UiBuilder.Rect(title, "Loupe", new Vector2(0.5f, 1), new Vector2(150, 150), new Vector2(-250, -10), new Vector2(0.5f, 1));
+        UiBuilder.Icon(loupe, GameArt.Magnifier);
+        UiBuilder.ShadowedLabel(title, "Name", new Vector2(0.5f, 1), new Vector2(620, 170), new Vector2(60, 0), "Zintaro", 132,
+            Color.White, GameArt.Ink.WithAlpha(0.55f), new Vector2(6, -8), pivot: new Vector2(0.5f, 1));
+
+        var ribbon = UiBuilder.Rect(title, "Subtitle", new Vector2(0.5f, 0), new Vector2(360, 88), new Vector2(0, 20), new Vector2(0.5f, 0));
+        UiBuilder.Panel(ribbon, GameArt.Coral, cornerRadius: 44, shadow: PopupLayout.Darker(GameArt.Coral, 0.7f), lip: 8).RaycastTarget = false;
+        UiBuilder.Label(UiBuilder.Stretch(ribbon, "Label"), "找不同", 54, Color.White);
+    }
+
+    /// <summary>The currency panel: how many hints the player holds. Reward flights land here.</summary>
+    private static void BuildHintCounter(RectTransform safe)
+    {
+        var panel = UiBuilder.Rect(safe, "CurrencyPanel", new Vector2(1, 1), new Vector2(220, 96), new Vector2(-34, -34), new Vector2(1, 1));
+        panel.GameObject.AddComponent<UIPanel>();
+        UiBuilder.Panel(panel, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.3f)).RaycastTarget = false;
+        UiBuilder.Icon(UiBuilder.Rect(panel, "Icon", new Vector2(0, 0.5f), new Vector2(80, 80), new Vector2(12, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
+        var count = UiBuilder.Label(UiBuilder.Rect(panel, "Count", new Vector2(1, 0.5f), new Vector2(110, 80), new Vector2(-18, 0), new Vector2(1, 0.5f)), "0", 52, GameArt.Ink);
+        var label = panel.GameObject.AddComponent<ResourceLabel>();
+        label.resourceObject = ResourceManager.instance?.GetResource("Tips");
+        label.text = count;
+    }
+
+    /// <summary>The level's picture in a white frame, with its number on a ribbon across the bottom edge.</summary>
+    private static Text BuildPreview(RectTransform safe, MainMenu menu)
+    {
+        var card = UiBuilder.Rect(safe, "Preview", new Vector2(0.5f, 0.5f), PreviewSize + new Vector2(36, 36), new Vector2(0, 60));
+        Entrance(card, from: new Vector2(0, -60), seconds: 0.45f, delay: 0.1f);
+        UiBuilder.Panel(card, Color.White, cornerRadius: 36, shadow: Color.Black.WithAlpha(0.35f), lip: 16).RaycastTarget = false;
+        var picture = UiBuilder.Rect(card, "Picture", new Vector2(0.5f, 0.5f), PreviewSize);
+        var preview = UiBuilder.Icon(picture, SceneBackdrop);
+        preview.PreserveAspect = false;
+        var mirror = picture.GameObject.AddComponent<PictureMirror>();
+        mirror.source = menu.background;
+        mirror.standIn = SceneBackdrop;
+        mirror.placeholder = menu.comingSoon = BuildComingSoon(picture);
+
+        var ribbon = UiBuilder.Rect(card, "LevelRibbon", new Vector2(0.5f, 0), new Vector2(460, 120), new Vector2(0, 0), new Vector2(0.5f, 0.5f));
+        UiBuilder.Panel(ribbon, GameArt.Gold, cornerRadius: 60, shadow: PopupLayout.Darker(GameArt.Gold, 0.7f), lip: 10).RaycastTarget = false;
+        return UiBuilder.Label(UiBuilder.Stretch(ribbon, "LevelNumber"), "", 62, Color.White);
+    }
+
+    /// <summary>What the frame shows when there is no level left to preview: the loupe and a promise.</summary>
+    private static GameObject BuildComingSoon(RectTransform picture)
+    {
+        var badge = UiBuilder.Stretch(picture, "ComingSoon");
+        UiBuilder.Icon(UiBuilder.Rect(badge, "Loupe", new Vector2(0.5f, 0.5f), new Vector2(260, 260), new Vector2(0, 50)), GameArt.LoupeLogo);
+        UiBuilder.Label(UiBuilder.Rect(badge, "Label", new Vector2(0.5f, 0.5f), new Vector2(700, 100), new Vector2(0, -140)), "敬请期待", 64, Color.White);
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
+    }
+
+    private static Button BuildPlayButton(RectTransform safe, out RectTransform holder)
+    {
+        // The holder breathes; the button inside squeezes when pressed, so the two scales never fight.
+        holder = UiBuilder.Rect(safe, "PlayHolder", new Vector2(0.5f, 0), new Vector2(560, 170), new Vector2(0, 420), new Vector2(0.5f, 0.5f));
+        var breathe = holder.GameObject.AddComponent<AnimateTransform>();
+        breathe.scale.startValue = Vector3.One;
+        breathe.scale.targetValue = new Vector3(1.06f);
+        breathe.scale.duration = 0.9f;
+        breathe.scale.easeType = Ease.InOutSine;
+        breathe.scale.loop = true;
+        breathe.scale.loopType = LoopType.Yoyo;
+
+        var rect = UiBuilder.Stretch(holder, "PlayButton");
+        var button = UiBuilder.RaisedButton(rect, GameArt.Green, 85, GameArt.DeepGreen, lip: 14);
+        UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0, 0.5f), new Vector2(96, 96), new Vector2(70, 0), new Vector2(0, 0.5f)), GameArt.PlayTriangle);
+        UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), new Vector2(300, 120), new Vector2(40, 4)), "开始游戏", 70, Color.White);
+        return button;
+    }
+
+    private static Button BuildSettingsButton(RectTransform safe)
+    {
+        var rect = UiBuilder.Rect(safe, "SettingsButton", new Vector2(0, 1), new Vector2(110, 110), new Vector2(34, -64), new Vector2(0, 1));
+        var button = UiBuilder.RaisedButton(rect, GameArt.Cream, 55, GameArt.Ink.WithAlpha(0.3f), lip: 8);
+        UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0.5f, 0.5f), new Vector2(80, 80)), GameArt.Gear);
+        return button;
+    }
+
+    private static void Entrance(RectTransform rect, Vector2 from, float seconds, float delay)
+    {
+        var slide = rect.GameObject.AddComponent<SlideIn>();
+        slide.offset = from;
+        slide.duration = seconds;
+        slide.delay = delay;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+using Zintaro.Engine;
+
+/// <summary>
+/// The home screen, placed in the menu scene rather than opened as a popup: the next level's picture
+/// behind it, its number, play and settings. Set up once per visit with the level stored by then.
+/// </summary>
+public class MainMenu : Popup
+{
+    public const string LevelLabelFormat = "第{0}关";
+    public const string LevelsComingLabel = "关卡准备中";
+    public const string LevelsComingToast = "新关卡每周五更新，敬请期待。。。";
+    public const string LastFreeSpinTimeKey = "LastFreeSpinTime";
+
+    public Button? playButton;
+    public Button? settingsButton;
+    public GameObject? comingSoon;
+    public Button? reset;
+    public GameObject? playObject;
+    public Image? background;
+    public Text? levelNumber;
+
+    public MainMenu()
+    {
+        fade = true;
+    }
+
+    protected override void Start()
+    {
+        var level = PlayerPrefs.GetInt(GameDataManager.LevelKey, 1);
+        GameDataManager.Level = level;
+
+        var data = Resources.Load<Level>("Levels/Level_" + level.ToString(CultureInfo.InvariantCulture));
+        if (data?.background is { } picture && background.Exists()) background.Sprite = picture;
+
+        var lastLevel = SceneManager.SceneCountInBuildSettings - 1;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "当前最大关卡{0}", lastLevel));
+
+        settingsButton?.OnClick.AddListener(SettingsButtonClicked);
+        var allWon = lastLevel < level;
+        if (levelNumber.Exists())
+            levelNumber.Value = allWon ? LevelsComingLabel : string.Format(CultureInfo.InvariantCulture, LevelLabelFormat, level);
+        playButton?.OnClick.AddListener(() => PlayButtonClicked(allWon));
+    }
+
+    public void PlayButtonClicked(bool isMax)
+    {
+        if (isMax)
+        {
+            ToastManager.Instance?.ShowToast(LevelsComingToast);
+            return;
+        }
+        GameManager.instance?.StartGame();
+        AnalyseManager.Track(AnalyticsEvents.LevelStart, AnalyticsEvents.Origin, AnalyticsEvents.OriginHomepage);
+    }
+
+    public void SettingsButtonClicked() => MenuManager.instance?.ShowPopup<Settings>();
+}
