@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zintaro.Engine;
+using Zintaro.AutoPlay;
 using Zintaro.Engine.Desktop;
 using Zintaro.Scripting;
 
@@ -24,6 +25,9 @@ public sealed record GameRunOptions(
 
     /// <summary>Where to write the state at exit as JSON.</summary>
     public string? DumpStatePath { get; init; }
+
+    /// <summary>Let the bot play this many levels, then quit (see <see cref="AutoPlay.AutoPlayer"/>).</summary>
+    public int? AutoPlay { get; init; }
 }
 
 /// <summary>Picks the host, wires the log to the console and the data folder, and runs the game.</summary>
@@ -31,7 +35,10 @@ public static class GameRunner
 {
     public static int Run(GameRunOptions o)
     {
-        if (o.Headless && o.Frames is null && o.ScriptPath is null) return Fail("--headless needs --frames N or --script FILE");
+        if (o.AutoPlay is <= 0) return Fail("--autoplay must be a positive number of levels");
+        if (o.AutoPlay is not null && o.ScriptPath is not null) return Fail("--autoplay and --script do not go together: both would drive the input");
+        if (o.AutoPlay is not null && o.RecordPath is not null) return Fail("--autoplay and --record do not go together: a recording holds a person's input, not the bot's");
+        if (o.Headless && o.Frames is null && o.ScriptPath is null && o.AutoPlay is null) return Fail("--headless needs --frames N, --script FILE or --autoplay N");
         if (o.Frames is <= 0) return Fail("--frames must be a positive number");
         if (o.Headless && o.ScreenshotPath is not null) return Fail("--screenshot needs the window; leave out --headless");
         if (o.Headless && o.RecordPath is not null) return Fail("--record needs the window (it records a person's input); leave out --headless");
@@ -71,26 +78,29 @@ public static class GameRunner
             Seed = o.Seed,
         };
 
-        return o.Headless ? RunHeadless(o, world, timeline) : RunWindow(o, world, timeline, size);
+        var bot = o.AutoPlay is { } wins ? new AutoPlayer(wins, o.Seed, Console.Out) : null;
+        return o.Headless ? RunHeadless(o, world, timeline, bot) : RunWindow(o, world, timeline, bot, size);
     }
 
-    private static int RunHeadless(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline)
+    private static int RunHeadless(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline, AutoPlayer? bot)
     {
         using var host = new HeadlessHost(world, ZintaroGame.Install);
         if (!CheckScene(host.World, o.Scene)) return 2;
         host.Boot(o.Scene);
         int framesRun;
         if (timeline is not null) framesRun = ScriptPlayer.RunHeadless(host, timeline, o.Frames);
+        else if (bot is not null) framesRun = AutoPlayer.RunHeadless(host, bot, o.Frames);
         else
         {
             for (framesRun = 0; framesRun < o.Frames!.Value && !host.World.QuitRequested; framesRun++) host.Step();
         }
+        var played = bot is null || bot.Conclude(framesRun, o.Frames, Console.Error);
         var dumped = o.DumpStatePath is not { } dump || TryDump(dump, host.World, framesRun);
         host.Shutdown();
-        return dumped ? 0 : 1;
+        return dumped && played ? 0 : 1;
     }
 
-    private static int RunWindow(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline, (int Width, int Height) size)
+    private static int RunWindow(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline, AutoPlayer? bot, (int Width, int Height) size)
     {
         var player = timeline is null ? null : new ScriptPlayer(timeline);
         var recorder = o.RecordPath is null ? null : new InputRecorder();
@@ -109,8 +119,10 @@ public static class GameRunner
             QuitAfterFrames = quitAfter,
             Screenshots = shots,
             OnInput = recorder is null ? null : recorder.Record,
-            // The script's events go in after the window's own, for the same frame.
-            OnFrame = player is null ? null : frame => player.BeforeFrame(frame - 1, window!.World.Input),
+            // The script's (or the bot's) events go in after the window's own, for the same frame.
+            OnFrame = player is not null ? frame => player.BeforeFrame(frame - 1, window!.World.Input)
+                : bot is not null ? frame => bot.BeforeFrame(window!.World, frame - 1)
+                : null,
             BeforeExit = o.DumpStatePath is not { } dump ? null : () => dumped = TryDump(dump, window!.World, window.FrameCount),
         };
         using (window = new DesktopHost(world, desktop, ZintaroGame.Install))
@@ -124,7 +136,8 @@ public static class GameRunner
                 // Also after a crash: the input up to it is what reproduces it.
                 if (recorder is not null) recorded = TryWriteRecording(o, recorder, window.FrameCount);
             }
-            return dumped && recorded ? code : 1;
+            var played = bot is null || bot.Conclude(window.FrameCount, quitAfter, Console.Error);
+            return dumped && recorded && played ? code : 1;
         }
     }
 

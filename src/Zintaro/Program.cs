@@ -20,10 +20,11 @@ public static class Program
         var script = new Option<FileInfo?>("--script") { Description = "Play the input steps of this file, then exit (see README, Scripted input)" };
         var record = new Option<FileInfo?>("--record") { Description = "With a window: write the input to this file as a script that --script replays" };
         var dumpState = new Option<FileInfo?>("--dump-state") { Description = "At exit, write the game's state to this file as JSON" };
+        var autoplay = new Option<int?>("--autoplay") { Description = "Let a bot play N levels through the real input, then quit (exit 1 if it gets stuck)" };
 
         var root = new RootCommand("Zintaro: spot the differences between two pictures.")
         {
-            headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose, script, record, dumpState,
+            headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose, script, record, dumpState, autoplay,
         };
         root.Subcommands.Add(AnalyticsCommand.Create());
         root.SetAction(parse =>
@@ -43,6 +44,7 @@ public static class Program
                 ScriptPath = parse.GetValue(script)?.ToString(),
                 RecordPath = parse.GetValue(record)?.FullName,
                 DumpStatePath = parse.GetValue(dumpState)?.FullName,
+                AutoPlay = parse.GetValue(autoplay),
             };
             return GameRunner.Run(options);
         });

@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Zintaro.AutoPlay;
+
+public enum BotActionKind
+{
+    Wait,
+    /// <summary>Press and release at <see cref="BotAction.Point"/>.</summary>
+    Tap,
+    /// <summary>The levels asked for are won and the scene after them has settled.</summary>
+    Quit,
+    /// <summary>The bot cannot go on; <see cref="BotAction.Reason"/> says why.</summary>
+    GiveUp,
+}
+
+/// <summary>
+/// What the bot does before a frame. A tap on a picture also names the picture (1 or 2) and the world point
+/// it aims at; a tap on a control has picture 0.
+/// </summary>
+public readonly record struct BotAction(BotActionKind Kind, Vector2 Point = default, int Picture = 0, Vector2 World = default, string? Reason = null)
+{
+    public static BotAction Wait => default;
+
+    public static BotAction Press(Vector2 point) => new(BotActionKind.Tap, point);
+
+    public static BotAction TapWorld(int picture, Vector2 world) =>
+        new(BotActionKind.Tap, Scripting.CanvasPoints.OfWorld(picture, world), picture, world);
+}
+
+/// <summary>A won level: its number, the frames from the scene's start to the win, and the misses on the way.</summary>
+public sealed record LevelWin(int Level, int Frames, int Misses);

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Varnexa.Scripts.Enums;
+
+namespace Zintaro.AutoPlay;
+
+/// <summary>A difference as the bot sees it: where its circle is in world units, and whether it is found.</summary>
+public readonly record struct DifferenceView(Vector2 Centre, float Radius, bool Found);
+
+/// <summary>The level being played: its number, the referee's status, the lives left and the differences.</summary>
+public sealed record LevelView(int Number, EGameState Status, int Lives, IReadOnlyList<DifferenceView> Differences);
+
+/// <summary>The home screen once it is set up: where its play button is (canvas pixels, y up).</summary>
+public sealed record MenuView(Vector2 PlayButton, bool AllLevelsWon);
+
+public enum PopupKind
+{
+    Win,
+    OutOfLives,
+    /// <summary>Anything the bot only waits out (loading, settings ...).</summary>
+    Other,
+}
+
+/// <summary>
+/// The top popup, by class name; <see cref="Button"/> is the one the bot presses (canvas pixels, y up), if
+/// it has one.
+/// </summary>
+public sealed record PopupView(PopupKind Kind, string Name, int Id, Vector2? Button);
+
+/// <summary>
+/// What the bot reads off the game before a frame. <see cref="Frame"/> counts the frames run so far and
+/// <see cref="Time"/> is the world's clock in seconds.
+/// </summary>
+public sealed record GameView(string Scene, int SceneHandle, int Frame, double Time, LevelView? Level, MenuView? Menu, PopupView? TopPopup);

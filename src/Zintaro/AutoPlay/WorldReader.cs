@@ -1,0 +1,66 @@
+using System.Numerics;
+using Varnexa.Scripts.System;
+using Zintaro.Engine;
+
+namespace Zintaro.AutoPlay;
+
+/// <summary>Reads the live game into a <see cref="GameView"/>, the only place the bot looks at game objects.</summary>
+public static class WorldReader
+{
+    public static GameView Read(GameWorld world, int framesRun)
+    {
+        var scene = world.Scenes.ActiveScene;
+        return new GameView(scene.Name, scene.Handle, framesRun, world.Clock.UnscaledTimeAsDouble, ReadLevel(), ReadMenu(), ReadTopPopup());
+    }
+
+    private static LevelView? ReadLevel()
+    {
+        var referee = EngineObject.FindFirstObjectByType<LevelManager>();
+        if (referee is null) return null;
+        // The same order as the state dump, so a run's taps can be followed in it.
+        var differences = EngineObject.FindObjectsByType<StageObject>()
+            .OrderBy(s => s.Name, StringComparer.Ordinal)
+            .ThenBy(s => s.Transform.Position.X).ThenBy(s => s.Transform.Position.Y)
+            .Select(s =>
+            {
+                var p = s.Transform.Position;
+                var circle = s.GetComponent<CircleCollider2D>();
+                var offset = circle?.Offset ?? Vector2.Zero;
+                return new DifferenceView(new Vector2(p.X + offset.X, p.Y + offset.Y), circle?.Radius ?? 0f, s.found);
+            })
+            .ToArray();
+        var lives = referee.lifeManager?.lifesCount ?? EngineObject.FindFirstObjectByType<LifeManager>()?.lifesCount ?? 0;
+        return new LevelView(referee.currentLevel, EventManager.GameStatus, lives, differences);
+    }
+
+    private static MenuView? ReadMenu()
+    {
+        var menu = EngineObject.FindFirstObjectByType<MainMenu>();
+        if (menu is null || !menu.IsActiveAndEnabled) return null;
+        if (menu.playButton is not { } play || !play.Exists() || !play.IsActiveAndEnabled) return null;
+        if (CentreOf(play) is not { } centre) return null;
+        var allWon = menu.levelNumber.Exists() && menu.levelNumber.Value == MainMenu.LevelsComingLabel;
+        return new MenuView(centre, allWon);
+    }
+
+    private static PopupView? ReadTopPopup()
+    {
+        var menus = MenuManager.instance;
+        if (menus is null || menus.popupStack.Count == 0) return null;
+        var top = menus.popupStack[^1];
+        if (!top.Exists()) return new PopupView(PopupKind.Other, "(destroyed)", 0, null);
+        return top switch
+        {
+            Win win => new PopupView(PopupKind.Win, nameof(Win), win.InstanceId, CentreOf(win.closeButton)),
+            OutOfLives lost => new PopupView(PopupKind.OutOfLives, nameof(OutOfLives), lost.InstanceId, CentreOf(lost.restartButton)),
+            _ => new PopupView(PopupKind.Other, top.GetType().Name, top.InstanceId, null),
+        };
+    }
+
+    /// <summary>The centre of a control on the screen-space canvas, where a tap presses it.</summary>
+    private static Vector2? CentreOf(Component? control)
+    {
+        if (!control.Exists() || control.Transform is not RectTransform rect) return null;
+        return rect.ScreenRect.Center;
+    }
+}
