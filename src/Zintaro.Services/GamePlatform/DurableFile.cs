@@ -1,0 +1,174 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Zintaro.Services.GamePlatform;
+
+/// <summary>
+/// Crash-safe file steps for the SDK's small files: a whole file replaced through a synced temp file and a
+/// rename, a line appended and synced, a damaged file moved aside under a free name.
+/// </summary>
+internal static class DurableFile
+{
+    /// <summary>Replaces <paramref name="path"/> with <paramref name="content"/>: a crash leaves the old file or the new one, never a torn one.</summary>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
+    {
+        string folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+        string temp = TempPathOf(path);
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                // On disk before the rename exposes it under the real name.
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+        SyncFolder(folder);
+    }
+
+    /// <summary>
+    /// Appends <paramref name="line"/> (ending with a newline) and syncs it. A last line without its newline is
+    /// what a crash mid-append leaves; it is cut off first so that the new line starts a line of its own.
+    /// Returns how many bytes were cut.
+    /// </summary>
+    public static long AppendLine(string path, ReadOnlySpan<byte> line)
+    {
+        string folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+        bool created = !File.Exists(path);
+        long cut;
+        using (var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read))
+        {
+            cut = CutUnfinishedLine(stream);
+            stream.Seek(0, SeekOrigin.End);
+            stream.Write(line);
+            stream.Flush(flushToDisk: true);
+        }
+        if (created) SyncFolder(folder);
+        return cut;
+    }
+
+    /// <summary>Reads the whole file while a writer may hold it open; null when there is no file.</summary>
+    public static byte[]? ReadIfExists(string path)
+    {
+        if (!File.Exists(path)) return null;
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    /// <summary>A temp file left by a write that crashed before its rename: the real file is still the last whole one.</summary>
+    public static void DropLeftoverTemp(string path) => TryDelete(TempPathOf(path));
+
+    /// <summary>
+    /// Moves a damaged file to a free ".corrupt-" name beside it and returns the warning naming both files;
+    /// <paramref name="what"/> names the file ("Platform account file"), <paramref name="consequence"/> says what follows.
+    /// </summary>
+    public static string SetAside(string path, string what, string reason, string consequence)
+    {
+        string? aside = MoveAside(path);
+        return aside is not null
+            ? $"{what} '{path}' {reason}; moved it to '{aside}' and {consequence}."
+            : $"{what} '{path}' {reason} and could not be moved aside; {consequence}.";
+    }
+
+    private static string? MoveAside(string path)
+    {
+        string stem = $"{path}.corrupt-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        for (int attempt = 0; attempt < 1000; attempt++)
+        {
+            string candidate = attempt == 0 ? stem : $"{stem}-{attempt}";
+            if (File.Exists(candidate) || Directory.Exists(candidate)) continue;
+            try
+            {
+                File.Move(path, candidate, overwrite: false);
+                return candidate;
+            }
+            catch (IOException) when (File.Exists(candidate))
+            {
+                // Someone took the name between the check and the move; try the next one.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
+    private static long CutUnfinishedLine(FileStream stream)
+    {
+        long length = stream.Length;
+        if (length == 0) return 0;
+        stream.Seek(length - 1, SeekOrigin.Begin);
+        if (stream.ReadByte() == '\n') return 0;
+
+        var buffer = new byte[4096];
+        long end = length - 1;
+        while (end > 0)
+        {
+            int count = (int)Math.Min(buffer.Length, end);
+            long start = end - count;
+            stream.Seek(start, SeekOrigin.Begin);
+            stream.ReadExactly(buffer, 0, count);
+            int newline = Array.LastIndexOf(buffer, (byte)'\n', count - 1, count);
+            if (newline >= 0)
+            {
+                long keep = start + newline + 1;
+                stream.SetLength(keep);
+                return length - keep;
+            }
+            end = start;
+        }
+        stream.SetLength(0);
+        return length;
+    }
+
+    private static string TempPathOf(string path) => path + ".tmp";
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>On Linux a rename or a new file lives in the folder's metadata, which only an fsync of the folder makes durable. Best effort.</summary>
+    private static void SyncFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            int fd = NativeMethods.open(folder, NativeMethods.O_RDONLY | NativeMethods.O_CLOEXEC);
+            if (fd < 0) return;
+            try { NativeMethods.fsync(fd); }
+            finally { NativeMethods.close(fd); }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    private static class NativeMethods
+    {
+        // O_CLOEXEC has the same value on every Linux architecture .NET runs on.
+        public const int O_RDONLY = 0;
+        public const int O_CLOEXEC = 0x80000;
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int fd);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int fd);
+    }
+}
