@@ -4,6 +4,7 @@ using Varnexa.Scripts.Enums;
 using Zintaro.AutoPlay;
 using Zintaro.Engine;
 using Zintaro.Scripting;
+using Zintaro.Services.AdNetwork;
 using Zintaro.Services.Analytics;
 
 namespace Zintaro.Tests;
@@ -286,6 +287,28 @@ public sealed class AutoPlayBrainTests
     }
 
     [Fact]
+    public void A_video_is_skipped_once_it_offers_to_or_closed_at_its_end_and_nothing_under_it_is_tapped()
+    {
+        var brain = new AutoPlayBrain(1, Seed);
+        var win = new PopupView(PopupKind.Win, "Win", 9, new Vector2(540, 800));
+        GameView Covered(double t, AdView ad) => Level(t, CleanLevel, 3, Circles, popup: win) with { Ad = ad };
+
+        // While the video offers nothing to press, neither the popup nor a difference is tapped.
+        for (var t = 0.0; t < 3; t += 0.1)
+            Assert.Equal(BotActionKind.Wait, brain.Decide(Covered(t, new AdView(null, null))).Kind);
+        var skip = brain.Decide(Covered(3.0, new AdView(new Vector2(900, 1800), null)));
+        Assert.Equal(BotAction.Press(new Vector2(900, 1800)), skip);
+        // A tap that changed nothing is tried again a little later, not on every frame.
+        Assert.Equal(BotActionKind.Wait, brain.Decide(Covered(3.1, new AdView(new Vector2(900, 1800), null))).Kind);
+        Assert.Equal(BotActionKind.Tap, brain.Decide(Covered(3.0 + AutoPlayBrain.TapInterval, new AdView(new Vector2(900, 1800), null))).Kind);
+        Assert.Equal(BotAction.Press(new Vector2(900, 1700)), brain.Decide(Covered(5.0, new AdView(null, new Vector2(900, 1700)))));
+
+        // Once it is gone the popup under it gets its press.
+        Assert.Equal(BotActionKind.Wait, brain.Decide(Level(5.1, CleanLevel, 3, Circles, popup: win)).Kind);
+        Assert.Equal(BotAction.Press(new Vector2(540, 800)), brain.Decide(Level(5.1 + AutoPlayBrain.PopupSettle, CleanLevel, 3, Circles, popup: win)));
+    }
+
+    [Fact]
     public void The_last_wanted_win_is_counted_once_and_the_bot_quits_a_settled_second_after_the_next_scene_begins()
     {
         var brain = new AutoPlayBrain(1, Seed);
@@ -407,6 +430,8 @@ public sealed class WholeGameRunTests : IDisposable
             else if (e.Name == AnalyticsEvents.FullscreenAdsShow) adsAfter.Add(completed);
         }
         Assert.Equal([10, 15, 20, 25, 30], adsAfter);
+        // Each of them really played on the overlay, and the bot got past it.
+        Assert.Equal(5, AdNetwork.Current!.Statistics.FullScreen.Shows);
 
         // A second run opens on the stored progress: nothing left to start.
         using var host = new HeadlessHost(new WorldOptions { DataDirectory = data, ContentDirectory = DataFolders.ShippedContent() }, ZintaroGame.Install);

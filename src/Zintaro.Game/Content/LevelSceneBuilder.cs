@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnexa.Scripts.GUI;
 using Zintaro.Engine;
 
 /// <summary>
@@ -40,12 +41,37 @@ public static class LevelSceneBuilder
         var hud = BuildCanvas(levelNumber, cameras);
         BuildMissEffect();
         BuildReferee(hud);
+        BuildHints(hud.TipsButton);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
     }
 
     /// <summary>What the level's logic needs to reach in the interface.</summary>
-    private sealed record Hud(Text LivesLabel, TargetManager Targets, Button BackButton);
+    private sealed record Hud(Text LivesLabel, TargetManager Targets, Button BackButton, CountButton TipsButton);
+
+    /// <summary>The hint button's controller and the spotlight it lays over both pictures (hidden until a hint).</summary>
+    private static void BuildHints(CountButton button)
+    {
+        var spotlight = new GameObject("TipsMask");
+        spotlight.SetActive(false);
+        var material = new Material("TipsMask");
+        spotlight.AddComponent<SpotlightRenderer>().Material = material;
+        spotlight.GetComponent<SpotlightRenderer>()!.SortingOrder = SpotlightSortingOrder;
+        var mask = spotlight.AddComponent<TipsMask>();
+        mask.targetMaterial = material;
+        mask.UpdateRadius();
+
+        var controller = new GameObject("TipsManager");
+        controller.SetActive(false);
+        var tips = controller.AddComponent<TipsManager>();
+        tips.tipsButton = button;
+        tips.tipsMask = mask;
+        tips.resourceObject = ResourceManager.instance?.GetResource("Tips");
+        controller.SetActive(true);
+    }
+
+    /// <summary>Above the picture and its found markers, below the miss puff.</summary>
+    private const int SpotlightSortingOrder = 150;
 
     private static void BuildReferee(Hud hud)
     {
@@ -157,10 +183,10 @@ public static class LevelSceneBuilder
         UiBuilder.Panel(UiBuilder.Stretch(root, "Backdrop"), Color.FromHex("#F4E7D3")).RaycastTarget = false;
         var safe = UiBuilder.Stretch(root, "SafeArea");
 
-        var hud = BuildTopBar(safe, levelNumber);
+        var top = BuildTopBar(safe, levelNumber);
         var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);
         var screen2 = PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!);
-        BuildBottomBar(safe);
+        var hud = new Hud(top.LivesLabel, top.Targets, top.BackButton, BuildBottomBar(safe));
 
         // Its rectangle times 0.6 spans what the cameras show at the start: 20 x 12 world units.
         var raycastArea = UiBuilder.Rect(root, "raycastArea", new Vector2(0.5f, 0.5f), new Vector2(PictureHalfHeight * 2 * PictureAspect / 0.6f, PictureHalfHeight * 2 / 0.6f));
@@ -172,7 +198,7 @@ public static class LevelSceneBuilder
         return hud;
     }
 
-    private static Hud BuildTopBar(RectTransform safe, int levelNumber)
+    private static (Text LivesLabel, TargetManager Targets, Button BackButton) BuildTopBar(RectTransform safe, int levelNumber)
     {
         var top = UiBuilder.Band(safe, "Top", 1f, 250f);
         top.Pivot = new Vector2(0.5f, 1f);
@@ -202,7 +228,7 @@ public static class LevelSceneBuilder
         targets.prefab = Resources.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
         targets.canvas = row;
         targets.horizontalLayoutGroup = group;
-        return new Hud(livesLabel, targets, backButton);
+        return (livesLabel, targets, backButton);
     }
 
     private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
@@ -214,7 +240,7 @@ public static class LevelSceneBuilder
         return picture;
     }
 
-    private static void BuildBottomBar(RectTransform safe)
+    private static CountButton BuildBottomBar(RectTransform safe)
     {
         var bottom = UiBuilder.Band(safe, "Bottom", 0f, 1920f - Picture2Top - PictureSize.Y - 10f);
         bottom.Pivot = new Vector2(0.5f, 0f);
@@ -228,6 +254,10 @@ public static class LevelSceneBuilder
         UiBuilder.Icon(UiBuilder.Rect(tips, "ad_icon", new Vector2(1, 1), new Vector2(72, 72), new Vector2(14, 14), new Vector2(0.5f, 0.5f)), GameArt.VideoBadge);
         var amount = UiBuilder.Rect(tips, "amount_icon", new Vector2(0, 1), new Vector2(64, 64), new Vector2(-10, 10), new Vector2(0.5f, 0.5f));
         UiBuilder.Panel(amount, GameArt.Coral, cornerRadius: 32);
-        UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White);
+        var count = tips.GameObject.AddComponent<CountButton>();
+        count.countText = UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White);
+        count.adIcon = tips.Transform.Find("ad_icon")?.GameObject;
+        count.amountIcon = amount.GameObject;
+        return count;
     }
 }

@@ -19,6 +19,7 @@ public static class PersistentRoot
         root.AddComponent<FPSCounter>();
         // The loader's waiting routine must outlive the scene it leaves.
         root.AddComponent<SceneLoader>();
+        root.AddComponent<AdsManager>();
         PopupTemplates.CreateMenuManager();
         if (!ToastManager.Instance.Exists()) CreateToasts();
         return root;

@@ -13,6 +13,7 @@ public static class ZintaroGame
         // No motor on a desktop: each haptic becomes a log line. Tests put a recorder in its place.
         Haptics.Current = new LoggingHaptics(Log.Info);
         GameAnalytics.Install(world);
+        GameAds.Install(world);
         world.Resources.RegisterAsset(GameAudio.MixerPath, GameAudio.CreateMixer);
         GameLayers.Define();
         GameTemplates.Register(world);

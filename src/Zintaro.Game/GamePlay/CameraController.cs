@@ -64,13 +64,19 @@ public sealed class CameraController : Behaviour
         var status = EventManager.GameStatus;
         if (status is not (EGameState.Playing or EGameState.Tutorial or EGameState.Tips)) return;
 
+        // An ad on screen takes the input; the pictures only keep easing where they were heading.
+        if (!AdVideoOverlay.IsShowing) HandleInput();
+        Smooth();
+    }
+
+    private void HandleInput()
+    {
         if (Input.TouchCount == 2) HandlePinch();
         else
         {
             HandlePointer();
             HandleWheel();
         }
-        Smooth();
     }
 
     /// <summary>Panning is allowed once the view is zoomed in by more than <see cref="movementThreshold"/>.</summary>

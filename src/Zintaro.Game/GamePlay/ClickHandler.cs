@@ -36,7 +36,7 @@ public sealed class ClickHandler : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0)) StartCoroutine(HandleClickWithDelay());
+        if (Input.GetMouseButtonDown(0) && !AdVideoOverlay.IsShowing) StartCoroutine(HandleClickWithDelay());
     }
 
     /// <summary>One tap, from the press to the release of the primary button.</summary>

@@ -123,7 +123,7 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
     {
         if (OperatingSystem.IsIOS()) return;
         if (!Input.GetKeyUp(KeyCode.Escape)) return;
-        if (popupStack.Count == 0) return;
+        if (popupStack.Count == 0 || AdVideoOverlay.IsShowing) return;
         // Straight to the listeners: no press feedback, and a disabled button still answers the back key.
         var top = popupStack[^1];
         if (top.closeButton.Exists()) top.closeButton.OnClick.Invoke();

@@ -40,6 +40,9 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
     private double _popupSince;
     private bool _popupPressed;
 
+    private double _adSince = -1;
+    private double _nextAdTap;
+
     private double _menuSince = -1;
     private double _nextMenuTap;
 
@@ -61,6 +64,9 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
         if (Wins >= WinsWanted && view.SceneHandle != _finalScene)
             return view.Time - _sceneSince >= FinalSettle ? new BotAction(BotActionKind.Quit) : BotAction.Wait;
 
+        // A video covers everything: the game behind it takes no taps until it is skipped or closed.
+        if (view.Ad is { } ad) return OnAd(view, ad);
+        _adSince = -1;
         if (view.TopPopup is { } popup) return OnPopup(view, popup);
         _popupId = int.MinValue;
         if (Wins >= WinsWanted) return BotAction.Wait;
@@ -116,6 +122,15 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
             return BotAction.Press(button);
         }
         return BotAction.Wait;
+    }
+
+    /// <summary>Skips a video as soon as it offers to, else closes it once it has played; a tap that changed nothing is tried again.</summary>
+    private BotAction OnAd(GameView view, AdView ad)
+    {
+        if (_adSince < 0) _adSince = view.Time;
+        if ((ad.Skip ?? ad.Close) is not { } button || view.Time < _nextAdTap || view.Time - _adSince < TapInterval) return BotAction.Wait;
+        _nextAdTap = view.Time + TapInterval;
+        return BotAction.Press(button);
     }
 
     private BotAction OnMenu(GameView view, MenuView menu)

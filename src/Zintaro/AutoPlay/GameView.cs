@@ -26,8 +26,12 @@ public enum PopupKind
 /// </summary>
 public sealed record PopupView(PopupKind Kind, string Name, int Id, Vector2? Button);
 
+/// <summary>A video ad on screen: where its skip and close buttons are while they are offered (canvas pixels, y up).</summary>
+public sealed record AdView(Vector2? Skip, Vector2? Close);
+
 /// <summary>
 /// What the bot reads off the game before a frame. <see cref="Frame"/> counts the frames run so far and
 /// <see cref="Time"/> is the world's clock in seconds.
 /// </summary>
-public sealed record GameView(string Scene, int SceneHandle, int Frame, double Time, LevelView? Level, MenuView? Menu, PopupView? TopPopup);
+public sealed record GameView(string Scene, int SceneHandle, int Frame, double Time, LevelView? Level, MenuView? Menu, PopupView? TopPopup,
+    AdView? Ad = null);

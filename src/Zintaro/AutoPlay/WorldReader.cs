@@ -10,7 +10,7 @@ public static class WorldReader
     public static GameView Read(GameWorld world, int framesRun)
     {
         var scene = world.Scenes.ActiveScene;
-        return new GameView(scene.Name, scene.Handle, framesRun, world.Clock.UnscaledTimeAsDouble, ReadLevel(), ReadMenu(), ReadTopPopup());
+        return new GameView(scene.Name, scene.Handle, framesRun, world.Clock.UnscaledTimeAsDouble, ReadLevel(), ReadMenu(), ReadTopPopup(), ReadAd());
     }
 
     private static LevelView? ReadLevel()
@@ -56,6 +56,15 @@ public static class WorldReader
             _ => new PopupView(PopupKind.Other, top.GetType().Name, top.InstanceId, null),
         };
     }
+
+    private static AdView? ReadAd()
+    {
+        var overlay = EngineObject.FindFirstObjectByType<AdVideoOverlay>();
+        if (overlay is null || !overlay.IsActiveAndEnabled) return null;
+        return new AdView(ShownCentreOf(overlay.skipButton), ShownCentreOf(overlay.closeButton));
+    }
+
+    private static Vector2? ShownCentreOf(Behaviour? control) => control.Exists() && control.IsActiveAndEnabled ? CentreOf(control) : null;
 
     /// <summary>The centre of a control on the screen-space canvas, where a tap presses it.</summary>
     private static Vector2? CentreOf(Component? control)

@@ -48,7 +48,9 @@ public sealed class OutOfLivesPopupTests
     {
         using var game = new LevelPopupGame("Level_3");
         var popup = game.RunOutOfLives();
+        EngineObject.Destroy(AdsManager.Instance);
         game.StepSeconds(1f);
+        Assert.Null(AdsManager.Instance);
 
         popup.refillButton!.OnClick.Invoke();
         game.StepSeconds(2f);
@@ -62,6 +64,39 @@ public sealed class OutOfLivesPopupTests
         Assert.Same(popup, Assert.Single(game.Menu.popupStack));
         Assert.Equal(EGameState.PreFailed, EventManager.GameStatus);
         Assert.Equal("Level_3", game.Level.Scene);
+    }
+
+    [Fact]
+    public void Refill_plays_a_rewarded_video_over_everything_and_its_reward_revives()
+    {
+        using var game = new LevelPopupGame("Level_3");
+        var popup = game.RunOutOfLives();
+        game.StepSeconds(1f);
+
+        popup.refillButton!.OnClick.Invoke();
+        Assert.Equal(1, TrackedCount("reward_ad_show"));
+        game.StepSeconds(1f);
+        var overlay = EngineObject.FindFirstObjectByType<AdVideoOverlay>();
+        Assert.NotNull(overlay);
+        Assert.True(AdVideoOverlay.IsShowing);
+        // The popup under the video is left alone, back key included.
+        game.Level.Game.Host.KeyDown(KeyCode.Escape);
+        game.Level.Step(1);
+        game.Level.Game.Host.KeyUp(KeyCode.Escape);
+        game.Level.Step(2);
+        Assert.Same(popup, Assert.Single(game.Menu.popupStack));
+        Assert.Equal(0, game.Level.Lives.lifesCount);
+
+        // The reward comes at the video's end; the video then waits to be closed.
+        game.StepSeconds(15f);
+        Assert.Equal(game.Settings.lives, game.Level.Lives.lifesCount);
+        Assert.Equal(1, TrackedCount("refill_success"));
+        Assert.True(AdVideoOverlay.IsShowing);
+        overlay.closeButton!.OnClick.Invoke();
+        game.StepSeconds(1.5f);
+        Assert.False(AdVideoOverlay.IsShowing);
+        Assert.Empty(game.Menu.popupStack);
+        Assert.Equal(EGameState.Playing, EventManager.GameStatus);
     }
 
     [Theory]

@@ -16,6 +16,28 @@ public sealed class WinPopupTests
         Assert.Equal(expected, LevelPopupGame.Label(win.closeButton!));
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(15, true)]
+    [InlineData(20, true)]
+    [InlineData(5, false)]
+    [InlineData(14, false)]
+    public void From_level_ten_every_fifth_win_plays_a_full_screen_video_seven_tenths_of_a_second_later(int wonLevel, bool video)
+    {
+        using var game = new LevelPopupGame();
+        game.StepSeconds(1f);
+        var network = Zintaro.Services.AdNetwork.AdNetwork.Current!;
+
+        game.OpenWin(wonLevel);
+        Assert.Equal(video ? 1 : 0, TrackedCount("fullscreen_ads_show"));
+        Assert.Equal(video, game.Level.Game.AllLines.Contains("准备显示插屏广告"));
+        game.StepSeconds(0.65f);
+        Assert.Equal(0, network.Statistics.FullScreen.Shows);
+        game.StepSeconds(0.1f);
+        Assert.Equal(video ? 1 : 0, network.Statistics.FullScreen.Shows);
+        Assert.Equal(video, AdVideoOverlay.IsShowing);
+    }
+
     [Fact]
     public void The_found_markers_are_hidden_behind_the_popup()
     {

@@ -3,8 +3,8 @@ using Zintaro.Services.Haptics;
 using Zintaro.Tweening;
 
 /// <summary>
-/// Opens when the lives run out: restart the level, give up, or (once the ad service exists) refill the
-/// lives by watching a video. The level flow acts on the result once the popup has gone.
+/// Opens when the lives run out: restart the level, give up, or refill the lives by watching a video.
+/// The level flow acts on the result once the popup has gone.
 /// </summary>
 public class OutOfLives : PopupWithCurrencyLabel
 {
@@ -52,8 +52,14 @@ public class OutOfLives : PopupWithCurrencyLabel
     {
         Log.Info("复活按钮点击，准备播放广告");
         AnalyseManager.Track(AnalyticsEvents.RefillBtnClick);
-        // There is no ad service in this build: no video, so no reward, and the popup stays open.
-        Log.Error(Win.NoAdServiceMessage);
+        // Without the ad service there is no video, so no reward, and the popup stays open.
+        if (AdsManager.Instance is not { } ads)
+        {
+            Log.Error(Win.NoAdServiceMessage);
+            return;
+        }
+        ads.PlayRewardAd(OnAdComplete);
+        AnalyseManager.Track(AnalyticsEvents.RewardAdShow, AnalyticsEvents.AdFrom, AnalyticsEvents.AdFromRefill);
     }
 
     /// <summary>The video's reward report; only a valid one revives.</summary>

@@ -68,8 +68,11 @@ public class Win : Popup
         if (_playableDirector.Exists()) _playableDirector.Play();
     }
 
-    /// <summary>There is no ad service in this build yet, so the video is never shown.</summary>
-    public void ShowFullScreenAd() => Log.Error(NoAdServiceMessage);
+    public void ShowFullScreenAd()
+    {
+        if (AdsManager.Instance is { } ads) ads.PlayFullScreenVideoAd(OnAdClosed);
+        else Log.Error(NoAdServiceMessage);
+    }
 
     /// <summary>The popup does not wait for the video.</summary>
     public void OnAdClosed()

@@ -1,0 +1,155 @@
+using System.Globalization;
+using System.Numerics;
+using Zintaro.Engine;
+using Zintaro.Services.AdNetwork;
+
+/// <summary>
+/// The screen a video ad plays on, over everything: the sponsor's page with its moving shapes, a
+/// countdown, the progress bar, the sponsor's button, and skip or close once the video allows it. It runs
+/// on real time, so a paused game does not hold the video up, and it tells the ad network what happened.
+/// </summary>
+public sealed class AdVideoOverlay : Behaviour
+{
+    public const string RewardCountdownFormat = "{0}秒后获得奖励";
+    public const string SkipCountdownFormat = "{0}秒后可跳过";
+    public const string RewardEarnedText = "奖励已获得";
+    public const string SkipText = "跳过";
+    public const string CloseText = "关闭";
+
+    public Text? countdown;
+    public CustomButton? skipButton;
+    public CustomButton? closeButton;
+    public CustomButton? sponsorButton;
+    public RectTransform? progressFill;
+    public float progressWidth;
+    public RectTransform[] shapes = [];
+    public Image? background;
+    public Text? sponsor;
+    public Text? product;
+    public Text? title;
+    public Text? callToAction;
+    public Image? sponsorFace;
+    public Text? initial;
+
+    private AdVideo? _video;
+    private IAdPlayback? _playback;
+    private float _elapsed;
+    private bool _ended;
+
+    private static AdVideoOverlay? _playing;
+
+    /// <summary>Whether a video is on screen; the level's taps, the camera and the back key wait meanwhile.</summary>
+    public static bool IsShowing => _playing.Exists() && _playing._video is not null;
+
+    public AdVideo? Video => _video;
+
+    protected override void Awake()
+    {
+        skipButton?.OnClick.AddListener(Skip);
+        closeButton?.OnClick.AddListener(Close);
+        sponsorButton?.OnClick.AddListener(() => _playback?.BarClicked());
+    }
+
+    public void Play(AdVideo video, IAdPlayback playback)
+    {
+        _video = video;
+        _playback = playback;
+        _elapsed = 0f;
+        _ended = false;
+        Dress(video.Creative);
+        GameObject.SetActive(true);
+        _playing = this;
+        Refresh();
+        playback.Shown();
+    }
+
+    protected override void Update()
+    {
+        if (_video is null || _ended) return;
+        _elapsed += Time.UnscaledDeltaTime;
+        if (_elapsed >= (float)_video.Length.TotalSeconds)
+        {
+            _ended = true;
+            _playback?.Completed();
+        }
+        Refresh();
+    }
+
+    private void Skip()
+    {
+        if (_video is null || _ended || _elapsed < (float)_video.SkippableAfter.TotalSeconds) return;
+        _ended = true;
+        _playback?.Skipped();
+        Close();
+    }
+
+    private void Close()
+    {
+        if (_video is null || !_ended) return;
+        var playback = _playback;
+        _video = null;
+        _playback = null;
+        GameObject.SetActive(false);
+        playback?.Closed();
+    }
+
+    private void Refresh()
+    {
+        if (_video is null) return;
+        var length = (float)_video.Length.TotalSeconds;
+        var skippable = !_ended && _video.CanSkipBeforeEnd && _elapsed >= (float)_video.SkippableAfter.TotalSeconds;
+        skipButton?.GameObject.SetActive(skippable);
+        closeButton?.GameObject.SetActive(_ended);
+        if (countdown.Exists()) countdown.Value = CountdownText(length);
+        if (progressFill.Exists()) progressFill.SizeDelta = new Vector2(progressWidth * Math.Clamp(_elapsed / length, 0f, 1f), progressFill.SizeDelta.Y);
+        Animate();
+    }
+
+    private string CountdownText(float length)
+    {
+        if (_video is null) return "";
+        if (_ended) return _video.Kind == AdKind.Rewarded ? RewardEarnedText : "";
+        if (_video.Kind == AdKind.Rewarded) return Seconds(RewardCountdownFormat, length - _elapsed);
+        var skipAt = (float)_video.SkippableAfter.TotalSeconds;
+        return _elapsed < skipAt && _video.CanSkipBeforeEnd ? Seconds(SkipCountdownFormat, skipAt - _elapsed) : Seconds("{0}", length - _elapsed);
+    }
+
+    private static string Seconds(string format, float seconds) =>
+        string.Format(CultureInfo.InvariantCulture, format, (int)MathF.Ceiling(MathF.Max(seconds, 0f)));
+
+    /// <summary>The "video": shapes drifting and breathing on the sponsor's page.</summary>
+    private void Animate()
+    {
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var t = _elapsed * (0.6f + 0.17f * i) + i * 1.7f;
+            shapes[i].LocalScale = Vector3.One * (0.85f + 0.2f * MathF.Sin(t * 1.3f));
+            shapes[i].LocalEulerAngles = new Vector3(0, 0, 12f * MathF.Sin(t));
+        }
+        if (sponsorFace.Exists()) sponsorFace.Transform.LocalScale = Vector3.One * (1f + 0.05f * MathF.Sin(_elapsed * 3.2f));
+    }
+
+    private void Dress(AdCreative creative)
+    {
+        var theme = creative.Theme;
+        if (background.Exists()) background.Color = ToColor(theme.Background);
+        foreach (var shape in shapes)
+            if (shape.GetComponent<Image>() is { } image) image.Color = ToColor(theme.Accent).WithAlpha(0.35f);
+        if (sponsorFace.Exists()) sponsorFace.Color = ToColor(theme.Accent);
+        SetText(sponsor, creative.Sponsor, theme.Text);
+        SetText(product, creative.Product, theme.Text);
+        SetText(title, creative.Title, theme.Text);
+        SetText(callToAction, creative.CallToAction, theme.Background);
+        SetText(initial, creative.Product[..1], theme.Background);
+        if (sponsorButton.Exists() && sponsorButton.TargetGraphic is { } face) face.Color = ToColor(theme.Accent);
+    }
+
+    private static void SetText(Text? label, string value, AdColor color)
+    {
+        if (!label.Exists()) return;
+        label.Value = value;
+        label.Color = ToColor(color);
+    }
+
+    private static Color ToColor(AdColor c) => new(c.R / 255f, c.G / 255f, c.B / 255f);
+}
