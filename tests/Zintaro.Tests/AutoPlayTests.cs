@@ -346,6 +346,24 @@ public sealed class AutoPlayBrainTests
         Assert.Equal(BotActionKind.GiveUp, done.Kind);
         Assert.Contains("every level is won", done.Reason);
     }
+
+    [Fact]
+    public void A_logged_out_menu_is_logged_into_first_each_button_once_it_has_settled()
+    {
+        var play = new Vector2(540, 500);
+        var login = new Vector2(540, 480);
+        var approve = new Vector2(540, 250);
+        GameView Menu(double time, LoginView? view) => new("main", 1, (int)(time * 60), time, null, new MenuView(play, false), null, Login: view);
+
+        var brain = new AutoPlayBrain(1, Seed);
+        Assert.Equal(BotActionKind.Wait, brain.Decide(Menu(0, new LoginView(login, null))).Kind);
+        Assert.Equal(BotAction.Press(login), brain.Decide(Menu(AutoPlayBrain.MenuSettle, new LoginView(login, null))));
+        // The platform's sheet slides in: its approve waits for it to settle, then the play button's turn comes.
+        Assert.Equal(BotActionKind.Wait, brain.Decide(Menu(0.7, new LoginView(null, approve))).Kind);
+        Assert.Equal(BotAction.Press(approve), brain.Decide(Menu(0.7 + AutoPlayBrain.MenuSettle, new LoginView(null, approve))));
+        Assert.Equal(BotActionKind.Wait, brain.Decide(Menu(3, null)).Kind);
+        Assert.Equal(BotAction.Press(play), brain.Decide(Menu(3 + AutoPlayBrain.MenuSettle, null)));
+    }
 }
 
 /// <summary>Which levels get a miss, and where.</summary>

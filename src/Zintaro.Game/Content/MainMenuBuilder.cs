@@ -44,6 +44,7 @@ public static class MainMenuBuilder
         menu.playButton = BuildPlayButton(safe, out var playHolder);
         menu.playObject = playHolder.GameObject;
         menu.settingsButton = BuildSettingsButton(safe);
+        BuildLogin(safe, menu.playButton);
         return menu;
     }
 
@@ -121,6 +122,27 @@ public static class MainMenuBuilder
         UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0, 0.5f), new Vector2(96, 96), new Vector2(70, 0), new Vector2(0, 0.5f)), GameArt.PlayTriangle);
         UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), new Vector2(300, 120), new Vector2(40, 4)), "开始游戏", 70, Color.White);
         return button;
+    }
+
+    /// <summary>
+    /// The login card that stands where the play button is while nobody is logged in, and the manager
+    /// that decides which of the two shows.
+    /// </summary>
+    private static void BuildLogin(RectTransform safe, Button playButton)
+    {
+        var card = UiBuilder.Rect(safe, "LoginPopup", new Vector2(0.5f, 0), new Vector2(820, 330), new Vector2(0, 440), new Vector2(0.5f, 0.5f));
+        UiBuilder.Panel(card, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.3f), lip: 12);
+        UiBuilder.Label(UiBuilder.Rect(card, "Caption", new Vector2(0.5f, 1), new Vector2(760, 80), new Vector2(0, -60), new Vector2(0.5f, 0.5f)),
+            "登录后即可开始游戏", 46, GameArt.Ink);
+        var rect = UiBuilder.Rect(card, "LoginButton", new Vector2(0.5f, 0), new Vector2(600, 140), new Vector2(0, 110), new Vector2(0.5f, 0.5f));
+        var login = UiBuilder.RaisedButton(rect, PlatformLoginSheetBuilder.PlatformTeal, 70, PopupLayout.Darker(PlatformLoginSheetBuilder.PlatformTeal, 0.7f), lip: 12);
+        UiBuilder.Label(UiBuilder.Stretch(rect, "Label"), "Orvella 账号登录", 56, Color.White);
+        card.GameObject.SetActive(false);
+
+        var manager = new GameObject("LoginManager").AddComponent<LoginManager>();
+        manager.LoginPopup = card.GameObject;
+        manager.LevelButton = playButton;
+        manager.LoginButton = login;
     }
 
     private static Button BuildSettingsButton(RectTransform safe)

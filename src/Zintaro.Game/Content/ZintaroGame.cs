@@ -14,6 +14,7 @@ public static class ZintaroGame
         Haptics.Current = new LoggingHaptics(Log.Info);
         GameAnalytics.Install(world);
         GameAds.Install(world);
+        GamePlatformSetup.Install(world);
         world.Resources.RegisterAsset(GameAudio.MixerPath, GameAudio.CreateMixer);
         GameLayers.Define();
         GameTemplates.Register(world);

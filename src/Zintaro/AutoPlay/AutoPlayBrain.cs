@@ -43,6 +43,9 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
     private double _adSince = -1;
     private double _nextAdTap;
 
+    private int _loginStage;
+    private double _nextLoginTap;
+
     private double _menuSince = -1;
     private double _nextMenuTap;
 
@@ -71,6 +74,8 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
         _popupId = int.MinValue;
         if (Wins >= WinsWanted) return BotAction.Wait;
 
+        if (view.Login is { } login) return OnLogin(view, login);
+        _loginStage = 0;
         if (view.Menu is { } menu) return OnMenu(view, menu);
         return view.Level is { } playing ? OnLevel(view, playing) : BotAction.Wait;
     }
@@ -130,6 +135,21 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
         if (_adSince < 0) _adSince = view.Time;
         if ((ad.Skip ?? ad.Close) is not { } button || view.Time < _nextAdTap || view.Time - _adSince < TapInterval) return BotAction.Wait;
         _nextAdTap = view.Time + TapInterval;
+        return BotAction.Press(button);
+    }
+
+    /// <summary>Logs in as a new player would: the menu's login button, then the platform's approve, each pressed again if nothing came of it.</summary>
+    private BotAction OnLogin(GameView view, LoginView login)
+    {
+        // Each of the two buttons is pressed once it has settled on screen.
+        var stage = login.Approve is null ? 1 : 2;
+        if (stage != _loginStage)
+        {
+            _loginStage = stage;
+            _nextLoginTap = view.Time + MenuSettle;
+        }
+        if ((login.Approve ?? login.LoginButton) is not { } button || view.Time < _nextLoginTap) return BotAction.Wait;
+        _nextLoginTap = view.Time + MenuRetry;
         return BotAction.Press(button);
     }
 

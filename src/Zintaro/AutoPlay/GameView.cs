@@ -26,6 +26,12 @@ public enum PopupKind
 /// </summary>
 public sealed record PopupView(PopupKind Kind, string Name, int Id, Vector2? Button);
 
+/// <summary>
+/// The platform login on the home screen: the menu's login button while the login card shows, or the
+/// approve button of the platform's login sheet while that is up (canvas pixels, y up).
+/// </summary>
+public sealed record LoginView(Vector2? LoginButton, Vector2? Approve);
+
 /// <summary>A video ad on screen: where its skip and close buttons are while they are offered (canvas pixels, y up).</summary>
 public sealed record AdView(Vector2? Skip, Vector2? Close);
 
@@ -34,4 +40,4 @@ public sealed record AdView(Vector2? Skip, Vector2? Close);
 /// <see cref="Time"/> is the world's clock in seconds.
 /// </summary>
 public sealed record GameView(string Scene, int SceneHandle, int Frame, double Time, LevelView? Level, MenuView? Menu, PopupView? TopPopup,
-    AdView? Ad = null);
+    AdView? Ad = null, LoginView? Login = null);

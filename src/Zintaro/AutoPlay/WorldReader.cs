@@ -10,7 +10,7 @@ public static class WorldReader
     public static GameView Read(GameWorld world, int framesRun)
     {
         var scene = world.Scenes.ActiveScene;
-        return new GameView(scene.Name, scene.Handle, framesRun, world.Clock.UnscaledTimeAsDouble, ReadLevel(), ReadMenu(), ReadTopPopup(), ReadAd());
+        return new GameView(scene.Name, scene.Handle, framesRun, world.Clock.UnscaledTimeAsDouble, ReadLevel(), ReadMenu(), ReadTopPopup(), ReadAd(), ReadLogin());
     }
 
     private static LevelView? ReadLevel()
@@ -62,6 +62,15 @@ public static class WorldReader
         var overlay = EngineObject.FindFirstObjectByType<AdVideoOverlay>();
         if (overlay is null || !overlay.IsActiveAndEnabled) return null;
         return new AdView(ShownCentreOf(overlay.skipButton), ShownCentreOf(overlay.closeButton));
+    }
+
+    private static LoginView? ReadLogin()
+    {
+        var sheet = EngineObject.FindFirstObjectByType<PlatformLoginSheet>();
+        if (sheet is not null && sheet.IsShowing) return new LoginView(null, ShownCentreOf(sheet.approveButton));
+        var manager = EngineObject.FindFirstObjectByType<LoginManager>();
+        if (manager?.LoginPopup is not { } card || !card.Exists() || !card.ActiveInHierarchy) return null;
+        return new LoginView(ShownCentreOf(manager.LoginButton), null);
     }
 
     private static Vector2? ShownCentreOf(Behaviour? control) => control.Exists() && control.IsActiveAndEnabled ? CentreOf(control) : null;

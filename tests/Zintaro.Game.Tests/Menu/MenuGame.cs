@@ -3,18 +3,36 @@ using Zintaro.Engine;
 
 namespace Zintaro.Game.Tests.Menu;
 
-/// <summary>The game booted on its home screen, optionally with a level stored from earlier runs, and taps through the real input path.</summary>
+/// <summary>
+/// The game booted on its home screen, optionally with a level stored from earlier runs, logged in to the
+/// platform as a returning player would be (unless asked not to), and taps through the real input path.
+/// </summary>
 internal sealed class MenuGame : IDisposable
 {
-    public MenuGame(int? storedLevel = null)
+    public MenuGame(int? storedLevel = null, bool signedIn = true, Action<GameWorld>? afterInstall = null)
     {
         Game = new GameHost(afterInstall: w =>
         {
             if (storedLevel is { } level) w.Preferences.SetInt(GameDataManager.LevelKey, level);
+            afterInstall?.Invoke(w);
         });
         Game.Boot();
         // The menu sets itself up on its first frame; the entrance slides settle within half a second.
         Game.Host.StepSeconds(0.6f);
+        if (signedIn) SignIn();
+    }
+
+    public LoginManager Login => Assert.Single(EngineObject.FindObjectsByType<LoginManager>());
+
+    public PlatformLoginSheet? Sheet => EngineObject.FindFirstObjectByType<PlatformLoginSheet>(includeInactive: true);
+
+    /// <summary>The login card's button, then the platform sheet's approve, as a new player does it.</summary>
+    public void SignIn()
+    {
+        if (Login.LoginPopup is not { ActiveSelf: true }) return;
+        TapAndSettle(Login.LoginButton!);
+        TapAndSettle(Assert.IsType<PlatformLoginSheet>(Sheet).approveButton!);
+        Game.Host.StepSeconds(0.5f);
     }
 
     public GameHost Game { get; }
