@@ -123,7 +123,7 @@ public sealed partial class AutoPlayRunTests : IDisposable
     {
         var dump = _scratch.PathOf("state.json");
 
-        var (code, output, errors) = RunMain("--headless", "--frames", "30", "--autoplay", "1", "--scene", "Level_1", "--data-dir", _scratch.PathOf("data"), "--dump-state", dump);
+        var (code, output, errors) = RunMain("--headless", "--frames", "30", "--autoplay", "1", "--scene", "Level_1", "--data-dir", _scratch.TaughtData(), "--dump-state", dump);
 
         Assert.Equal(1, code);
         Assert.Contains("zintaro: autoplay --frames 30 ran out with 0 of 1 levels won; in scene 'Level_1' (level 1, status Playing", errors);

@@ -10,8 +10,10 @@ internal sealed class FramedGame : IDisposable
 {
     private readonly string _data = Path.Combine(Path.GetTempPath(), "zintaro-frames-" + Guid.NewGuid().ToString("N"));
 
+    /// <summary>Level 1 is played as by a player who has been through its tutorial.</summary>
     public FramedGame(string scene = "Level_1", int seed = 0)
     {
+        Scratch.WriteTaughtPreferences(_data);
         Host = new HeadlessHost(new WorldOptions
         {
             DataDirectory = _data,

@@ -56,7 +56,7 @@ public sealed class LevelScriptTests : IDisposable
         var script = _scratch.Write("three.zs", ThreeFoundOneMissed(d));
         var dump = _scratch.PathOf("three.json");
 
-        var (code, errors) = ProgramRun.Run(ProgramRun.Headless(_scratch.PathOf("data"), script, dump));
+        var (code, errors) = ProgramRun.Run(ProgramRun.Headless(_scratch.TaughtData(), script, dump));
 
         Assert.True(code == 0, errors);
         using var doc = Read(dump);
@@ -100,7 +100,7 @@ public sealed class LevelScriptTests : IDisposable
         var taps = string.Join("\nwait 3\n", d.Select((x, i) => $"tapworld {1 + i % 2} {Num(x.Centre.X)} {Num(x.Centre.Y)}"));
         var script = _scratch.Write("win.zs", $"wait 5\n{taps}\nwait 1s\n");
         var dump = _scratch.PathOf("win.json");
-        var data = _scratch.PathOf("data");
+        var data = _scratch.TaughtData();
 
         var (code, errors) = ProgramRun.Run(ProgramRun.Headless(data, script, dump));
 

@@ -13,6 +13,21 @@ internal sealed class Scratch : IDisposable
 
     public string PathOf(string name) => Path.Combine(Folder, name);
 
+    /// <summary>A data folder of a player who has been through the tutorial, so level 1 starts straight in play.</summary>
+    public string TaughtData(string name = "data")
+    {
+        var folder = PathOf(name);
+        WriteTaughtPreferences(folder);
+        return folder;
+    }
+
+    /// <summary>The stored preferences of a player who has been through the tutorial, in <paramref name="folder"/>.</summary>
+    public static void WriteTaughtPreferences(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"version":1,"entries":{"TutorialDone":{"int":1}}}""");
+    }
+
     public string Write(string name, string text)
     {
         var path = PathOf(name);

@@ -41,7 +41,8 @@ public static class LevelSceneBuilder
         var hud = BuildCanvas(levelNumber, cameras);
         BuildMissEffect();
         BuildReferee(hud);
-        BuildHints(hud.TipsButton);
+        var spotlight = BuildHints(hud.TipsButton);
+        if (levelNumber == TutorialLevel && !TutorialProgress.Done) BuildTutorial(spotlight);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
     }
@@ -50,7 +51,7 @@ public static class LevelSceneBuilder
     private sealed record Hud(Text LivesLabel, TargetManager Targets, Button BackButton, CountButton TipsButton);
 
     /// <summary>The hint button's controller and the spotlight it lays over both pictures (hidden until a hint).</summary>
-    private static void BuildHints(CountButton button)
+    private static TipsMask BuildHints(CountButton button)
     {
         var spotlight = new GameObject("TipsMask");
         spotlight.SetActive(false);
@@ -68,6 +69,59 @@ public static class LevelSceneBuilder
         tips.tipsMask = mask;
         tips.resourceObject = ResourceManager.instance?.GetResource("Tips");
         controller.SetActive(true);
+        return mask;
+    }
+
+    /// <summary>The level that teaches the tap and the zoom before play, until the player has been through it once.</summary>
+    public const int TutorialLevel = 1;
+
+    /// <summary>Above the spotlight, so the hands point through it.</summary>
+    private const int HandSortingOrder = 170;
+
+    /// <summary>
+    /// The lesson on the two largest differences (the easiest to see): tap the first, then zoom on the
+    /// second. Made after the referee, so its status is the one that stands when the scene wakes.
+    /// </summary>
+    private static void BuildTutorial(TipsMask spotlight)
+    {
+        var largest = EngineObject.FindObjectsByType<StageObject>(includeInactive: true)
+            .OrderByDescending(s => s.GetComponent<CircleCollider2D>()?.Radius ?? 0f)
+            .ThenBy(s => s.Name, StringComparer.Ordinal)
+            .Take(2)
+            .ToArray();
+        if (largest.Length < 2) return;
+        var tutorial = new GameObject("Tutorial").AddComponent<TutorialManager>();
+        tutorial.targetObjects = largest;
+        tutorial.tipMask = spotlight;
+        tutorial.touchingHand = Hand("TouchingHand", HandMotion.Gesture.Tap);
+        tutorial.zoomingHand = Hand("ZoomingHand", HandMotion.Gesture.Spread);
+    }
+
+    /// <summary>A hand whose fingertip is at its object's place; the zooming one has arrows spreading round that spot.</summary>
+    private static GameObject Hand(string name, HandMotion.Gesture gesture)
+    {
+        var hand = new GameObject(name);
+        hand.SetActive(false);
+        var art = GameArt.TutorialHand;
+        var sprite = new GameObject(name + "Sprite");
+        sprite.Transform.SetParent(hand.Transform, worldPositionStays: false);
+        var half = new Vector2(art.Rect.Width, art.Rect.Height) / 2f;
+        sprite.Transform.LocalPosition = new Vector3(half.X - GameArt.HandFingertip.X, GameArt.HandFingertip.Y - half.Y, 0) / GameArt.HandPixelsPerUnit;
+        var renderer = sprite.AddComponent<SpriteRenderer>();
+        renderer.Sprite = art;
+        renderer.SortingOrder = HandSortingOrder;
+
+        var motion = hand.AddComponent<HandMotion>();
+        motion.gesture = gesture;
+        motion.moving = sprite.Transform;
+        if (gesture != HandMotion.Gesture.Spread) return hand;
+        var arrows = new GameObject(name + "Arrows");
+        arrows.Transform.SetParent(hand.Transform, worldPositionStays: false);
+        var arrowRenderer = arrows.AddComponent<SpriteRenderer>();
+        arrowRenderer.Sprite = GameArt.ZoomArrows;
+        arrowRenderer.SortingOrder = HandSortingOrder - 1;
+        motion.moving = arrows.Transform;
+        return hand;
     }
 
     /// <summary>Above the picture and its found markers, below the miss puff.</summary>

@@ -11,6 +11,10 @@ public sealed class StageObject : Behaviour
     public GameObject? greenCirclePrefab;
     public PolygonCollider2D? polygonCollider;
 
+    /// <summary>Where a hint or the tutorial points: the difference's first part (its own place without parts).</summary>
+    public System.Numerics.Vector3 FirstPartPosition =>
+        Transform.ChildCount > 0 ? Transform.GetChild(0).Position : Transform.Position;
+
     protected override void Awake()
     {
         polygonCollider = GetComponent<PolygonCollider2D>();

@@ -98,8 +98,7 @@ public class TipsManager : ResourceLabel
         tipsShowed = true;
         SetButtonInteractable(false);
         if (!tipsMask.Exists()) return;
-        var anchor = _targetObject.Transform.ChildCount > 0 ? _targetObject.Transform.GetChild(0) : _targetObject.Transform;
-        tipsMask.Transform.Position = anchor.Position;
+        tipsMask.Transform.Position = _targetObject.FirstPartPosition;
         tipsMask.GameObject.SetActive(true);
         tipsMask.SetTip(_targetObject);
     }

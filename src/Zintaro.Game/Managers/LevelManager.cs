@@ -49,7 +49,7 @@ public sealed partial class LevelManager : Behaviour
         lifeManager?.SetLifes(GameManager.instance?.GameSettings?.lives ?? 3);
         EventManager.GameStatus = EGameState.Loaded;
         // Levels without a tutorial start at once; the tutorial, where there is one, starts play itself.
-        StartGame();
+        if (FindFirstObjectByType<TutorialManager>() is null) StartGame();
     }
 
     public void StartGame() => EventManager.GameStatus = EGameState.Playing;

@@ -24,6 +24,9 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
     /// <summary>How long the scene after the last win runs before the bot quits.</summary>
     public const double FinalSettle = 1.0;
 
+    /// <summary>Wheel notches of one zoom: in for the tutorial, out again after it.</summary>
+    public const float ZoomNotches = 2f;
+
     private int _sceneHandle = int.MinValue;
     private double _sceneSince;
     private int _sceneFrame;
@@ -153,6 +156,18 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
         return BotAction.Press(button);
     }
 
+    /// <summary>Does what the tutorial's hand shows: taps the difference it points at, then zooms in.</summary>
+    private BotAction OnTutorial(GameView view, LevelView level)
+    {
+        _nextTap = view.Time + TapInterval;
+        return level.TutorialStep switch
+        {
+            0 when level.TutorialTarget is { } target => TapNext(target),
+            1 => BotAction.Scroll(1, ZoomNotches),
+            _ => BotAction.Wait,
+        };
+    }
+
     private BotAction OnMenu(GameView view, MenuView menu)
     {
         if (menu.AllLevelsWon)
@@ -165,7 +180,15 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
 
     private BotAction OnLevel(GameView view, LevelView level)
     {
-        if (level.Status != EGameState.Playing || view.Time < _nextTap) return BotAction.Wait;
+        if (view.Time < _nextTap) return BotAction.Wait;
+        if (level.Status == EGameState.Tutorial) return OnTutorial(view, level);
+        if (level.Status != EGameState.Playing) return BotAction.Wait;
+        // Taps aim at the starting view: after the tutorial's zoom, zoom out again first.
+        if (!level.WholeView)
+        {
+            _nextTap = view.Time + TapInterval;
+            return BotAction.Scroll(1, -ZoomNotches);
+        }
 
         System.Numerics.Vector2? aim = null;
         if (!_missDecided)
@@ -185,9 +208,15 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
             if (aim is null) return BotAction.Wait;
         }
 
+        _nextTap = view.Time + TapInterval;
+        return TapNext(aim.Value);
+    }
+
+    /// <summary>A tap on the next picture in turn.</summary>
+    private BotAction TapNext(System.Numerics.Vector2 world)
+    {
         var picture = _levelTaps % 2 == 0 ? 1 : 2;
         _levelTaps++;
-        _nextTap = view.Time + TapInterval;
-        return BotAction.TapWorld(picture, aim.Value);
+        return BotAction.TapWorld(picture, world);
     }
 }

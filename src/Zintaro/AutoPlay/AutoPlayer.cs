@@ -70,6 +70,10 @@ public sealed class AutoPlayer
             case BotActionKind.Tap:
                 _taps.Press(world.Input, action.Point);
                 break;
+            case BotActionKind.Scroll:
+                world.Input.Enqueue(InputEvent.Move(action.Point));
+                world.Input.Enqueue(InputEvent.Scroll(action.World));
+                break;
             case BotActionKind.Quit:
                 Finished = true;
                 var seconds = view.Time - _startTime;

@@ -7,6 +7,9 @@ public enum BotActionKind
     Wait,
     /// <summary>Press and release at <see cref="BotAction.Point"/>.</summary>
     Tap,
+
+    /// <summary>Turn the mouse wheel by <see cref="BotAction.World"/>'s y over <see cref="BotAction.Point"/> (positive zooms in).</summary>
+    Scroll,
     /// <summary>The levels asked for are won and the scene after them has settled.</summary>
     Quit,
     /// <summary>The bot cannot go on; <see cref="BotAction.Reason"/> says why.</summary>
@@ -22,6 +25,8 @@ public readonly record struct BotAction(BotActionKind Kind, Vector2 Point = defa
     public static BotAction Wait => default;
 
     public static BotAction Press(Vector2 point) => new(BotActionKind.Tap, point);
+    public static BotAction Scroll(int picture, float notches) =>
+        new(BotActionKind.Scroll, Scripting.CanvasPoints.OfWorld(picture, Vector2.Zero), picture, new Vector2(0, notches));
 
     public static BotAction TapWorld(int picture, Vector2 world) =>
         new(BotActionKind.Tap, Scripting.CanvasPoints.OfWorld(picture, world), picture, world);

@@ -6,8 +6,13 @@ namespace Zintaro.AutoPlay;
 /// <summary>A difference as the bot sees it: where its circle is in world units, and whether it is found.</summary>
 public readonly record struct DifferenceView(Vector2 Centre, float Radius, bool Found);
 
-/// <summary>The level being played: its number, the referee's status, the lives left and the differences.</summary>
-public sealed record LevelView(int Number, EGameState Status, int Lives, IReadOnlyList<DifferenceView> Differences);
+/// <summary>
+/// The level being played: its number, the referee's status, the lives left and the differences;
+/// whether the pictures show their whole starting view; and, while a tutorial runs, its step (0 tap,
+/// 1 zoom) with the circle centre of the difference it points at.
+/// </summary>
+public sealed record LevelView(int Number, EGameState Status, int Lives, IReadOnlyList<DifferenceView> Differences,
+    bool WholeView = true, int? TutorialStep = null, Vector2? TutorialTarget = null);
 
 /// <summary>The home screen once it is set up: where its play button is (canvas pixels, y up).</summary>
 public sealed record MenuView(Vector2 PlayButton, bool AllLevelsWon);

@@ -21,16 +21,30 @@ public static class WorldReader
         var differences = EngineObject.FindObjectsByType<StageObject>()
             .OrderBy(s => s.Name, StringComparer.Ordinal)
             .ThenBy(s => s.Transform.Position.X).ThenBy(s => s.Transform.Position.Y)
-            .Select(s =>
-            {
-                var p = s.Transform.Position;
-                var circle = s.GetComponent<CircleCollider2D>();
-                var offset = circle?.Offset ?? Vector2.Zero;
-                return new DifferenceView(new Vector2(p.X + offset.X, p.Y + offset.Y), circle?.Radius ?? 0f, s.found);
-            })
+            .Select(s => new DifferenceView(CircleCentre(s), s.GetComponent<CircleCollider2D>()?.Radius ?? 0f, s.found))
             .ToArray();
         var lives = referee.lifeManager?.lifesCount ?? EngineObject.FindFirstObjectByType<LifeManager>()?.lifesCount ?? 0;
-        return new LevelView(referee.currentLevel, EventManager.GameStatus, lives, differences);
+        var level = new LevelView(referee.currentLevel, EventManager.GameStatus, lives, differences, WholeView());
+        var tutorial = EngineObject.FindFirstObjectByType<TutorialManager>();
+        if (tutorial is null || tutorial.currentStep >= tutorial.targetObjects.Length) return level;
+        return level with { TutorialStep = tutorial.currentStep, TutorialTarget = CircleCentre(tutorial.targetObjects[tutorial.currentStep]) };
+    }
+
+    /// <summary>The taps aim at the starting view: after a zoom the bot waits for the pictures to be whole again.</summary>
+    private static bool WholeView()
+    {
+        var cameras = EngineObject.FindFirstObjectByType<CameraController>();
+        if (cameras is null || cameras.cameras.Length == 0) return true;
+        var camera = cameras.cameras[0];
+        var p = camera.Transform.Position;
+        return MathF.Abs(camera.OrthographicSize - cameras.OriginalZoom) < 0.01f && MathF.Abs(p.X) < 0.01f && MathF.Abs(p.Y) < 0.01f;
+    }
+
+    private static Vector2 CircleCentre(StageObject s)
+    {
+        var p = s.Transform.Position;
+        var offset = s.GetComponent<CircleCollider2D>()?.Offset ?? Vector2.Zero;
+        return new Vector2(p.X + offset.X, p.Y + offset.Y);
     }
 
     private static MenuView? ReadMenu()

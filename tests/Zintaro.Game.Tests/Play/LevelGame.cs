@@ -19,7 +19,8 @@ internal sealed class LevelGame : IDisposable
     private readonly Action<ClickPayload> _onClick;
     private readonly Action<EGameState> _onStatus;
 
-    public LevelGame(string scene = "Level_1", Action<GameWorld>? before = null)
+    /// <summary>Level 1 opens with its tutorial only when <paramref name="tutorial"/> asks for it; other tests play it as a returning player.</summary>
+    public LevelGame(string scene = "Level_1", Action<GameWorld>? before = null, bool tutorial = false)
     {
         _onClick = Clicks.Add;
         _onStatus = Statuses.Add;
@@ -28,6 +29,7 @@ internal sealed class LevelGame : IDisposable
         Game = new GameHost(afterInstall: w =>
         {
             Haptics.Current = HapticsRecorder;
+            if (!tutorial) w.Preferences.SetInt(TutorialProgress.DoneKey, 1);
             w.Resources.RegisterTemplate(MenuManager.TemplateFolder + "OutOfLives", () => StandIn<OutOfLivesStandIn>("OutOfLives"));
             w.Resources.RegisterTemplate(MenuManager.TemplateFolder + "Win", () => StandIn<WinStandIn>("Win"));
             before?.Invoke(w);

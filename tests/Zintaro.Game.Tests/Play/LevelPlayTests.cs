@@ -9,11 +9,18 @@ namespace Zintaro.Game.Tests.Play;
 
 public sealed class LevelPlayTests
 {
+    /// <summary>Level 1 as a player who has been through its tutorial finds it: straight in play.</summary>
+    private static GameHost Level1(Action<GameWorld>? afterInstall = null) => new GameHost(afterInstall: w =>
+    {
+        w.Preferences.SetInt(TutorialProgress.DoneKey, 1);
+        afterInstall?.Invoke(w);
+    }).Boot("Level_1");
+
     [Fact]
     public void A_level_prepares_itself_and_taps_on_either_picture_find_differences_or_cost_lives()
     {
         var haptics = new RecordingHaptics();
-        using var game = new GameHost(afterInstall: _ => Haptics.Current = haptics).Boot("Level_1");
+        using var game = Level1(_ => Haptics.Current = haptics);
         game.Step(3);
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
         Assert.Equal(1, GameDataManager.Level);
@@ -42,7 +49,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void Finding_every_difference_wins_and_stores_the_next_level()
     {
-        using var game = new GameHost().Boot("Level_1");
+        using var game = Level1();
         game.Step(3);
         foreach (var s in EngineObject.FindObjectsByType<StageObject>())
         {
@@ -58,7 +65,7 @@ public sealed class LevelPlayTests
     [Fact]
     public void Three_misses_end_the_level_as_out_of_lives()
     {
-        using var game = new GameHost().Boot("Level_1");
+        using var game = Level1();
         game.Step(3);
         var spot = ScreenOf(EmptySpot(EngineObject.FindObjectsByType<StageObject>()), 2);
         for (var i = 0; i < 3; i++) game.Host.Tap(spot);

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Zintaro.Engine;
+
+/// <summary>
+/// The tutorial hands' loop, on real time: the tapping hand dips onto its spot and lifts again; the
+/// zooming hand's arrows spread and gather.
+/// </summary>
+public sealed class HandMotion : Behaviour
+{
+    public enum Gesture { Tap, Spread }
+
+    public Gesture gesture;
+    public Transform? moving;
+    public float period = 1.1f;
+
+    [NotCopied] private Vector3 _home;
+    [NotCopied] private float _time;
+
+    protected override void OnEnable()
+    {
+        _time = 0f;
+        if (moving is not null) _home = moving.LocalPosition;
+    }
+
+    protected override void Update()
+    {
+        if (moving is null) return;
+        _time += Time.UnscaledDeltaTime;
+        var phase = _time / period % 1f;
+        // 0 at rest, 1 at the lowest point of the dip or the widest spread.
+        var press = 0.5f - 0.5f * MathF.Cos(phase * MathF.Tau);
+        if (gesture == Gesture.Tap)
+        {
+            moving.LocalPosition = _home + new Vector3(0.12f, 0.45f, 0) * (1f - press);
+            moving.LocalScale = Vector3.One * (1f - 0.08f * press);
+        }
+        else
+        {
+            moving.LocalScale = Vector3.One * (0.75f + 0.45f * press);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Varnexa.Scripts.Enums;
+using Varnexa.Scripts.System;
+using Zintaro.Engine;
+using Zintaro.Game.Tests.Play;
+using static Zintaro.Game.Tests.Play.LevelGame;
+
+namespace Zintaro.Game.Tests.Hints;
+
+public sealed class TutorialTests
+{
+    private static TutorialManager Tutorial => EngineObject.FindFirstObjectByType<TutorialManager>(includeInactive: true)!;
+
+    private static void Wheel(LevelGame level, float notches)
+    {
+        level.Host.Scroll(new Vector2(0, notches));
+        level.Step();
+    }
+
+    [Fact]
+    public void Level_one_opens_in_the_tutorial_without_passing_through_play_and_spotlights_the_tap_step()
+    {
+        using var level = new LevelGame("Level_1", tutorial: true);
+        Assert.DoesNotContain(EGameState.Playing, level.Statuses);
+        Assert.Equal([EGameState.PrepareGame, EGameState.Loaded, EGameState.Tutorial], level.Statuses.Distinct());
+        Assert.Equal(EGameState.Tutorial, EventManager.GameStatus);
+        var mask = Tutorial.tipMask!;
+        Assert.True(mask.GameObject.ActiveSelf);
+        Assert.Same(Tutorial.targetObjects[0], mask.targetObject);
+        // The two largest differences, the easiest to see.
+        var radii = level.Differences.Select(d => d.GetComponent<CircleCollider2D>()!.Radius).OrderByDescending(r => r).Take(2);
+        Assert.Equal(radii, Tutorial.targetObjects.Select(d => d.GetComponent<CircleCollider2D>()!.Radius));
+    }
+
+    [Fact]
+    public void The_hand_waits_for_the_spotlight_to_settle_and_follows_the_step()
+    {
+        using var level = new LevelGame("Level_1", tutorial: true);
+        Assert.False(Tutorial.touchingHand!.ActiveSelf);
+        Assert.True(level.Host.StepUntil(() => Tutorial.touchingHand.ActiveSelf, 400));
+        Assert.True(MathF.Abs(Tutorial.tipMask!.currentRadius - Tutorial.tipMask.targetRadius) < TipsMask.ShowedTolerance);
+        Assert.Equal(Tutorial.targetObjects[0].FirstPartPosition, Tutorial.touchingHand.Transform.Position);
+        Assert.False(Tutorial.zoomingHand!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Taps_and_zooms_move_the_tutorial_only_in_their_own_step_and_its_end_starts_play_once()
+    {
+        using var level = new LevelGame("Level_1", tutorial: true);
+        var tutorial = Tutorial;
+        var outsider = level.Differences.First(d => !tutorial.targetObjects.Contains(d));
+
+        // A tap on another difference and a zoom leave the tap step where it is; the tap still finds it.
+        level.TapWorld(CircleCentre(outsider));
+        level.Step(2);
+        Assert.True(outsider.found);
+        Wheel(level, 2);
+        level.Host.StepSeconds(0.5f);
+        Wheel(level, -4);
+        // Long enough for the smoothing to come to rest: a zoom still easing would count in the zoom step.
+        level.Host.StepSeconds(5f);
+        Assert.Equal(0, tutorial.currentStep);
+
+        // A tap on the second tutorial difference completes the tap step.
+        level.TapWorld(CircleCentre(tutorial.targetObjects[1]), picture: 2);
+        level.Step(2);
+        Assert.Equal(1, tutorial.currentStep);
+        Assert.False(tutorial.tipMask!.GameObject.ActiveSelf);
+        Assert.False(tutorial.touchingHand!.ActiveSelf);
+        level.Host.StepSeconds(0.12f);
+        Assert.True(tutorial.tipMask.GameObject.ActiveSelf);
+        Assert.Same(tutorial.targetObjects[1], tutorial.tipMask.targetObject);
+        Assert.Equal(EGameState.Tutorial, EventManager.GameStatus);
+
+        Wheel(level, 2);
+        level.Step();
+        Assert.Equal(2, tutorial.currentStep);
+        Assert.False(tutorial.tipMask.GameObject.ActiveSelf);
+        Assert.Equal(EGameState.Tutorial, EventManager.GameStatus);
+        level.Host.StepSeconds(0.12f);
+        Assert.Equal(EGameState.Playing, EventManager.GameStatus);
+        Assert.False(tutorial.GameObject.ActiveSelf);
+        Assert.Single(level.Statuses, s => s == EGameState.Playing);
+        Assert.True(TutorialProgress.Done);
+    }
+
+    [Fact]
+    public void Once_taught_level_one_starts_straight_in_play()
+    {
+        using var level = new LevelGame("Level_1");
+        Assert.Null(EngineObject.FindFirstObjectByType<TutorialManager>(includeInactive: true));
+        Assert.Equal(EGameState.Playing, EventManager.GameStatus);
+    }
+}
