@@ -50,9 +50,20 @@ internal sealed class InputPump
         _touches.Update(_points, box, _events);
 
         var toggleFullscreen = PollKeys();
+        PollTyping();
         foreach (var e in _events) input.Enqueue(e);
         return toggleFullscreen;
     }
+
+    /// <summary>The characters typed since the last frame, from raylib's queue (layout and shift applied).</summary>
+    private void PollTyping()
+    {
+        _typed.Clear();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _typed.Append(char.ConvertFromUtf32(c));
+        if (_typed.Length > 0) _events.Add(InputEvent.Typed(_typed.ToString()));
+    }
+
+    private readonly System.Text.StringBuilder _typed = new();
 
     private bool PollKeys()
     {

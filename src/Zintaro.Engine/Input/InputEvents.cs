@@ -20,6 +20,9 @@ public enum InputEventKind
     Touch,
     KeyDown,
     KeyUp,
+
+    /// <summary>Characters typed on a keyboard, in <see cref="InputEvent.Text"/>.</summary>
+    Text,
 }
 
 /// <summary>
@@ -27,7 +30,7 @@ public enum InputEventKind
 /// origin at the bottom left, y up.
 /// </summary>
 public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position = default, int Button = 0, Vector2 Wheel = default,
-    int FingerId = 0, TouchPhase Phase = TouchPhase.Began, KeyCode Key = KeyCode.None)
+    int FingerId = 0, TouchPhase Phase = TouchPhase.Began, KeyCode Key = KeyCode.None, string? Text = null)
 {
     public static InputEvent Move(Vector2 position) => new(InputEventKind.PointerMove, position);
     public static InputEvent Down(Vector2 position, int button = 0) => new(InputEventKind.PointerDown, position, button);
@@ -36,6 +39,7 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position =
     public static InputEvent TouchAt(int fingerId, TouchPhase phase, Vector2 position) => new(InputEventKind.Touch, position, FingerId: fingerId, Phase: phase);
     public static InputEvent Press(KeyCode key) => new(InputEventKind.KeyDown, Key: key);
     public static InputEvent Release(KeyCode key) => new(InputEventKind.KeyUp, Key: key);
+    public static InputEvent Typed(string characters) => new(InputEventKind.Text, Text: characters);
 }
 
 /// <summary>A finger on the screen this frame.</summary>

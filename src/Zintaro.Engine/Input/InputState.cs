@@ -25,6 +25,9 @@ public sealed class InputState
     public Vector2 MouseScrollDelta { get; private set; }
     public IReadOnlyList<Touch> Touches => _touches;
 
+    /// <summary>What was typed this frame, for the selected input field.</summary>
+    public string InputString { get; private set; } = "";
+
     /// <summary>Hosts call this from any thread; the events apply at the start of a coming frame.</summary>
     public void Enqueue(InputEvent e)
     {
@@ -44,6 +47,7 @@ public sealed class InputState
         _keysUp.Clear();
         _changedThisFrame.Clear();
         MouseScrollDelta = Vector2.Zero;
+        InputString = "";
 
         // Fingers that ended last frame are gone; the rest are stationary until an event moves them.
         for (var i = _touches.Count - 1; i >= 0; i--)
@@ -105,6 +109,9 @@ public sealed class InputState
             case InputEventKind.Wheel:
                 MouseScrollDelta += e.Wheel;
                 return true;
+            case InputEventKind.Text:
+                InputString += e.Text;
+                return true;
             case InputEventKind.KeyDown or InputEventKind.KeyUp:
                 if (!_changedThisFrame.Add(1000 + (long)e.Key)) return false;
                 if (e.Kind == InputEventKind.KeyDown) { if (_keysHeld.Add(e.Key)) _keysDown.Add(e.Key); }
@@ -159,6 +166,7 @@ public static class Input
 
     public static Vector2 MousePosition => State.MousePosition;
     public static Vector2 MouseScrollDelta => State.MouseScrollDelta;
+    public static string InputString => State.InputString;
     public static int TouchCount => State.Touches.Count;
     public static Touch GetTouch(int index) => State.Touches[index];
     public static bool GetMouseButton(int button) => State.GetMouseButton(button);

@@ -107,6 +107,7 @@ public sealed class EventSystem : Behaviour
         if (Current != this) return;
         CanvasSystem.For(GameWorld.Current).FitCanvases();
         var input = GameWorld.Current.Input;
+        if (input.InputString.Length > 0) TypeText(input.InputString);
         // The first finger is mirrored on mouse button 0; with fingers down, only the fingers count.
         if (input.Touches.Count > 0 || HasTouchPointers())
         {

@@ -249,6 +249,9 @@ public static class LevelSceneBuilder
         clicks.screen2 = screen2;
         clicks.mainCamera = cameras[0];
         clicks.raycastArea = raycastArea;
+
+        var levelLabel = root.GetComponentInChildren<LevelNumManager>();
+        if (levelLabel is not null) levelLabel.LogPanel = LogPanelBuilder.Build(root);
         return hud;
     }
 
@@ -263,7 +266,10 @@ public static class LevelSceneBuilder
         UiBuilder.Icon(UiBuilder.Rect(back, "Icon", new Vector2(0.5f, 0.5f), new Vector2(72, 72)), GameArt.BackArrow);
 
         var label = UiBuilder.Rect(top, "LevelLabel", new Vector2(0.5f, 1), new Vector2(420, 90), new Vector2(0, -38), new Vector2(0.5f, 1));
-        UiBuilder.Label(label, $"第{levelNumber}关", 58, GameArt.Ink);
+        // Taps on the label count towards the testers' log panel; it gives no sign of it.
+        UiBuilder.Label(label, $"第{levelNumber}关", 58, GameArt.Ink).RaycastTarget = true;
+        label.GameObject.AddComponent<Button>().Transition = Selectable.Transitions.None;
+        label.GameObject.AddComponent<LevelNumManager>();
 
         var lives = UiBuilder.Rect(top, "Lives", new Vector2(1, 1), new Vector2(190, 96), new Vector2(-34, -34), new Vector2(1, 1));
         UiBuilder.Panel(lives, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.25f));

@@ -1,0 +1,9 @@
+using Zintaro.Engine;
+
+/// <summary>A tester's button that opens the ad network's demonstration scene, when a build carries it.</summary>
+public sealed class Goads : Behaviour
+{
+    public const string ExampleScene = "Example";
+
+    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(() => SceneManager.LoadScene(ExampleScene));
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using Zintaro.Engine;
+
+/// <summary>
+/// The testers' log panel: the latest log lines, a jump to any scene by its number, and an instant win.
+/// </summary>
+public sealed class Showlog : Behaviour
+{
+    /// <summary>Parts kept after splitting at line feeds; the last is always empty, so 19 lines show.</summary>
+    public const int KeptParts = 20;
+
+    public Text? logText;
+    public Button? SkipButton;
+    public Button? FinishButton;
+    public Button? CloseButton;
+    public InputField? InputLevelNum;
+    public LevelManager? levelManager;
+    public int level_num;
+
+    [NotCopied] private bool _wired;
+
+    protected override void OnEnable()
+    {
+        Log.MessageLogged += HandleLog;
+        // Wired once: a panel opened many times still runs each handler once per click.
+        if (!_wired)
+        {
+            _wired = true;
+            CloseButton?.OnClick.AddListener(ClosePanel);
+            SkipButton?.OnClick.AddListener(SkipLevel);
+            FinishButton?.OnClick.AddListener(FinishLevel);
+            InputLevelNum?.OnEndEdit.AddListener(LogLevelNum);
+        }
+        levelManager = FindFirstObjectByType<LevelManager>();
+    }
+
+    protected override void OnDisable() => Log.MessageLogged -= HandleLog;
+
+    public void HandleLog(string logString, string stackTrace, LogType type)
+    {
+        if (!logText.Exists()) return;
+        var parts = (logText.Value + "[" + type + "] " + logString + "\n").Split('\n');
+        logText.Value = string.Join("\n", parts.Length > KeptParts ? parts[^KeptParts..] : parts);
+    }
+
+    public void ClosePanel() => GameObject.SetActive(false);
+
+    public void SkipLevel() => SceneManager.LoadScene(level_num);
+
+    public void FinishLevel()
+    {
+        Log.Info("通过本关");
+        if (levelManager.Exists()) StartCoroutine(levelManager.Win());
+    }
+
+    public void LogLevelNum(string inputText)
+    {
+        if (int.TryParse(inputText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)) level_num = number;
+    }
+}
