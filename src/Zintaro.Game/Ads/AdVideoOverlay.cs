@@ -100,7 +100,12 @@ public sealed class AdVideoOverlay : Behaviour
         var skippable = !_ended && _video.CanSkipBeforeEnd && _elapsed >= (float)_video.SkippableAfter.TotalSeconds;
         skipButton?.GameObject.SetActive(skippable);
         closeButton?.GameObject.SetActive(_ended);
-        if (countdown.Exists()) countdown.Value = CountdownText(length);
+        if (countdown.Exists())
+        {
+            countdown.Value = CountdownText(length);
+            // The pill goes with its text: a finished full-screen video has nothing left to count.
+            countdown.Transform.Parent?.GameObject.SetActive(countdown.Value.Length > 0);
+        }
         if (progressFill.Exists()) progressFill.SizeDelta = new Vector2(progressWidth * Math.Clamp(_elapsed / length, 0f, 1f), progressFill.SizeDelta.Y);
         Animate();
     }
