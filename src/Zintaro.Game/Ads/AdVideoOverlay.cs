@@ -59,6 +59,8 @@ public sealed class AdVideoOverlay : Behaviour
         Dress(video.Creative);
         GameObject.SetActive(true);
         _playing = this;
+        // The game's music waits while the ad has the screen.
+        MusicBase.instance?.audioSource?.Pause();
         Refresh();
         playback.Shown();
     }
@@ -90,6 +92,7 @@ public sealed class AdVideoOverlay : Behaviour
         _video = null;
         _playback = null;
         GameObject.SetActive(false);
+        MusicBase.instance?.audioSource?.UnPause();
         playback?.Closed();
     }
 

@@ -39,14 +39,17 @@ public sealed class AdOverlayTests
     }
 
     [Fact]
-    public void A_rewarded_video_counts_down_to_its_reward_then_waits_for_the_close_and_takes_the_taps_meanwhile()
+    public void A_rewarded_video_counts_down_to_its_reward_then_waits_for_the_close_holding_the_music_and_the_taps_meanwhile()
     {
         using var game = new LevelPopupGame();
         game.StepSeconds(1f);
+        var music = MusicBase.instance!.audioSource!;
+        Assert.True(music.IsPlaying);
         var rewards = new List<bool>();
         AdsManager.Instance!.PlayRewardAd(rewards.Add);
         game.Level.Step(2);
         Assert.Equal("15秒后获得奖励", Overlay.countdown!.Value);
+        Assert.False(music.IsPlaying);
 
         // A tap on a difference under the video finds nothing: the level does not see it.
         var clicks = game.Level.Clicks.Count;
@@ -68,6 +71,7 @@ public sealed class AdOverlayTests
         Press(game, overlay.closeButton);
         Assert.False(AdVideoOverlay.IsShowing);
         Assert.False(overlay.GameObject.ActiveSelf);
+        Assert.True(music.IsPlaying);
     }
 
     [Fact]
