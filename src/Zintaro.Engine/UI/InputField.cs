@@ -95,8 +95,6 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IPointer
         if (!IsFocused) return;
         if (!IsInteractable()) { DeactivateInputField(); return; }
         if (Input.GetKeyDown(KeyCode.Backspace)) ProcessTextInput("\b");
-        // Keyboards report Enter as a key, not a typed character.
-        if (Input.GetKeyDown(KeyCode.Return)) ProcessTextInput("\n");
         if (Input.GetKeyDown(KeyCode.Escape))
         {
             SetText(_textAtFocus, notify: true);

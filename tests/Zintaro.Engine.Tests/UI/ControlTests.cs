@@ -146,6 +146,26 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void Text_a_host_reports_as_typed_goes_to_the_focused_field_once()
+    {
+        using var ui = new UiWorld();
+        var canvas = ui.Canvas();
+        ui.EventSystem();
+        var field = MakeField(ui, canvas.Transform);
+        ui.Host.Step();
+        ui.Host.Tap(new(540, 960));
+
+        ui.Host.World.Input.Enqueue(InputEvent.Typed("Bo"));
+        ui.Host.World.Input.Enqueue(InputEvent.Typed("b"));
+        ui.Host.Step();
+        Assert.Equal("Bob", field.Text);
+        Assert.Equal("Bob", ui.Host.World.Input.InputString);
+        ui.Host.Step(2);
+        Assert.Equal("Bob", field.Text);
+        Assert.Equal("", ui.Host.World.Input.InputString);
+    }
+
+    [Fact]
     public void Pressing_elsewhere_ends_editing_and_escape_puts_the_old_text_back()
     {
         using var ui = new UiWorld();
