@@ -117,6 +117,9 @@ public class TipsManager : ResourceLabel
     public void OnGameStateChanged(EGameState state)
     {
         if (state is EGameState.PreFailed or EGameState.Win or EGameState.PreWin) DisableMask();
+        // The tutorial has the spotlight to itself: a hint then would take it over halfway through a step.
+        else if (state == EGameState.Tutorial) SetButtonInteractable(false);
+        else if (!tipsShowed) SetButtonInteractable(true);
     }
 
     public void DisableMask()

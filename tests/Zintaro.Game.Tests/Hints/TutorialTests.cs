@@ -49,6 +49,8 @@ public sealed class TutorialTests
         using var level = new LevelGame("Level_1", tutorial: true);
         var tutorial = Tutorial;
         var outsider = level.Differences.First(d => !tutorial.targetObjects.Contains(d));
+        // The hint button waits while the tutorial has the spotlight.
+        Assert.False(TipsManager.Instance!.tipsButton!.GetComponent<Button>()!.Interactable);
 
         // A tap on another difference and a zoom leave the tap step where it is; the tap still finds it.
         level.TapWorld(CircleCentre(outsider));
@@ -82,6 +84,7 @@ public sealed class TutorialTests
         Assert.False(tutorial.GameObject.ActiveSelf);
         Assert.Single(level.Statuses, s => s == EGameState.Playing);
         Assert.True(TutorialProgress.Done);
+        Assert.True(TipsManager.Instance!.tipsButton!.GetComponent<Button>()!.Interactable);
     }
 
     [Fact]
