@@ -35,6 +35,7 @@ public sealed class AdVideoOverlay : Behaviour
     private IAdPlayback? _playback;
     private float _elapsed;
     private bool _ended;
+    private (Countdown Phase, int Seconds)? _shownCountdown;
 
     private static AdVideoOverlay? _playing;
 
@@ -56,6 +57,7 @@ public sealed class AdVideoOverlay : Behaviour
         _playback = playback;
         _elapsed = 0f;
         _ended = false;
+        _shownCountdown = null;
         Dress(video.Creative);
         GameObject.SetActive(true);
         _playing = this;
@@ -103,9 +105,12 @@ public sealed class AdVideoOverlay : Behaviour
         var skippable = !_ended && _video.CanSkipBeforeEnd && _elapsed >= (float)_video.SkippableAfter.TotalSeconds;
         skipButton?.GameObject.SetActive(skippable);
         closeButton?.GameObject.SetActive(_ended);
-        if (countdown.Exists())
+        // The text changes once a second at most; it is made only then.
+        var state = CountdownState(_video, length);
+        if (countdown.Exists() && state != _shownCountdown)
         {
-            countdown.Value = CountdownText(length);
+            _shownCountdown = state;
+            countdown.Value = CountdownText(_video, state);
             // The pill goes with its text: a finished full-screen video has nothing left to count.
             countdown.Transform.Parent?.GameObject.SetActive(countdown.Value.Length > 0);
         }
@@ -113,17 +118,27 @@ public sealed class AdVideoOverlay : Behaviour
         Animate();
     }
 
-    private string CountdownText(float length)
+    private enum Countdown { Finished, ToReward, ToSkip, ToEnd }
+
+    private (Countdown Phase, int Seconds) CountdownState(AdVideo video, float length)
     {
-        if (_video is null) return "";
-        if (_ended) return _video.Kind == AdKind.Rewarded ? RewardEarnedText : "";
-        if (_video.Kind == AdKind.Rewarded) return Seconds(RewardCountdownFormat, length - _elapsed);
-        var skipAt = (float)_video.SkippableAfter.TotalSeconds;
-        return _elapsed < skipAt && _video.CanSkipBeforeEnd ? Seconds(SkipCountdownFormat, skipAt - _elapsed) : Seconds("{0}", length - _elapsed);
+        if (_ended) return (Countdown.Finished, 0);
+        if (video.Kind == AdKind.Rewarded) return (Countdown.ToReward, WholeSeconds(length - _elapsed));
+        var skipAt = (float)video.SkippableAfter.TotalSeconds;
+        return _elapsed < skipAt && video.CanSkipBeforeEnd
+            ? (Countdown.ToSkip, WholeSeconds(skipAt - _elapsed))
+            : (Countdown.ToEnd, WholeSeconds(length - _elapsed));
     }
 
-    private static string Seconds(string format, float seconds) =>
-        string.Format(CultureInfo.InvariantCulture, format, (int)MathF.Ceiling(MathF.Max(seconds, 0f)));
+    private static string CountdownText(AdVideo video, (Countdown Phase, int Seconds) state) => state.Phase switch
+    {
+        Countdown.Finished => video.Kind == AdKind.Rewarded ? RewardEarnedText : "",
+        Countdown.ToReward => string.Format(CultureInfo.InvariantCulture, RewardCountdownFormat, state.Seconds),
+        Countdown.ToSkip => string.Format(CultureInfo.InvariantCulture, SkipCountdownFormat, state.Seconds),
+        _ => state.Seconds.ToString(CultureInfo.InvariantCulture),
+    };
+
+    private static int WholeSeconds(float seconds) => (int)MathF.Ceiling(MathF.Max(seconds, 0f));
 
     /// <summary>The "video": shapes drifting and breathing on the sponsor's page.</summary>
     private void Animate()
