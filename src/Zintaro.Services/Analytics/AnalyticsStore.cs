@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Zintaro.Services.Storage;
 
 namespace Zintaro.Services.Analytics;
 
@@ -45,7 +46,9 @@ public sealed class AnalyticsStore : IDisposable
         var (store, problem) = TryOpen(filePath, create: true);
         if (store is not null) return store;
 
-        var aside = MoveAside(filePath);
+        // The write-ahead log belongs to the file: left beside a fresh one, it would be replayed into it.
+        var aside = DamagedFile.MoveAside(filePath, "-wal");
+        if (aside is not null) DropSharedMemoryIndex(filePath);
         warning(aside is not null
             ? $"Analytics database '{filePath}' {problem}; moved it to '{aside}' and started a fresh one."
             : $"Analytics database '{filePath}' {problem} and could not be moved aside; events cannot be stored.");
@@ -238,34 +241,16 @@ public sealed class AnalyticsStore : IDisposable
         return command.ExecuteScalar();
     }
 
-    /// <summary>Moves the file (and its write-ahead log, which belongs to it) to a free ".corrupt-" name; null when it cannot.</summary>
-    private static string? MoveAside(string filePath)
+    /// <summary>The shared-memory index is rebuilt from the database; a stale one must not meet a fresh file.</summary>
+    private static void DropSharedMemoryIndex(string filePath)
     {
-        var stem = $"{filePath}.corrupt-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        for (var attempt = 0; attempt < 1000; attempt++)
+        try
         {
-            var candidate = attempt == 0 ? stem : $"{stem}-{attempt}";
-            if (Exists(candidate) || Exists(candidate + "-wal")) continue;
-            try
-            {
-                if (Directory.Exists(filePath)) Directory.Move(filePath, candidate);
-                else if (File.Exists(filePath)) File.Move(filePath, candidate);
-                // A log left beside a fresh file would be replayed into it.
-                if (File.Exists(filePath + "-wal")) File.Move(filePath + "-wal", candidate + "-wal");
-                if (File.Exists(filePath + "-shm")) File.Delete(filePath + "-shm");
-                return candidate;
-            }
-            catch (IOException) when (Exists(candidate))
-            {
-                // Another process took the name between the check and the move; try the next one.
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                return null;
-            }
+            File.Delete(filePath + "-shm");
         }
-        return null;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The first connection to the fresh file resets a stale index anyway.
+        }
     }
-
-    private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 }

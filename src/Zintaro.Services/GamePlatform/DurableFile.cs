@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
+using Zintaro.Services.Storage;
 
 namespace Zintaro.Services.GamePlatform;
 
@@ -74,34 +74,10 @@ internal static class DurableFile
     /// </summary>
     public static string SetAside(string path, string what, string reason, string consequence)
     {
-        string? aside = MoveAside(path);
+        string? aside = DamagedFile.MoveAside(path);
         return aside is not null
             ? $"{what} '{path}' {reason}; moved it to '{aside}' and {consequence}."
             : $"{what} '{path}' {reason} and could not be moved aside; {consequence}.";
-    }
-
-    private static string? MoveAside(string path)
-    {
-        string stem = $"{path}.corrupt-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        for (int attempt = 0; attempt < 1000; attempt++)
-        {
-            string candidate = attempt == 0 ? stem : $"{stem}-{attempt}";
-            if (File.Exists(candidate) || Directory.Exists(candidate)) continue;
-            try
-            {
-                File.Move(path, candidate, overwrite: false);
-                return candidate;
-            }
-            catch (IOException) when (File.Exists(candidate))
-            {
-                // Someone took the name between the check and the move; try the next one.
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                return null;
-            }
-        }
-        return null;
     }
 
     private static long CutUnfinishedLine(FileStream stream)
