@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using RColor = Raylib_cs.Color;
@@ -64,16 +63,7 @@ internal sealed class CanvasRenderer : IDisposable
             Log.Warning($"'{path}' is missing; the font is loaded with ASCII only.");
             return null;
         }
-        var list = new List<int>();
-        foreach (var raw in File.ReadLines(path))
-        {
-            var line = raw.Trim();
-            if (line.Length == 0 || line.StartsWith('#')) continue;
-            if (line.StartsWith("U+", StringComparison.OrdinalIgnoreCase)) line = line[2..];
-            if (int.TryParse(line, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var cp)) list.Add(cp);
-            else Log.Warning($"'{path}': '{raw}' is not a hex codepoint; skipped.");
-        }
-        return list.Count > 0 ? list.Distinct().ToArray() : null;
+        return TextFace.ReadCodepoints(path, raw => Log.Warning($"'{path}': '{raw}' is not a hex codepoint; skipped."));
     }
 
     public void Draw(DrawList list, int width, int height)

@@ -120,8 +120,11 @@ public sealed class TextFace
         return new TextFace(name, emScale, lineAdvance, advances);
     }
 
-    /// <summary>Reads a codepoint list: one hex value a line ("4E00" or "U+4E00"), '#' comments; null when the file is missing.</summary>
-    public static int[]? ReadCodepoints(string path)
+    /// <summary>
+    /// Reads a codepoint list: one hex value a line ("4E00" or "U+4E00"), '#' comments; null when the file is
+    /// missing or lists none. A line that is not a hex value is passed to <paramref name="skipped"/>.
+    /// </summary>
+    public static int[]? ReadCodepoints(string path, Action<string>? skipped = null)
     {
         if (!File.Exists(path)) return null;
         var list = new List<int>();
@@ -131,6 +134,7 @@ public sealed class TextFace
             if (line.Length == 0 || line.StartsWith('#')) continue;
             if (line.StartsWith("U+", StringComparison.OrdinalIgnoreCase)) line = line[2..];
             if (int.TryParse(line, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var cp)) list.Add(cp);
+            else skipped?.Invoke(raw);
         }
         return list.Count > 0 ? list.Distinct().ToArray() : null;
     }
