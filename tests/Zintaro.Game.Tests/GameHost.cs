@@ -7,20 +7,23 @@ internal sealed class GameHost : IDisposable
 {
     private readonly List<(LogType Type, string Message)> _log = new();
 
-    public GameHost(string? dataDirectory = null, Action<GameWorld>? afterInstall = null)
+    /// <param name="contentDirectory">another content folder than the shipped one (a damaged copy)</param>
+    public GameHost(string? dataDirectory = null, Action<GameWorld>? afterInstall = null, string? contentDirectory = null)
     {
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "zintaro-game-" + Guid.NewGuid().ToString("N"));
         Log.MessageLogged += OnLog;
         Host = new HeadlessHost(new WorldOptions
         {
             DataDirectory = DataDirectory,
-            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "content"),
+            ContentDirectory = contentDirectory ?? ShippedContent,
         }, w =>
         {
             ZintaroGame.Install(w);
             afterInstall?.Invoke(w);
         });
     }
+
+    public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
 
     public HeadlessHost Host { get; }
     public GameWorld World => Host.World;

@@ -28,7 +28,9 @@ public static class LevelSceneBuilder
         var level = Resources.Load<Level>($"Levels/Level_{levelNumber}");
         if (layout is null || level is null)
         {
-            Log.Error($"Level {levelNumber} has no content (Levels/Level_{levelNumber}.json and its layout); the scene is empty.");
+            Log.Error($"Level {levelNumber} has no content (Levels/Level_{levelNumber}.json and its layout); the player is sent back to the menu.");
+            PersistentRoot.Ensure();
+            new GameObject("DamagedLevelNotice").AddComponent<DamagedLevelNotice>().levelNumber = levelNumber;
             return;
         }
 
