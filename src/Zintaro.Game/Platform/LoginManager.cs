@@ -19,6 +19,8 @@ public class LoginManager : Behaviour
     public Button? LevelButton;
     public Button? LoginButton;
 
+    private bool _loginUnderway;
+
     public LoginManager()
     {
         clientId = PlatformSettings.instance?.ClientId;
@@ -66,7 +68,13 @@ public class LoginManager : Behaviour
 
     public void CheckLogin() => StartCoroutine(CheckLoginRoutine());
 
-    public void PlatformLogin() => StartCoroutine(LoginRoutine());
+    public void PlatformLogin()
+    {
+        // A second press while the platform still settles the first login is not a new attempt: it would
+        // be refused as "in progress" and counted as a failed login.
+        if (_loginUnderway) return;
+        StartCoroutine(LoginRoutine());
+    }
 
     public void FetchUserDetails() => StartCoroutine(FetchUserDetailsRoutine());
 
@@ -97,7 +105,9 @@ public class LoginManager : Behaviour
     {
         if (Sdk is not { } sdk) yield break;
         var login = sdk.LoginAsync([PlatformScopes.BasicInfo]);
+        _loginUnderway = true;
         yield return new WaitUntil(() => login.IsCompleted);
+        _loginUnderway = false;
         if (login.IsCompletedSuccessfully)
         {
             Log.Info("登录成功，当前用户 ID：" + login.Result.OpenId);

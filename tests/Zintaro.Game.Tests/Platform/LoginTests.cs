@@ -102,4 +102,21 @@ public sealed class LoginTests
         game.SignIn();
         Assert.True(game.Menu.playButton.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_second_press_while_the_first_login_settles_is_no_second_attempt()
+    {
+        using var game = new MenuGame(signedIn: false);
+        game.TapAndSettle(game.Login.LoginButton!);
+        game.Tap(game.Sheet!.approveButton!);
+        game.Game.Step(2);
+        Assert.False(game.Sheet!.GameObject.ActiveInHierarchy);
+        game.Tap(game.Login.LoginButton!);
+        game.Game.Host.StepSeconds(0.5f);
+
+        Assert.True(game.Menu.playButton!.GameObject.ActiveSelf);
+        Assert.Equal(1, TrackedCount("platform_login_success"));
+        Assert.DoesNotContain(Tracked, n => n is "platform_login_cancel" or "platform_login_fail");
+        Assert.DoesNotContain(game.Game.Lines(LogType.Error), l => l.StartsWith("登录失败"));
+    }
 }
