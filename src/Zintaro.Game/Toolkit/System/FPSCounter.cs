@@ -25,7 +25,7 @@ public sealed class FPSCounter : Behaviour
 
     protected override void Update()
     {
-        // The frame's real duration: a paused game (time scale 0) still shows how fast it draws.
+        // Real frame time, so the interval is wall-clock; the rate is weighted by the time scale (0 while paused).
         var frameTime = Time.UnscaledDeltaTime;
         if (frameTime <= 0f) return;
         timeLeft -= frameTime;
