@@ -1,7 +1,6 @@
 using System.Numerics;
 using Varnexa.Scripts.GUI;
 using Zintaro.Engine;
-using Zintaro.Tweening;
 
 /// <summary>
 /// The home screen's canvas: the next level's picture filling the screen under a soft shade, the game's
@@ -105,17 +104,15 @@ public static class MainMenuBuilder
         return badge.GameObject;
     }
 
+    public const string PlayBreathState = "play-breathe";
+
     private static Button BuildPlayButton(RectTransform safe, out RectTransform holder)
     {
         // The holder breathes; the button inside squeezes when pressed, so the two scales never fight.
         holder = UiBuilder.Rect(safe, "PlayHolder", new Vector2(0.5f, 0), new Vector2(560, 170), new Vector2(0, 420), new Vector2(0.5f, 0.5f));
-        var breathe = holder.GameObject.AddComponent<AnimateTransform>();
-        breathe.scale.startValue = Vector3.One;
-        breathe.scale.targetValue = new Vector3(1.06f);
-        breathe.scale.duration = 0.9f;
-        breathe.scale.easeType = Ease.InOutSine;
-        breathe.scale.loop = true;
-        breathe.scale.loopType = LoopType.Yoyo;
+        // An animator, not a tween: the quit card's way in stops every tween and the button must go on breathing.
+        LoopingAnimator.Add(holder.GameObject, PlayBreathState, AnimationClip.Build(PlayBreathState, 1.8f).Looping()
+            .Scale("", (0f, 1f, CurveEase.InOutQuad), (0.9f, 1.06f, CurveEase.InOutQuad), (1.8f, 1f, CurveEase.Linear)));
 
         var rect = UiBuilder.Stretch(holder, "PlayButton");
         var button = UiBuilder.RaisedButton(rect, GameArt.Green, 85, GameArt.DeepGreen, lip: 14);

@@ -97,6 +97,27 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_play_button_goes_on_breathing_after_the_way_to_the_quit_card_stopped_every_tween()
+    {
+        using var game = new MenuGame();
+        var holder = game.Menu.playButton!.Transform.Parent!;
+        game.TapAndSettle(game.Menu.settingsButton!);
+        game.TapAndSettle(game.Open<Settings>().back!);
+        game.TapAndSettle(game.Open<Quit>().closeButton!);
+        Assert.Empty(game.Popups.popupStack);
+
+        var scales = new List<float>();
+        for (var i = 0; i < 60; i++)
+        {
+            game.Game.Step(2);
+            scales.Add(holder.LocalScale.X);
+        }
+        // Over two seconds the breath goes from rest to its fullest and back.
+        Assert.InRange(scales.Min(), 1f, 1.01f);
+        Assert.InRange(scales.Max(), 1.05f, 1.06f);
+    }
+
+    [Fact]
     public void The_switches_flip_on_a_tap_wherever_it_lands_and_store_the_flags()
     {
         using var game = new MenuGame();

@@ -38,7 +38,7 @@ public static class LoadingTemplate
         var logo = UiBuilder.Rect(panel, "Logo", new Vector2(0.5f, 0.5f), new Vector2(380, 380), new Vector2(0, 170));
         var loupe = UiBuilder.Rect(logo, "Loupe", new Vector2(0.5f, 0.5f), new Vector2(380, 380));
         UiBuilder.Icon(loupe, GameArt.LoupeLogo);
-        popup.loupeAnimator = Looping(loupe.GameObject, LogoIdleState, LogoIdleClip());
+        popup.loupeAnimator = LoopingAnimator.Add(loupe.GameObject, LogoIdleState, LogoIdleClip());
 
         UiBuilder.ShadowedLabel(panel, "Title", new Vector2(0.5f, 0.5f), new Vector2(900, 160), new Vector2(0, -108), Title, 124,
             Color.White, TitleShadow.WithAlpha(0.55f), new Vector2(0, -10));
@@ -52,19 +52,8 @@ public static class LoadingTemplate
             var dot = UiBuilder.Rect(dots, "Dot" + i, new Vector2(0.5f, 0.5f), new Vector2(18, 18), new Vector2((i - 1) * 38f, 0));
             UiBuilder.Icon(dot, GameArt.ConfettiDot).Color = Color.White.WithAlpha(0.5f);
         }
-        Looping(dots.GameObject, DotsState, DotsClip());
+        LoopingAnimator.Add(dots.GameObject, DotsState, DotsClip());
         return popup.GameObject;
-    }
-
-    private static Animator Looping(GameObject target, string state, AnimationClip clip)
-    {
-        var controller = new AnimatorController(state);
-        controller.AddState(state, clip);
-        var animator = target.AddComponent<Animator>();
-        animator.Controller = controller;
-        // A scene change may start from a paused level.
-        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        return animator;
     }
 
     /// <summary>Floats up and down while it rocks from side to side and breathes a little.</summary>

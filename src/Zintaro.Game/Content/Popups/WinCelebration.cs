@@ -91,14 +91,9 @@ public static class WinCelebration
     /// <summary>Gives <paramref name="target"/> an animator on real time that turns it round and round.</summary>
     public static Animator SpinningRays(GameObject target, float secondsPerTurn, bool clockwise)
     {
-        var controller = new AnimatorController("RaysSpin");
         var turn = clockwise ? -360f : 360f;
-        controller.AddState(SpinState, AnimationClip.Build(SpinState, secondsPerTurn).Looping()
+        return LoopingAnimator.Add(target, SpinState, AnimationClip.Build(SpinState, secondsPerTurn).Looping()
             .Rotation("", (0f, 0f), (secondsPerTurn, turn)));
-        var animator = target.AddComponent<Animator>();
-        animator.Controller = controller;
-        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        return animator;
     }
 
     /// <summary>An image that takes no taps: the celebration lies over the card's button.</summary>
