@@ -44,7 +44,7 @@ public static class LevelSceneBuilder
         BuildMissEffect();
         BuildReferee(hud);
         var spotlight = BuildHints(hud.TipsButton);
-        if (levelNumber == TutorialLevel && !TutorialProgress.Done) BuildTutorial(spotlight);
+        if (layout.tutorial is { } lesson && !TutorialProgress.Done) BuildTutorial(levelNumber, lesson, spotlight);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
     }
@@ -74,26 +74,25 @@ public static class LevelSceneBuilder
         return mask;
     }
 
-    /// <summary>The level that teaches the tap and the zoom before play, until the player has been through it once.</summary>
-    public const int TutorialLevel = 1;
-
     /// <summary>Above the spotlight, so the hands point through it.</summary>
     private const int HandSortingOrder = 170;
 
     /// <summary>
-    /// The lesson on the two largest differences (the easiest to see): tap the first, then zoom on the
-    /// second. Made after the referee, so its status is the one that stands when the scene wakes.
+    /// The lesson the level's layout names: tap the first difference, then zoom on the second. Made after the
+    /// referee, so its status is the one that stands when the scene wakes.
     /// </summary>
-    private static void BuildTutorial(TipsMask spotlight)
+    private static void BuildTutorial(int levelNumber, TutorialData lesson, TipsMask spotlight)
     {
-        var largest = EngineObject.FindObjectsByType<StageObject>(includeInactive: true)
-            .OrderByDescending(s => s.GetComponent<CircleCollider2D>()?.Radius ?? 0f)
-            .ThenBy(s => s.Name, StringComparer.Ordinal)
-            .Take(2)
-            .ToArray();
-        if (largest.Length < 2) return;
+        var differences = EngineObject.FindObjectsByType<StageObject>(includeInactive: true);
+        var tap = differences.FirstOrDefault(d => d.Name == lesson.tapTarget);
+        var zoom = differences.FirstOrDefault(d => d.Name == lesson.zoomTarget);
+        if (tap is null || zoom is null)
+        {
+            Log.Warning($"Levels/Level_{levelNumber}/layout: the tutorial names '{(tap is null ? lesson.tapTarget : lesson.zoomTarget)}', which is no difference of the level; the level starts without its tutorial.");
+            return;
+        }
         var tutorial = new GameObject("Tutorial").AddComponent<TutorialManager>();
-        tutorial.targetObjects = largest;
+        tutorial.targetObjects = [tap, zoom];
         tutorial.tipMask = spotlight;
         tutorial.touchingHand = Hand("TouchingHand", HandMotion.Gesture.Tap);
         tutorial.zoomingHand = Hand("ZoomingHand", HandMotion.Gesture.Spread);

@@ -27,9 +27,27 @@ public sealed class TutorialTests
         var mask = Tutorial.tipMask!;
         Assert.True(mask.GameObject.ActiveSelf);
         Assert.Same(Tutorial.targetObjects[0], mask.targetObject);
-        // The two largest differences, the easiest to see.
-        var radii = level.Differences.Select(d => d.GetComponent<CircleCollider2D>()!.Radius).OrderByDescending(r => r).Take(2);
-        Assert.Equal(radii, Tutorial.targetObjects.Select(d => d.GetComponent<CircleCollider2D>()!.Radius));
+        // As the level's layout names them: the tap on the largest difference, the zoom on the smallest.
+        Assert.Equal(["diff_1", "diff_2"], Tutorial.targetObjects.Select(d => d.Name));
+        var radii = level.Differences.Select(d => d.GetComponent<CircleCollider2D>()!.Radius).ToArray();
+        Assert.Equal(radii.Max(), Tutorial.targetObjects[0].GetComponent<CircleCollider2D>()!.Radius);
+        Assert.Equal(radii.Min(), Tutorial.targetObjects[1].GetComponent<CircleCollider2D>()!.Radius);
+    }
+
+    [Fact]
+    public void A_layout_whose_tutorial_names_no_difference_of_the_level_starts_in_play_with_a_warning()
+    {
+        using var content = new ContentCopy();
+        const string layout = "Levels/Level_1/layout.json";
+        var text = ContentCopy.ShippedText(layout);
+        Assert.Contains("\"zoomTarget\": \"diff_2\"", text);
+        content.Write(layout, text.Replace("\"zoomTarget\": \"diff_2\"", "\"zoomTarget\": \"diff_9\""));
+
+        using var level = new LevelGame("Level_1", tutorial: true, content: content.Root);
+
+        Assert.Null(EngineObject.FindFirstObjectByType<TutorialManager>());
+        Assert.Equal(EGameState.Playing, EventManager.GameStatus);
+        Assert.Contains(level.Game.Lines(LogType.Warning), l => l.Contains("'diff_9'") && l.Contains("Level_1/layout"));
     }
 
     [Fact]

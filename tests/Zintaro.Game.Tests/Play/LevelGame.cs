@@ -20,13 +20,14 @@ internal sealed class LevelGame : IDisposable
     private readonly Action<EGameState> _onStatus;
 
     /// <summary>Level 1 opens with its tutorial only when <paramref name="tutorial"/> asks for it; other tests play it as a returning player.</summary>
-    public LevelGame(string scene = "Level_1", Action<GameWorld>? before = null, bool tutorial = false)
+    /// <param name="content">another content folder than the shipped one</param>
+    public LevelGame(string scene = "Level_1", Action<GameWorld>? before = null, bool tutorial = false, string? content = null)
     {
         _onClick = Clicks.Add;
         _onStatus = Statuses.Add;
         // Process-wide progress: a level booted directly must not see the previous test's number.
         GameDataManager.Level = 0;
-        Game = new GameHost(afterInstall: w =>
+        Game = new GameHost(contentDirectory: content, afterInstall: w =>
         {
             Haptics.Current = HapticsRecorder;
             if (!tutorial) w.Preferences.SetInt(TutorialProgress.DoneKey, 1);
