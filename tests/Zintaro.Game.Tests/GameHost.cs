@@ -8,15 +8,18 @@ internal sealed class GameHost : IDisposable
     private readonly List<(LogType Type, string Message)> _log = new();
 
     /// <param name="contentDirectory">another content folder than the shipped one (a damaged copy)</param>
-    public GameHost(string? dataDirectory = null, Action<GameWorld>? afterInstall = null, string? contentDirectory = null)
+    /// <param name="screen">another screen than the default (a phone with a notch)</param>
+    public GameHost(string? dataDirectory = null, Action<GameWorld>? afterInstall = null, string? contentDirectory = null,
+        Func<WorldOptions, WorldOptions>? screen = null)
     {
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "zintaro-game-" + Guid.NewGuid().ToString("N"));
         Log.MessageLogged += OnLog;
-        Host = new HeadlessHost(new WorldOptions
+        var options = new WorldOptions
         {
             DataDirectory = DataDirectory,
             ContentDirectory = contentDirectory ?? ShippedContent,
-        }, w =>
+        };
+        Host = new HeadlessHost(screen?.Invoke(options) ?? options, w =>
         {
             ZintaroGame.Install(w);
             afterInstall?.Invoke(w);

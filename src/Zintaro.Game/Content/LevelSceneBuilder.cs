@@ -236,7 +236,7 @@ public static class LevelSceneBuilder
         var canvas = UiBuilder.Canvas("GameCanvas");
         var root = canvas.RectTransform;
         UiBuilder.Panel(UiBuilder.Stretch(root, "Backdrop"), Color.FromHex("#F4E7D3")).RaycastTarget = false;
-        var safe = UiBuilder.Stretch(root, "SafeArea");
+        var safe = UiBuilder.SafeAreaRect(root);
 
         var top = BuildTopBar(safe, levelNumber);
         var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Varnexa.Scripts.GUI;
 using Zintaro.Engine;
 
 /// <summary>
@@ -34,8 +33,7 @@ public static class MainMenuBuilder
         menu.background.Color = new Color(0.78f, 0.76f, 0.74f, 1f);
         UiBuilder.Icon(UiBuilder.Stretch(menuRect, "Vignette"), GameArt.Vignette).PreserveAspect = false;
 
-        var safe = UiBuilder.Stretch(menuRect, "SafeArea");
-        safe.GameObject.AddComponent<SafeArea>().rectCanvasTransform = root;
+        var safe = UiBuilder.SafeAreaRect(menuRect);
 
         BuildTitle(safe);
         BuildHintCounter(safe);

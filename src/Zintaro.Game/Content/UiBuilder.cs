@@ -30,6 +30,17 @@ public static class UiBuilder
         return rect;
     }
 
+    /// <summary>A rectangle stretched over the canvas that keeps its children clear of notches and rounded corners.</summary>
+    public static RectTransform SafeAreaRect(Transform canvas)
+    {
+        var rect = Stretch(canvas, "SafeArea");
+        // Wired before it wakes: the fitter fits the rectangle as it wakes.
+        rect.GameObject.SetActive(false);
+        rect.GameObject.AddComponent<Varnexa.Scripts.GUI.SafeArea>().rectCanvasTransform = rect;
+        rect.GameObject.SetActive(true);
+        return rect;
+    }
+
     /// <summary>A stretched-width band at the top (anchorY 1) or bottom (anchorY 0) of its parent.</summary>
     public static RectTransform Band(Transform parent, string name, float anchorY, float height, float offsetY = 0)
     {

@@ -117,4 +117,28 @@ public sealed class SafeAreaTests
         Assert.Equal(new Rect(0, 0, 0, 0), fitter.lastSafeArea);
         Assert.Equal(Vector2.Zero, fitter.lastScreenSize);
     }
+
+    [Theory]
+    [InlineData("main")]
+    [InlineData("Level_3")]
+    public void On_a_notched_phone_the_scenes_keep_their_buttons_inside_the_safe_area(string scene)
+    {
+        var safe = new Rect(0, 80, 1080, 2240);
+        using var game = new GameHost(screen: o => o with { ScreenWidth = 1080, ScreenHeight = 2400, SafeArea = safe });
+        game.World.Preferences.SetInt(TutorialProgress.DoneKey, 1);
+        game.Boot(scene);
+        game.Step(60);
+
+        var fitted = Assert.Single(EngineObject.FindObjectsByType<SafeArea>(), f => f.GameObject.ActiveInHierarchy);
+        Near(new Vector2(0, 1f / 30), fitted.rectCanvasTransform!.AnchorMin);
+        Near(new Vector2(1, 29f / 30), fitted.rectCanvasTransform.AnchorMax);
+
+        // The top corner's button: the settings gear on the menu, the way back in a level.
+        var corner = scene == "main"
+            ? EngineObject.FindFirstObjectByType<MainMenu>()!.settingsButton!
+            : EngineObject.FindFirstObjectByType<LevelManager>()!.pauseButton!;
+        var button = Assert.IsType<RectTransform>(corner.Transform).ScreenRect;
+        Assert.InRange(button.YMax, safe.Y, safe.YMax);
+        Assert.InRange(button.Y, safe.Y, safe.YMax);
+    }
 }
