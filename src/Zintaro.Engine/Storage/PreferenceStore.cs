@@ -1,9 +1,9 @@
 using System.Buffers;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
+using Zintaro.Shared;
 
 namespace Zintaro.Engine.Storage;
 
@@ -393,7 +393,7 @@ public sealed class PreferenceStore
                 stream.Flush(flushToDisk: true);
             }
             File.Move(TempPath, FilePath, overwrite: true);
-            SyncFolder(folder);
+            FolderSync.Sync(folder);
             return null;
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
@@ -409,25 +409,6 @@ public sealed class PreferenceStore
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>
-    /// On Linux a rename lives in the folder's metadata, which only an fsync of the folder makes
-    /// durable. Best effort: returns false where that is not possible or not needed.
-    /// </summary>
-    private static bool SyncFolder(string folder)
-    {
-        if (!OperatingSystem.IsLinux()) return false;
-        try
-        {
-            int fd = NativeMethods.open(folder, NativeMethods.O_RDONLY | NativeMethods.O_CLOEXEC);
-            if (fd < 0) return false;
-            try { return NativeMethods.fsync(fd) == 0; }
-            finally { NativeMethods.close(fd); }
-        }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
-    }
 
     private static bool IsWellFormed(string text)
     {
@@ -455,21 +436,5 @@ public sealed class PreferenceStore
             EntryKind.Float => BitConverter.SingleToInt32Bits(Float) == BitConverter.SingleToInt32Bits(other.Float),
             _ => string.Equals(String, other.String, StringComparison.Ordinal),
         };
-    }
-
-    private static class NativeMethods
-    {
-        // O_CLOEXEC has the same value on every Linux architecture .NET runs on.
-        public const int O_RDONLY = 0;
-        public const int O_CLOEXEC = 0x80000;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int fd);
-
-        [DllImport("libc")]
-        public static extern int close(int fd);
     }
 }

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Zintaro.Shared;
 using Zintaro.Services.Storage;
 
 namespace Zintaro.Services.GamePlatform;
@@ -30,7 +30,7 @@ internal static class DurableFile
             TryDelete(temp);
             throw;
         }
-        SyncFolder(folder);
+        FolderSync.Sync(folder);
     }
 
     /// <summary>
@@ -51,7 +51,7 @@ internal static class DurableFile
             stream.Write(line);
             stream.Flush(flushToDisk: true);
         }
-        if (created) SyncFolder(folder);
+        if (created) FolderSync.Sync(folder);
         return cut;
     }
 
@@ -114,37 +114,5 @@ internal static class DurableFile
     {
         try { File.Delete(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
-
-    /// <summary>On Linux a rename or a new file lives in the folder's metadata, which only an fsync of the folder makes durable. Best effort.</summary>
-    private static void SyncFolder(string folder)
-    {
-        if (!OperatingSystem.IsLinux()) return;
-        try
-        {
-            int fd = NativeMethods.open(folder, NativeMethods.O_RDONLY | NativeMethods.O_CLOEXEC);
-            if (fd < 0) return;
-            try { NativeMethods.fsync(fd); }
-            finally { NativeMethods.close(fd); }
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-        }
-    }
-
-    private static class NativeMethods
-    {
-        // O_CLOEXEC has the same value on every Linux architecture .NET runs on.
-        public const int O_RDONLY = 0;
-        public const int O_CLOEXEC = 0x80000;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int fd);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int close(int fd);
     }
 }

@@ -237,8 +237,8 @@ public sealed class PreferenceStoreFileTests : IDisposable
     public void Folder_sync_reaches_the_os_on_linux()
     {
         // Failures are swallowed on purpose, so a broken native binding would go unnoticed in use.
-        MethodInfo sync = typeof(PreferenceStore).GetMethod("SyncFolder", BindingFlags.NonPublic | BindingFlags.Static)
-            ?? throw new InvalidOperationException("PreferenceStore.SyncFolder not found");
+        MethodInfo sync = typeof(PreferenceStore).Assembly.GetType("Zintaro.Shared.FolderSync")?.GetMethod("Sync")
+            ?? throw new InvalidOperationException("the engine's FolderSync.Sync not found");
         bool Sync(string folder) => (bool)sync.Invoke(null, [folder])!;
 
         Assert.Equal(OperatingSystem.IsLinux(), Sync(_folder.Path));
