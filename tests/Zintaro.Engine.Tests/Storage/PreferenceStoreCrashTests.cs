@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Zintaro.Engine.Storage;
+using Zintaro.TestSupport;
 using ChildProgram = Zintaro.PrefsCrashChild.Program;
 
 namespace Zintaro.Engine.Tests.Storage;
@@ -30,11 +30,11 @@ public sealed class PreferenceStoreCrashTests : IDisposable
         for (int round = 0; round < Kills; round++)
         {
             int delayMs = random.Next(50, 401);
-            ChildRun run = RunAndKill(childDll, prefsPath, delayMs);
-            if (run.LastSaved > 0)
+            int lastSaved = (int)KilledChild.RunAndKill(childDll, [prefsPath], "saved", delayMs);
+            if (lastSaved > 0)
             {
                 roundsWithSaves++;
-                confirmed = run.LastSaved;
+                confirmed = lastSaved;
             }
 
             var warnings = new List<string>();
@@ -53,58 +53,5 @@ public sealed class PreferenceStoreCrashTests : IDisposable
 
         // Without completed saves the rounds above would prove nothing.
         Assert.True(roundsWithSaves >= Kills / 2, $"only {roundsWithSaves} of {Kills} runs completed a save");
-    }
-
-    private sealed record ChildRun(int LastSaved);
-
-    private static ChildRun RunAndKill(string childDll, string prefsPath, int delayMs)
-    {
-        // The SDK tells test runs which host it uses; plain "dotnet" from PATH is the fallback.
-        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } h ? h : "dotnet";
-        var start = new ProcessStartInfo(host)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(childDll);
-        start.ArgumentList.Add(prefsPath);
-
-        using var process = new Process { StartInfo = start };
-        using var ready = new ManualResetEventSlim();
-        int lastSaved = 0;
-        var stderr = new System.Text.StringBuilder();
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data is null) return;
-            if (e.Data == "ready") ready.Set();
-            else if (e.Data.StartsWith("saved ", StringComparison.Ordinal) && int.TryParse(e.Data.AsSpan(6), out int saved))
-                Volatile.Write(ref lastSaved, saved);
-        };
-        process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (stderr) stderr.AppendLine(e.Data); };
-
-        Assert.True(process.Start());
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        try
-        {
-            // Time the run from when the child has its store open: runtime start-up varies a lot
-            // between machines and would otherwise eat most of the short runs.
-            if (!ready.Wait(TimeSpan.FromSeconds(30)))
-                lock (stderr) Assert.Fail($"child did not open the store within 30 s: {stderr}");
-            if (process.WaitForExit(delayMs))
-            {
-                process.WaitForExit();
-                lock (stderr) Assert.Fail($"child stopped on its own (exit {process.ExitCode}): {stderr}");
-            }
-            process.Kill(); // SIGKILL on Unix: no finally blocks, no flushing
-        }
-        finally
-        {
-            if (!process.HasExited) process.Kill();
-            // Also drains stdout: lines printed before the kill still count as completed saves.
-            process.WaitForExit();
-        }
-        return new ChildRun(Volatile.Read(ref lastSaved));
     }
 }

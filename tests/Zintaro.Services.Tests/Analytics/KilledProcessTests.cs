@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Globalization;
 using Zintaro.Services.Analytics;
+using Zintaro.TestSupport;
 using Child = Zintaro.AnalyticsCrashChild.Program;
 
 namespace Zintaro.Services.Tests.Analytics;
@@ -30,7 +30,7 @@ public sealed class KilledProcessTests : IDisposable
         for (var round = 1; round <= Kills; round++)
         {
             var delayMs = random.Next(30, 301);
-            var reported = RunAndKill(childDll, round, delayMs);
+            var reported = KilledChild.RunAndKill(childDll, [_folder.Path, round.ToString(CultureInfo.InvariantCulture)], "tracked", delayMs);
             if (reported > confirmed) roundsWithEvents++;
             confirmed = Math.Max(confirmed, reported);
 
@@ -52,56 +52,5 @@ public sealed class KilledProcessTests : IDisposable
 
         // Without tracked events the rounds above would prove nothing.
         Assert.True(roundsWithEvents >= Kills / 2, $"only {roundsWithEvents} of {Kills} runs tracked an event before the kill");
-    }
-
-    private long RunAndKill(string childDll, int round, int delayMs)
-    {
-        // The SDK tells test runs which host it uses; plain "dotnet" from PATH is the fallback.
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } h ? h : "dotnet";
-        var start = new ProcessStartInfo(host)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(childDll);
-        start.ArgumentList.Add(_folder.Path);
-        start.ArgumentList.Add(round.ToString(CultureInfo.InvariantCulture));
-
-        using var process = new Process { StartInfo = start };
-        using var ready = new ManualResetEventSlim();
-        long lastTracked = 0;
-        var stderr = new System.Text.StringBuilder();
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data is null) return;
-            if (e.Data == "ready") ready.Set();
-            else if (e.Data.StartsWith("tracked ", StringComparison.Ordinal) && long.TryParse(e.Data.AsSpan(8), out var n))
-                Volatile.Write(ref lastTracked, n);
-        };
-        process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (stderr) stderr.AppendLine(e.Data); };
-
-        Assert.True(process.Start());
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        try
-        {
-            // Time the run from when the child has its database open: runtime start-up varies between machines.
-            if (!ready.Wait(TimeSpan.FromSeconds(30)))
-                lock (stderr) Assert.Fail($"child did not start within 30 s: {stderr}");
-            if (process.WaitForExit(delayMs))
-            {
-                process.WaitForExit();
-                lock (stderr) Assert.Fail($"child stopped on its own (exit {process.ExitCode}): {stderr}");
-            }
-            process.Kill(); // SIGKILL on Unix
-        }
-        finally
-        {
-            if (!process.HasExited) process.Kill();
-            // Also drains stdout: lines printed before the kill still count.
-            process.WaitForExit();
-        }
-        return Volatile.Read(ref lastTracked);
     }
 }
