@@ -6,7 +6,9 @@ namespace Zintaro.Engine.Desktop;
 
 /// <summary>
 /// Draws a frame's draw list: every off-screen pass into its render texture, then the screen pass into an
-/// off-screen canvas of the game's size, which is then put into the window, letterboxed.
+/// off-screen canvas as many pixels large as the letterboxed area of the window, which is then copied into
+/// the window one to one. Drawing the canvas at the window's size rather than the game's keeps text sharp in
+/// a large window and spares a small one the fill of pixels it would only throw away.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -18,9 +20,10 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly FontFace _bold;
     private RenderTexture2D _target;
     private bool _hasTarget;
-    private TextureFilter _filter = TextureFilter.Bilinear;
     private readonly GpuTextures _textures = new();
+    private readonly RoundedRects _roundedRects = new();
     private Rect? _clip;
+    private Vector2 _clipScale = Vector2.One;
 
     public CanvasRenderer(string? contentDirectory)
     {
@@ -45,8 +48,8 @@ internal sealed class CanvasRenderer : IDisposable
         _bold = bold ?? _regular;
     }
 
-    /// <summary>What the canvas was last drawn from, in canvas pixels.</summary>
-    public (int Width, int Height) CanvasSize { get; private set; }
+    /// <summary>The size in pixels the canvas was last drawn at: the letterboxed area of the window.</summary>
+    public (int Width, int Height) TargetSize { get; private set; }
 
     internal FontFace Regular => _regular;
     internal FontFace Bold => _bold;
@@ -66,9 +69,12 @@ internal sealed class CanvasRenderer : IDisposable
         return TextFace.ReadCodepoints(path, raw => Log.Warning($"'{path}': '{raw}' is not a hex codepoint; skipped."));
     }
 
-    public void Draw(DrawList list, int width, int height)
+    /// <summary>Draws the frame; the screen pass is scaled from the game's canvas into <paramref name="box"/>'s pixels.</summary>
+    public void Draw(DrawList list, Letterbox box)
     {
-        EnsureTarget(width, height);
+        // A minimised window has no area; one pixel keeps the target valid until it comes back.
+        EnsureTarget(Math.Max(1, box.Width), Math.Max(1, box.Height));
+        var scale = new Vector2((float)TargetSize.Width / box.CanvasWidth, (float)TargetSize.Height / box.CanvasHeight);
         // Uploads and new render targets first: neither may happen inside a pass's texture mode.
         foreach (var pass in list.Offscreen)
         {
@@ -87,14 +93,18 @@ internal sealed class CanvasRenderer : IDisposable
                 if (Unchanged(pass, target)) continue;
                 Raylib.BeginTextureMode(target);
                 Raylib.ClearBackground(ToRaylib(pass.ClearColor));
-                DrawCommands(pass);
+                DrawCommands(pass, Vector2.One);
                 Raylib.EndTextureMode();
+                _textures.Redrawn(pass.Target);
             }
+            // Below half size a picture's texture is sampled too sparsely for bilinear filtering alone.
+            foreach (var pass in list.Offscreen)
+                if (pass.Target is { } texture) _textures.UseMipmaps(texture, scale.X < 0.5f);
 
             Raylib.BeginTextureMode(_target);
             // The canvas is the bottom layer: nothing shows through it, so its alpha is always full.
             Raylib.ClearBackground(ToRaylib(list.ClearColor) with { A = 255 });
-            DrawCommands(list.Screen);
+            DrawCommands(list.Screen, scale);
             Raylib.EndTextureMode();
         }
         finally { Rlgl.EnableBackfaceCulling(); }
@@ -138,8 +148,12 @@ internal sealed class CanvasRenderer : IDisposable
             if (command.Kind == DrawKind.Quad && command.Texture is { } texture) _textures.ForSampling(texture);
     }
 
-    private void DrawCommands(DrawPass pass)
+    private void DrawCommands(DrawPass pass, Vector2 scale)
     {
+        // Scaled as the vertices are submitted, so batch flushes (blend and clip changes) keep the scale.
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(scale.X, scale.Y, 1f);
+        _clipScale = scale;
         // Colour blends as usual; alpha adds up, so a translucent edge over an opaque picture keeps the
         // render texture opaque there.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
@@ -155,7 +169,7 @@ internal sealed class CanvasRenderer : IDisposable
                     Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), ToRaylib(command.Color));
                     break;
                 case DrawKind.RoundedRect:
-                    DrawRoundedRect(command);
+                    _roundedRects.Draw(command.Rect, command.Radius, ToRaylib(command.Color));
                     break;
                 case DrawKind.Text:
                     DrawText(command);
@@ -167,6 +181,7 @@ internal sealed class CanvasRenderer : IDisposable
         }
         SetClip(null);
         Raylib.EndBlendMode();
+        Rlgl.PopMatrix();
     }
 
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -176,29 +191,12 @@ internal sealed class CanvasRenderer : IDisposable
         if (_clip is not null) Raylib.EndScissorMode();
         _clip = clip;
         if (clip is not { } c) return;
-        var x = (int)MathF.Floor(c.XMin);
-        var y = (int)MathF.Floor(c.YMin);
-        var w = Math.Max(0, (int)MathF.Ceiling(c.XMax) - x);
-        var h = Math.Max(0, (int)MathF.Ceiling(c.YMax) - y);
+        // Scissor boxes are in target pixels; the draw matrix does not reach them.
+        var x = (int)MathF.Floor(c.XMin * _clipScale.X);
+        var y = (int)MathF.Floor(c.YMin * _clipScale.Y);
+        var w = Math.Max(0, (int)MathF.Ceiling(c.XMax * _clipScale.X) - x);
+        var h = Math.Max(0, (int)MathF.Ceiling(c.YMax * _clipScale.Y) - y);
         Raylib.BeginScissorMode(x, y, w, h);
-    }
-
-    /// <summary>raylib's roundness is the corner radius over half the shorter side.</summary>
-    internal static float Roundness(Rect rect, float radius)
-    {
-        var shorter = MathF.Min(rect.Width, rect.Height);
-        return shorter > 0 ? Math.Clamp(2f * radius / shorter, 0f, 1f) : 0f;
-    }
-
-    private static void DrawRoundedRect(in DrawCommand command)
-    {
-        var r = command.Rect;
-        if (r.Width <= 0 || r.Height <= 0) return;
-        var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
-        var roundness = Roundness(r, command.Radius);
-        // Segments 0: raylib picks enough for the radius to look round.
-        if (roundness <= 0) Raylib.DrawRectangleRec(rect, ToRaylib(command.Color));
-        else Raylib.DrawRectangleRounded(rect, roundness, 0, ToRaylib(command.Color));
     }
 
     private void DrawQuad(in DrawCommand command, Texture texture)
@@ -228,8 +226,8 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     /// <summary>
-    /// The pixels of a render texture as last drawn, or of the canvas for null: RGBA, top row first; null
-    /// when it has not been drawn. For tests that compare what cameras drew.
+    /// The pixels of a render texture as last drawn, or of the canvas for null (at <see cref="TargetSize"/>):
+    /// RGBA, top row first; null when it has not been drawn. For tests that compare what cameras drew.
     /// </summary>
     internal PixelImage? ReadPixels(RenderTexture? texture)
     {
@@ -272,23 +270,7 @@ internal sealed class CanvasRenderer : IDisposable
         Raylib.ClearBackground(RColor.Black);
         if (!_hasTarget || box.IsEmpty) return;
 
-        // Shrinking a 1080x1920 canvas into a small window needs mipmaps to stay smooth; they must follow
-        // each frame's content. Growing it needs none.
-        var wanted = box.Scale < 1f ? TextureFilter.Trilinear : TextureFilter.Bilinear;
-        if (wanted == TextureFilter.Trilinear)
-        {
-            var texture = _target.Texture;
-            Raylib.GenTextureMipmaps(ref texture);
-            _target.Texture = texture;
-            if (texture.Mipmaps <= 1) wanted = TextureFilter.Bilinear;
-        }
-        if (wanted != _filter)
-        {
-            Raylib.SetTextureFilter(_target.Texture, wanted);
-            _filter = wanted;
-        }
-
-        var (w, h) = CanvasSize;
+        var (w, h) = TargetSize;
         var (x, y, dw, dh) = metrics.ToScreen(box);
         // Render textures are stored bottom-up, hence the negative source height. The copy is opaque so
         // translucent canvas pixels are not blended with the bars' black.
@@ -300,13 +282,13 @@ internal sealed class CanvasRenderer : IDisposable
 
     private void EnsureTarget(int width, int height)
     {
-        if (_hasTarget && CanvasSize == (width, height)) return;
+        if (_hasTarget && TargetSize == (width, height)) return;
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _target = Raylib.LoadRenderTexture(width, height);
         _hasTarget = true;
-        CanvasSize = (width, height);
-        _filter = TextureFilter.Bilinear;
-        Raylib.SetTextureFilter(_target.Texture, _filter);
+        TargetSize = (width, height);
+        // Only a window resized since the last frame makes the copy anything but one to one.
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
     }
 
     internal static RColor ToRaylib(Zintaro.Engine.Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
@@ -316,6 +298,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _roundedRects.Dispose();
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
         _bold.Dispose();

@@ -136,11 +136,11 @@ public sealed class DesktopHost : IDisposable
 
             World.Step(Raylib.GetFrameTime());
 
-            renderer.Draw(World.DrawList, World.Screen.Width, World.Screen.Height);
-            _options.AfterDraw?.Invoke(frame);
             // The window may have changed size while the world stepped (a toggle above, a resize).
             metrics = CurrentMetrics();
             box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);
+            renderer.Draw(World.DrawList, box);
+            _options.AfterDraw?.Invoke(frame);
             Raylib.BeginDrawing();
             renderer.Present(box, metrics);
             foreach (var (shotFrame, path) in _options.Screenshots)

@@ -21,6 +21,9 @@ internal sealed unsafe class GpuTextures : IDisposable
         public bool Failed;
         public FilterMode AppliedFilter;
         public double LastUsed;
+        // A render target's mipmaps hold what was drawn into it as of the last regeneration.
+        public bool MipmapsFresh;
+        public bool Trilinear;
     }
 
     private readonly Dictionary<int, Entry> _entries = new();
@@ -95,6 +98,33 @@ internal sealed unsafe class GpuTextures : IDisposable
         return true;
     }
 
+    /// <summary>Its contents changed: mipmaps made before no longer match.</summary>
+    public void Redrawn(RenderTexture texture)
+    {
+        if (_entries.TryGetValue(texture.TextureId, out var e)) e.MipmapsFresh = false;
+    }
+
+    /// <summary>
+    /// Samples a render target through mipmaps (made again only after it was redrawn) or bilinear alone.
+    /// Mipmaps cost a pass over the texture, so they are for targets shown well below their size. Call
+    /// outside texture mode.
+    /// </summary>
+    public void UseMipmaps(RenderTexture texture, bool on)
+    {
+        if (!_entries.TryGetValue(texture.TextureId, out var e) || !e.IsTarget || e.Failed || e.AppliedFilter == FilterMode.Point) return;
+        if (on && !e.MipmapsFresh)
+        {
+            var gpu = e.Target.Texture;
+            Raylib.GenTextureMipmaps(ref gpu);
+            e.Target.Texture = gpu;
+            e.MipmapsFresh = true;
+        }
+        var trilinear = on && e.Target.Texture.Mipmaps > 1;
+        if (trilinear == e.Trilinear) return;
+        Raylib.SetTextureFilter(e.Target.Texture, trilinear ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        e.Trilinear = trilinear;
+    }
+
     /// <summary>Drops the copies of destroyed textures and of ones unused for <see cref="IdleSeconds"/>.</summary>
     public void Sweep()
     {
@@ -144,8 +174,9 @@ internal sealed unsafe class GpuTextures : IDisposable
         entry.AppliedFilter = mode;
         if (entry.IsTarget)
         {
-            // A render target changes every frame; mipmaps would have to be rebuilt each time, so it stays bilinear.
+            // Bilinear until UseMipmaps asks for more: a render target's mipmaps must follow its contents.
             Raylib.SetTextureFilter(entry.Target.Texture, mode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+            entry.Trilinear = false;
             Raylib.SetTextureWrap(entry.Target.Texture, TextureWrap.Clamp);
             return;
         }

@@ -209,27 +209,32 @@ public sealed class SceneRenderingTests : IDisposable
         var veiled = InPicture(-1, -3);
         Assert.Equal(255, t[veiled.X, veiled.Y].A);
 
-        // On the canvas the texture is three times as large at (0, 200), the right way up.
+        // On the canvas the texture is three times as large at (0, 200), the right way up. The canvas is
+        // drawn at the window's size, half the game's: canvas point (x, y) is pixel (x / 2, y / 2).
         var c = canvasPixels!;
-        Assert.Equal((1080, 1920), (c.Width, c.Height));
+        Assert.Equal((540, 960), (c.Width, c.Height));
         foreach (var (what, at, color) in expected)
         {
             var (x, y) = OnCanvas(at);
-            AssertColor(c, x, y, color, "canvas: " + what);
+            AssertColor(c, x / 2, y / 2, color, "canvas: " + what);
         }
-        AssertColor(c, 540, 150, ScreenBlue, "canvas above the picture");
-        AssertColor(c, 540, 860, ScreenBlue, "canvas below the picture");
-        AssertColor(c, 2, 202, Grey, "the picture's top-left corner");
-        AssertColor(c, 1077, 845, Grey, "the picture's bottom-right corner");
+        AssertColor(c, 270, 75, ScreenBlue, "canvas above the picture");
+        AssertColor(c, 270, 430, ScreenBlue, "canvas below the picture");
+        AssertColor(c, 1, 101, Grey, "the picture's top-left corner");
+        AssertColor(c, 538, 422, Grey, "the picture's bottom-right corner");
 
-        // A 100 px radius on a 400x300 rectangle at (100, 1000).
-        AssertColor(c, 300, 1150, Cyan, "rounded rectangle's middle");
-        AssertColor(c, 105, 1100, Cyan, "left edge, where a larger radius would have cut in");
-        AssertColor(c, 150, 1050, Cyan, "inside the corner's arc");
-        AssertColor(c, 120, 1020, ScreenBlue, "outside the arc, where a smaller radius would have drawn");
-        AssertColor(c, 102, 1002, ScreenBlue, "the cut-off corner");
-        AssertColor(c, 700, 1150, Orange, "clipped rectangle, inside the clip");
-        AssertColor(c, 900, 1150, ScreenBlue, "clipped rectangle, cut off by the clip");
+        // A 100 px radius on a 400x300 rectangle at (100, 1000): 50 px at (50, 500) here.
+        AssertColor(c, 150, 575, Cyan, "rounded rectangle's middle");
+        AssertColor(c, 52, 550, Cyan, "left edge, where a larger radius would have cut in");
+        AssertColor(c, 75, 525, Cyan, "inside the corner's arc");
+        AssertColor(c, 60, 510, ScreenBlue, "outside the arc, where a smaller radius would have drawn");
+        AssertColor(c, 51, 501, ScreenBlue, "the cut-off corner");
+        AssertColor(c, 350, 575, Orange, "clipped rectangle, inside the clip");
+        AssertColor(c, 450, 575, ScreenBlue, "clipped rectangle, cut off by the clip");
+        // The arc's rim is blended, not stair-stepped: on the diagonal through the corner's centre (100, 550)
+        // some pixel is neither the fill nor the background.
+        var rim = Enumerable.Range(55, 20).Select(i => c[i, 450 + i]).ToList();
+        Assert.Contains(rim, p => p.R > 10 && p.R < 45 && p.G > 110 && p.G < 245);
 
         // The window shows the canvas at half size.
         KeepForInspection(shot, "scene-rendering.png");
@@ -305,12 +310,74 @@ public sealed class SceneRenderingTests : IDisposable
         Assert.True(smoothMin > 90 && smoothMax < 165, $"with mipmaps it should be an even grey, got {smoothMin}..{smoothMax}");
     }
 
+    [Fact]
+    public void A_picture_shown_below_half_its_size_in_a_small_window_is_smooth()
+    {
+        // The canvas is drawn at the window's size, so in a 300x533 window a 1080x648 picture is sampled
+        // at 0.28 of its size. A one-pixel checkerboard sampled that sparsely aliases to black and white
+        // unless the picture's render texture has mipmaps of what was drawn into it.
+        var file = Path.Combine(Content, "Pictures", "checker.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var image = Raylib.GenImageChecked(1080, 648, 1, 1, new RColor(0, 0, 0, 255), new RColor(255, 255, 255, 255));
+        try { Assert.True(Raylib.ExportImage(image, file)); }
+        finally { Raylib.UnloadImage(image); }
+
+        var smooth = new RenderTexture(1080, 648) { Name = "Smooth" };
+        // Point sampling never takes mipmaps: the contrast that shows the checkerboard is crisp.
+        var crisp = new RenderTexture(1080, 648) { Name = "Crisp", FilterMode = FilterMode.Point };
+        PixelImage? canvas = null, afterRemoval = null;
+        GameObject? shown = null;
+        DesktopHost? host = null;
+        var options = new DesktopOptions
+        {
+            WindowWidth = 300,
+            WindowHeight = 533,
+            QuitAfterFrames = 6,
+            // Taking the checkerboard away redraws the picture: its mipmaps must follow, not keep the old grey.
+            OnFrame = frame => { if (frame == 4) shown!.SetActive(false); },
+            AfterDraw = frame =>
+            {
+                if (frame == 3) canvas = host!.Renderer!.ReadPixels(null);
+                if (frame == 5) afterRemoval = host!.Renderer!.ReadPixels(null);
+            },
+        };
+        using (host = new DesktopHost(World(), options, w =>
+               {
+                   w.GetOrAddSystem(FramePhase.Interface, () => new ScreenShapes(w, [(smooth, new Rect(0, 200, 1080, 648)), (crisp, new Rect(0, 1000, 1080, 648))], shapes: false));
+                   w.Scenes.Register("pictures", _ =>
+                   {
+                       PictureCamera(smooth, 1 << Default);
+                       PictureCamera(crisp, 1 << Default);
+                       // 54 px a unit fills the camera's 12 units of height one texel to a pixel.
+                       var checker = ETexture2D.FromPng(file);
+                       checker.FilterMode = FilterMode.Point;
+                       shown = Place("checker", Sprite.Create(checker, new Rect(0, 0, 1080, 648), new Vector2(0.5f, 0.5f), 54), Vector3.Zero);
+                   });
+               }))
+        {
+            Assert.Equal(0, host.Run("pictures"));
+        }
+
+        Assert.NotNull(canvas);
+        Assert.Equal((300, 533), (canvas!.Width, canvas.Height));
+        // Canvas y 200..848 and 1000..1648 are rows 56..235 and 278..457 here.
+        var (smoothMin, smoothMax) = Spread(canvas, new Rect(10, 66, 280, 160));
+        var (crispMin, crispMax) = Spread(canvas, new Rect(10, 288, 280, 160));
+        Assert.True(crispMin < 20 && crispMax > 235, $"point-sampled, the checkerboard should alias to black and white, got {crispMin}..{crispMax}");
+        Assert.True(smoothMin > 70 && smoothMax < 185, $"with mipmaps it should be an even grey, got {smoothMin}..{smoothMax}");
+        var (clearMin, clearMax) = Spread(afterRemoval!, new Rect(10, 66, 280, 160));
+        Assert.True(clearMin >= Grey.Item1 - 3 && clearMax <= Grey.Item1 + 3, $"without the checkerboard the picture is its clear colour, got {clearMin}..{clearMax}");
+    }
+
     /// <summary>The darkest and lightest red values on a grid over the picture's inside.</summary>
-    private static (int Min, int Max) Spread(PixelImage image)
+    private static (int Min, int Max) Spread(PixelImage image) =>
+        Spread(image, new Rect(20, 20, image.Width - 40, image.Height - 40));
+
+    private static (int Min, int Max) Spread(PixelImage image, Rect area)
     {
         int min = 255, max = 0;
-        for (var y = 20; y < image.Height - 20; y += 7)
-            for (var x = 20; x < image.Width - 20; x += 7)
+        for (var y = (int)area.YMin; y < area.YMax; y += 7)
+            for (var x = (int)area.XMin; x < area.XMax; x += 7)
             {
                 var r = image[x, y].R;
                 min = Math.Min(min, r);
