@@ -67,7 +67,7 @@ public sealed class DrawPass
         ClearColor = clearColor;
     }
 
-    public string Name { get; }
+    public string Name { get; private set; }
 
     /// <summary>The render texture drawn into, or null for the screen.</summary>
     public RenderTexture? Target { get; }
@@ -90,6 +90,14 @@ public sealed class DrawPass
         _commands.Add(new DrawCommand(DrawKind.Quad, corners.Bounds, tint, Texture: texture, Source: source, Corners: corners, Clip: clip));
 
     internal void Clear() => _commands.Clear();
+
+    /// <summary>Empties a pass kept from an earlier frame for its target's next use.</summary>
+    internal void Reuse(string name, Color clearColor)
+    {
+        _commands.Clear();
+        Name = name;
+        ClearColor = clearColor;
+    }
 }
 
 /// <summary>
@@ -99,7 +107,9 @@ public sealed class DrawPass
 public sealed class DrawList
 {
     private readonly List<DrawPass> _offscreen = new();
-    private readonly Dictionary<RenderTexture, DrawPass> _byTarget = new();
+    private Dictionary<RenderTexture, DrawPass> _byTarget = new();
+    // Last frame's passes, taken up again by their targets so their command lists are not grown anew each frame.
+    private Dictionary<RenderTexture, DrawPass> _previous = new();
 
     public DrawList() => Screen = new DrawPass("Screen", null, new Color(0.08f, 0.09f, 0.12f));
 
@@ -121,7 +131,8 @@ public sealed class DrawList
     public DrawPass PassFor(RenderTexture target, Color clearColor, string name)
     {
         if (_byTarget.TryGetValue(target, out var pass)) return pass;
-        pass = new DrawPass(name, target, clearColor);
+        if (_previous.Remove(target, out pass)) pass.Reuse(name, clearColor);
+        else pass = new DrawPass(name, target, clearColor);
         _byTarget[target] = pass;
         _offscreen.Add(pass);
         return pass;
@@ -131,7 +142,9 @@ public sealed class DrawList
     {
         Screen.Clear();
         _offscreen.Clear();
-        _byTarget.Clear();
+        // A target no camera drew into last frame loses its kept pass, so destroyed ones are let go.
+        _previous.Clear();
+        (_previous, _byTarget) = (_byTarget, _previous);
     }
 
     public void AddRect(Rect rect, Color color) => Screen.AddRect(rect, color);

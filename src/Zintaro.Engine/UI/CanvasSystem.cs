@@ -9,8 +9,16 @@ internal sealed class CanvasSystem : IFrameSystem
 {
     private readonly GameWorld _world;
     private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _roots = new();
+    private readonly GraphicVisitor _drawGraphic;
+    private DrawPass? _pass;
+    private float _screenHeight;
 
-    private CanvasSystem(GameWorld world) => _world = world;
+    private CanvasSystem(GameWorld world)
+    {
+        _world = world;
+        _drawGraphic = DrawGraphic;
+    }
 
     public List<EventSystem> EventSystems { get; } = new();
 
@@ -29,39 +37,57 @@ internal sealed class CanvasSystem : IFrameSystem
     public List<Canvas> RootCanvases()
     {
         var list = new List<Canvas>();
+        CollectRoots(list);
+        return list;
+    }
+
+    private void CollectRoots(List<Canvas> into)
+    {
+        into.Clear();
         foreach (var c in _canvases)
-            if (c.IsActiveAndEnabled && c.IsRootCanvas) list.Add(c);
-        // A stable sort keeps enabling order among equal sorting orders.
-        return list.OrderBy(c => c.SortingOrder).ToList();
+            if (c.IsActiveAndEnabled && c.IsRootCanvas) into.Add(c);
+        // Insertion sort: stable, so equal sorting orders keep the enabling order.
+        for (var i = 1; i < into.Count; i++)
+        {
+            var c = into[i];
+            var j = i - 1;
+            for (; j >= 0 && into[j].SortingOrder > c.SortingOrder; j--) into[j + 1] = into[j];
+            into[j + 1] = c;
+        }
     }
 
     /// <summary>Fits the root canvases to the screen; the pointer needs this before it looks for targets.</summary>
     public void FitCanvases()
     {
-        foreach (var canvas in RootCanvases()) canvas.FitToScreen();
+        CollectRoots(_roots);
+        for (var i = 0; i < _roots.Count; i++) _roots[i].FitToScreen();
     }
 
+    // By index, not foreach: a layout may call back into ForceUpdateCanvases, which refills the list
+    // with the same canvases.
     public void UpdateLayout()
     {
-        var roots = RootCanvases();
-        foreach (var canvas in roots) canvas.FitToScreen();
-        foreach (var canvas in roots) LayoutRebuilder.ForceRebuildLayoutImmediate(canvas.RectTransform);
+        CollectRoots(_roots);
+        for (var i = 0; i < _roots.Count; i++) _roots[i].FitToScreen();
+        for (var i = 0; i < _roots.Count; i++) LayoutRebuilder.ForceRebuildLayoutImmediate(_roots[i].RectTransform);
     }
 
     public void Tick()
     {
         UpdateLayout();
-        var pass = _world.DrawList.Screen;
-        var height = _world.Screen.Height;
-        foreach (var canvas in RootCanvases())
-        {
-            Walk(canvas, (graphic, _, alpha, _, _) =>
-            {
-                if (alpha <= 0f) return;
-                try { graphic.Draw(new CanvasDrawContext(pass, height, alpha)); }
-                catch (Exception e) { Log.Exception(e); }
-            });
-        }
+        _pass = _world.DrawList.Screen;
+        _screenHeight = _world.Screen.Height;
+        // Layouts may have enabled or disabled a canvas; the draw goes by what stands now.
+        CollectRoots(_roots);
+        for (var i = 0; i < _roots.Count; i++) Walk(_roots[i], _drawGraphic);
+        _pass = null;
+    }
+
+    private void DrawGraphic(Graphic graphic, Canvas owner, float alpha, bool blocksRaycasts, int depth)
+    {
+        if (alpha <= 0f) return;
+        try { graphic.Draw(new CanvasDrawContext(_pass!, _screenHeight, alpha)); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     public delegate void GraphicVisitor(Graphic graphic, Canvas owner, float alpha, bool blocksRaycasts, int depth);
@@ -86,10 +112,13 @@ internal sealed class CanvasSystem : IFrameSystem
             owner = nested;
         }
 
+        // The live component list, by index: the walk runs every frame and must not allocate.
+        var components = go.Components;
         float groupAlpha = 1f;
         bool groupBlocks = true, ignoreParents = false, any = false;
-        foreach (var group in go.GetComponents<CanvasGroup>())
+        for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is not CanvasGroup group || group.IsDestroyed) continue;
             any = true;
             groupAlpha *= group.Alpha;
             groupBlocks &= group.BlocksRaycasts;
@@ -101,8 +130,8 @@ internal sealed class CanvasSystem : IFrameSystem
             blocks = ignoreParents ? groupBlocks : blocks && groupBlocks;
         }
 
-        foreach (var graphic in go.GetComponents<Graphic>())
-            if (graphic.IsActiveAndEnabled) visit(graphic, owner, alpha, blocks, depth++);
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsDestroyed: false, IsActiveAndEnabled: true } graphic) visit(graphic, owner, alpha, blocks, depth++);
         var children = t.Children;
         for (var i = 0; i < children.Count; i++) Visit(children[i], root, owner, alpha, blocks, visit, ref depth);
     }

@@ -68,8 +68,10 @@ public static class LayoutUtility
     /// <summary>Whether the object takes part in its parent's layout.</summary>
     public static bool IsIgnored(RectTransform rect)
     {
-        foreach (var e in rect.GameObject.GetComponents<LayoutElement>())
-            if (e.IsActiveAndEnabled && e.IgnoreLayout) return true;
+        // The live component list, by index: layouts run every frame and must not allocate.
+        var components = rect.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutElement { IsDestroyed: false, IsActiveAndEnabled: true, IgnoreLayout: true }) return true;
         return false;
     }
 
@@ -77,8 +79,10 @@ public static class LayoutUtility
     {
         var value = fallback;
         var best = int.MinValue;
-        foreach (var e in rect.GameObject.GetComponents<ILayoutElement>())
+        var components = rect.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is not ILayoutElement e || components[i].IsDestroyed) continue;
             if (e is Behaviour b && !b.IsActiveAndEnabled) continue;
             var v = read(e);
             if (v < 0f) continue;

@@ -12,6 +12,10 @@ namespace Zintaro.Engine;
 public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElement
 {
     private readonly bool _vertical;
+    // Kept between frames: layouts run every frame. Two, because placing the children asks for the totals;
+    // walked by index, since a rect-change handler may run a layout of its own meanwhile.
+    private readonly List<RectTransform> _placed = new();
+    private readonly List<RectTransform> _totalled = new();
 
     private protected HorizontalOrVerticalLayoutGroup(bool vertical) => _vertical = vertical;
 
@@ -32,10 +36,17 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
     public List<RectTransform> RectChildren()
     {
         var list = new List<RectTransform>();
-        foreach (var child in Transform.Children)
-            if (child is RectTransform r && child.GameObject.ActiveSelf && !child.IsDestroyed && !LayoutUtility.IsIgnored(r)) list.Add(r);
-        if (ReverseArrangement) list.Reverse();
+        FillRectChildren(list);
         return list;
+    }
+
+    private void FillRectChildren(List<RectTransform> into)
+    {
+        into.Clear();
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is RectTransform r && r.GameObject.ActiveSelf && !r.IsDestroyed && !LayoutUtility.IsIgnored(r)) into.Add(r);
+        if (ReverseArrangement) into.Reverse();
     }
 
     private bool Control(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
@@ -61,13 +72,14 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
     /// <summary>Totals along an axis: on the group's own axis sizes add up with spacing, across it the largest child counts.</summary>
     private (float Min, float Preferred, float Flexible) Totals(int axis)
     {
-        var children = RectChildren();
+        var children = _totalled;
+        FillRectChildren(children);
         var padding = PaddingOn(axis);
         float min = padding, preferred = padding, flexible = 0f;
         var across = _vertical ^ (axis == 1);
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            ChildSizes(child, axis, out var cMin, out var cPreferred, out var cFlexible);
+            ChildSizes(children[i], axis, out var cMin, out var cPreferred, out var cFlexible);
             if (across)
             {
                 min = MathF.Max(cMin + padding, min);
@@ -103,14 +115,16 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
     /// <summary>Sizes and places the children along one axis (0 horizontal, 1 vertical).</summary>
     public void SetLayout(int axis)
     {
-        var children = RectChildren();
+        var children = _placed;
+        FillRectChildren(children);
         var size = RectTransform.Rect.Size[axis];
         var across = _vertical ^ (axis == 1);
         if (across)
         {
             var inner = size - PaddingOn(axis);
-            foreach (var child in children)
+            for (var i = 0; i < children.Count; i++)
             {
+                var child = children[i];
                 ChildSizes(child, axis, out var min, out var preferred, out var flexible);
                 var space = Math.Clamp(inner, min, flexible > 0 ? size : preferred);
                 var start = StartOffset(axis, space);
@@ -130,8 +144,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
             else flexibleShare = surplus / totalFlexible;
         }
         var minToPreferred = totalMin != totalPreferred ? Mathf.Clamp01((size - totalMin) / (totalPreferred - totalMin)) : 0f;
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             ChildSizes(child, axis, out var min, out var preferred, out var flexible);
             var childSize = Mathf.LerpUnclamped(min, preferred, minToPreferred) + flexible * flexibleShare;
             if (Control(axis)) Place(child, axis, pos, childSize);

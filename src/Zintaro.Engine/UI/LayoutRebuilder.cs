@@ -29,20 +29,34 @@ public sealed class ContentSizeFitter : Behaviour
 /// </summary>
 public static class LayoutRebuilder
 {
+    // Node lists kept between frames; a stack because a layout may ask for a rebuild of its own.
+    [ThreadStatic] private static Stack<List<Transform>>? _spareLists;
+
     /// <summary>Lays out <paramref name="root"/> and everything below it now, instead of before the frame is drawn.</summary>
     public static void ForceRebuildLayoutImmediate(RectTransform root)
     {
-        var nodes = new List<Transform>();
-        Collect(root, nodes);
-        for (var axis = 0; axis < 2; axis++)
+        var spare = _spareLists ??= new Stack<List<Transform>>();
+        var nodes = spare.Count > 0 ? spare.Pop() : new List<Transform>();
+        try
         {
-            foreach (var node in nodes)
+            Collect(root, nodes);
+            for (var axis = 0; axis < 2; axis++)
             {
-                foreach (var fitter in node.GameObject.GetComponents<ContentSizeFitter>())
-                    if (fitter.IsActiveAndEnabled) fitter.Fit(axis);
-                foreach (var group in node.GameObject.GetComponents<HorizontalOrVerticalLayoutGroup>())
-                    if (group.IsActiveAndEnabled) group.SetLayout(axis);
+                foreach (var node in nodes)
+                {
+                    // The live component list, by index: this runs every frame and must not allocate.
+                    var components = node.GameObject.Components;
+                    for (var i = 0; i < components.Count; i++)
+                        if (components[i] is ContentSizeFitter { IsDestroyed: false, IsActiveAndEnabled: true } fitter) fitter.Fit(axis);
+                    for (var i = 0; i < components.Count; i++)
+                        if (components[i] is HorizontalOrVerticalLayoutGroup { IsDestroyed: false, IsActiveAndEnabled: true } group) group.SetLayout(axis);
+                }
             }
+        }
+        finally
+        {
+            nodes.Clear();
+            spare.Push(nodes);
         }
     }
 
@@ -50,6 +64,7 @@ public static class LayoutRebuilder
     {
         if (!t.GameObject.ActiveSelf || t.IsDestroyed) return;
         into.Add(t);
-        foreach (var child in t.Children) Collect(child, into);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i], into);
     }
 }

@@ -46,6 +46,26 @@ public sealed class CameraRenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_texture_kept_across_frames_takes_each_frame_s_camera_and_goes_when_nothing_draws_into_it()
+    {
+        var picture = new RenderTexture(1080, 648);
+        var camera = _w.Camera("Camera1", picture, mask: Mask(Default), clear: Color.Blue);
+        _w.Sprite("background", Id(1), Default);
+        _w.Frame();
+
+        camera.ClearColor = Color.Green;
+        camera.GameObject.Name = "Renamed";
+        var pass = Assert.Single(_w.Frame().Offscreen);
+        Assert.Equal(("Renamed", Color.Green, "1"), (pass.Name, pass.ClearColor, Names(pass)));
+
+        camera.Enabled = false;
+        Assert.Empty(_w.Frame().Offscreen);
+        camera.Enabled = true;
+        pass = Assert.Single(_w.Frame().Offscreen);
+        Assert.Equal("1", Names(pass));
+    }
+
+    [Fact]
     public void Renderers_draw_by_sorting_order_then_by_when_they_were_enabled()
     {
         _w.Camera("Camera", new RenderTexture(1080, 648));

@@ -210,5 +210,40 @@ public sealed class CanvasDrawTests
         Assert.Equal(expectedSource, quad.Source);
     }
 
+    [Fact]
+    public void An_unchanging_interface_is_laid_out_and_drawn_every_frame_without_allocating()
+    {
+        using var ui = new UiWorld();
+        var canvas = ui.Canvas();
+        var column = UiWorld.Rect(canvas.Transform, "Column", new(540, 960), new(600, 1800));
+        column.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        for (var i = 0; i < 50; i++)
+        {
+            var row = UiWorld.Rect(column, $"Row {i}", Vector2.Zero, new(500, 30));
+            row.GameObject.AddComponent<Image>();
+            row.GameObject.AddComponent<CanvasGroup>().Alpha = 0.9f;
+        }
+        ui.Host.Step(10);
+        Assert.Equal(50, ui.Screen.Count);
+
+        // Against the same world with the rows hidden, so only their layout and drawing are counted.
+        const int frames = 60;
+        var shown = AllocatedBy(() => ui.Host.Step(frames));
+        column.GameObject.SetActive(false);
+        ui.Host.Step(10);
+        var hidden = AllocatedBy(() => ui.Host.Step(frames));
+        Assert.Empty(ui.Screen);
+        var perFrame = (shown - hidden) / frames;
+        Assert.True(perFrame < 256, $"{perFrame} bytes a frame for 50 rows");
+    }
+
+    private static long AllocatedBy(Action run)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private static Rect Round(Rect r) => new(MathF.Round(r.X, 4), MathF.Round(r.Y, 4), MathF.Round(r.Width, 4), MathF.Round(r.Height, 4));
 }
