@@ -12,10 +12,6 @@ namespace Zintaro.Engine.Desktop;
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
-    public const string RegularFontFile = "ZintaroSans-Regular.otf";
-    public const string BoldFontFile = "ZintaroSans-Bold.otf";
-    public const string CodepointsFile = "codepoints.txt";
-
     private readonly FontFace _regular;
     private readonly FontFace _bold;
     private RenderTexture2D _target;
@@ -23,25 +19,24 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly GpuTextures _textures = new();
     private readonly RoundedRects _roundedRects = new();
     private Rect? _clip;
-    private Vector2 _clipScale = Vector2.One;
 
     public CanvasRenderer(string? contentDirectory)
     {
         if (contentDirectory is null)
         {
-            Log.Warning($"No content folder is set, so fonts/{RegularFontFile} cannot be found; text is drawn with raylib's default font.");
+            Log.Warning($"No content folder is set, so fonts/{TextFonts.RegularFile} cannot be found; text is drawn with raylib's default font.");
             _regular = _bold = FontFace.Default();
             return;
         }
 
         var folder = Path.Combine(contentDirectory, "fonts");
-        var codepoints = ReadCodepoints(Path.Combine(folder, CodepointsFile));
-        var regularPath = Path.Combine(folder, RegularFontFile);
+        var codepoints = ReadCodepoints(Path.Combine(folder, TextFonts.CodepointsFile));
+        var regularPath = Path.Combine(folder, TextFonts.RegularFile);
         var regular = FontFace.TryLoad(regularPath, codepoints, out var problem);
         if (regular is null) Log.Warning($"Font '{regularPath}' {problem}; text is drawn with raylib's default font.");
         _regular = regular ?? FontFace.Default();
 
-        var boldPath = Path.Combine(folder, BoldFontFile);
+        var boldPath = Path.Combine(folder, TextFonts.BoldFile);
         var bold = FontFace.TryLoad(boldPath, codepoints, out problem);
         if (bold is null)
             Log.Warning($"Font '{boldPath}' {problem}; bold text is drawn with the {(_regular.IsDefault ? "default font" : "regular face")}.");
@@ -75,9 +70,12 @@ internal sealed class CanvasRenderer : IDisposable
         // A minimised window has no area; one pixel keeps the target valid until it comes back.
         EnsureTarget(Math.Max(1, box.Width), Math.Max(1, box.Height));
         var scale = new Vector2((float)TargetSize.Width / box.CanvasWidth, (float)TargetSize.Height / box.CanvasHeight);
-        // Uploads and new render targets first: neither may happen inside a pass's texture mode.
-        foreach (var pass in list.Offscreen)
+        // Uploads and new render targets first: neither may happen inside a pass's texture mode. Index loops
+        // throughout: this runs every frame, and a foreach over these lists boxes an enumerator.
+        var offscreen = list.Offscreen;
+        for (var i = 0; i < offscreen.Count; i++)
         {
+            var pass = offscreen[i];
             if (pass.Target is { } target) _textures.ForDrawing(target);
             Prepare(pass);
         }
@@ -87,8 +85,9 @@ internal sealed class CanvasRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         try
         {
-            foreach (var pass in list.Offscreen)
+            for (var i = 0; i < offscreen.Count; i++)
             {
+                var pass = offscreen[i];
                 if (pass.Target is not { } texture || _textures.ForDrawing(texture) is not { } target) continue;
                 if (Unchanged(pass, target)) continue;
                 Raylib.BeginTextureMode(target);
@@ -98,8 +97,8 @@ internal sealed class CanvasRenderer : IDisposable
                 _textures.Redrawn(pass.Target);
             }
             // Below half size a picture's texture is sampled too sparsely for bilinear filtering alone.
-            foreach (var pass in list.Offscreen)
-                if (pass.Target is { } texture) _textures.UseMipmaps(texture, scale.X < 0.5f);
+            for (var i = 0; i < offscreen.Count; i++)
+                if (offscreen[i].Target is { } texture) _textures.UseMipmaps(texture, scale.X < 0.5f);
 
             Raylib.BeginTextureMode(_target);
             // The canvas is the bottom layer: nothing shows through it, so its alpha is always full.
@@ -131,8 +130,8 @@ internal sealed class CanvasRenderer : IDisposable
     {
         var key = pass.Target!.TextureId;
         var commands = pass.Commands;
-        foreach (var command in commands)
-            if (command.Texture is RenderTexture) { _lastPasses.Remove(key); return false; }
+        for (var i = 0; i < commands.Count; i++)
+            if (commands[i].Texture is RenderTexture) { _lastPasses.Remove(key); return false; }
         if (_lastPasses.TryGetValue(key, out var last) && last.GpuId == target.Id && last.Clear == pass.ClearColor
             && last.Commands.AsSpan().SequenceEqual(commands is List<DrawCommand> l ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(l) : commands.ToArray()))
             return true;
@@ -144,8 +143,9 @@ internal sealed class CanvasRenderer : IDisposable
 
     private void Prepare(DrawPass pass)
     {
-        foreach (var command in pass.Commands)
-            if (command.Kind == DrawKind.Quad && command.Texture is { } texture) _textures.ForSampling(texture);
+        var commands = pass.Commands;
+        for (var i = 0; i < commands.Count; i++)
+            if (commands[i] is { Kind: DrawKind.Quad, Texture: { } texture }) _textures.ForSampling(texture);
     }
 
     private void DrawCommands(DrawPass pass, Vector2 scale)
@@ -153,15 +153,16 @@ internal sealed class CanvasRenderer : IDisposable
         // Scaled as the vertices are submitted, so batch flushes (blend and clip changes) keep the scale.
         Rlgl.PushMatrix();
         Rlgl.Scalef(scale.X, scale.Y, 1f);
-        _clipScale = scale;
         // Colour blends as usual; alpha adds up, so a translucent edge over an opaque picture keeps the
         // render texture opaque there.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         _clip = null;
-        foreach (var command in pass.Commands)
+        var commands = pass.Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
-            if (command.Clip != _clip) SetClip(command.Clip);
+            var command = commands[i];
+            if (command.Clip != _clip) SetClip(command.Clip, scale);
             switch (command.Kind)
             {
                 case DrawKind.FilledRect:
@@ -179,23 +180,23 @@ internal sealed class CanvasRenderer : IDisposable
                     break;
             }
         }
-        SetClip(null);
+        SetClip(null, scale);
         Raylib.EndBlendMode();
         Rlgl.PopMatrix();
     }
 
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    private void SetClip(Rect? clip)
+    private void SetClip(Rect? clip, Vector2 scale)
     {
         if (_clip is not null) Raylib.EndScissorMode();
         _clip = clip;
         if (clip is not { } c) return;
         // Scissor boxes are in target pixels; the draw matrix does not reach them.
-        var x = (int)MathF.Floor(c.XMin * _clipScale.X);
-        var y = (int)MathF.Floor(c.YMin * _clipScale.Y);
-        var w = Math.Max(0, (int)MathF.Ceiling(c.XMax * _clipScale.X) - x);
-        var h = Math.Max(0, (int)MathF.Ceiling(c.YMax * _clipScale.Y) - y);
+        var x = (int)MathF.Floor(c.XMin * scale.X);
+        var y = (int)MathF.Floor(c.YMin * scale.Y);
+        var w = Math.Max(0, (int)MathF.Ceiling(c.XMax * scale.X) - x);
+        var h = Math.Max(0, (int)MathF.Ceiling(c.YMax * scale.Y) - y);
         Raylib.BeginScissorMode(x, y, w, h);
     }
 

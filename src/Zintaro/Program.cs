@@ -9,7 +9,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window at a fixed 1/60 s step" };
-        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames (with --headless: required unless --script is given)" };
+        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames (with --headless: required unless --script or --autoplay is given)" };
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Folder for the player's data: preferences, logs, local services (default: the XDG data folder)" };
         var seed = new Option<int>("--seed") { Description = "Seed of the game's random numbers", DefaultValueFactory = _ => 0 };
         var scene = new Option<string>("--scene") { Description = "Scene to open first", DefaultValueFactory = _ => ZintaroGame.MainScene };

@@ -118,10 +118,12 @@ public sealed class GameObject : EngineObject
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in _components)
-            if (c is T t && !c.IsDestroyed) list.Add(t);
+        foreach (var c in ComponentsOf<T>()) list.Add(c);
         return list.ToArray();
     }
+
+    /// <summary>What <see cref="GetComponents{T}"/> returns, without the array: for per-frame walks.</summary>
+    internal ComponentsOfType<T> ComponentsOf<T>() where T : class => new(_components);
 
     /// <summary>Searches this object, then its children depth first; inactive objects only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class

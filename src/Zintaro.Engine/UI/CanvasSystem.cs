@@ -112,13 +112,10 @@ internal sealed class CanvasSystem : IFrameSystem
             owner = nested;
         }
 
-        // The live component list, by index: the walk runs every frame and must not allocate.
-        var components = go.Components;
         float groupAlpha = 1f;
         bool groupBlocks = true, ignoreParents = false, any = false;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var group in go.ComponentsOf<CanvasGroup>())
         {
-            if (components[i] is not CanvasGroup group || group.IsDestroyed) continue;
             any = true;
             groupAlpha *= group.Alpha;
             groupBlocks &= group.BlocksRaycasts;
@@ -130,8 +127,8 @@ internal sealed class CanvasSystem : IFrameSystem
             blocks = ignoreParents ? groupBlocks : blocks && groupBlocks;
         }
 
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { IsDestroyed: false, IsActiveAndEnabled: true } graphic) visit(graphic, owner, alpha, blocks, depth++);
+        foreach (var graphic in go.ComponentsOf<Graphic>())
+            if (graphic.IsActiveAndEnabled) visit(graphic, owner, alpha, blocks, depth++);
         var children = t.Children;
         for (var i = 0; i < children.Count; i++) Visit(children[i], root, owner, alpha, blocks, visit, ref depth);
     }

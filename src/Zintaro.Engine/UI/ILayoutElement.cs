@@ -68,10 +68,8 @@ public static class LayoutUtility
     /// <summary>Whether the object takes part in its parent's layout.</summary>
     public static bool IsIgnored(RectTransform rect)
     {
-        // The live component list, by index: layouts run every frame and must not allocate.
-        var components = rect.GameObject.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is LayoutElement { IsDestroyed: false, IsActiveAndEnabled: true, IgnoreLayout: true }) return true;
+        foreach (var e in rect.GameObject.ComponentsOf<LayoutElement>())
+            if (e.IsActiveAndEnabled && e.IgnoreLayout) return true;
         return false;
     }
 
@@ -79,10 +77,8 @@ public static class LayoutUtility
     {
         var value = fallback;
         var best = int.MinValue;
-        var components = rect.GameObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var e in rect.GameObject.ComponentsOf<ILayoutElement>())
         {
-            if (components[i] is not ILayoutElement e || components[i].IsDestroyed) continue;
             if (e is Behaviour b && !b.IsActiveAndEnabled) continue;
             var v = read(e);
             if (v < 0f) continue;

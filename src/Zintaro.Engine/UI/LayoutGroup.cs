@@ -33,13 +33,6 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
     protected internal override void Awake() => _ = RectTransform;
 
     /// <summary>The children the group places: active, laid-out rect transforms, in sibling order.</summary>
-    public List<RectTransform> RectChildren()
-    {
-        var list = new List<RectTransform>();
-        FillRectChildren(list);
-        return list;
-    }
-
     private void FillRectChildren(List<RectTransform> into)
     {
         into.Clear();

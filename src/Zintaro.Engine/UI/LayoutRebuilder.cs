@@ -44,12 +44,10 @@ public static class LayoutRebuilder
             {
                 foreach (var node in nodes)
                 {
-                    // The live component list, by index: this runs every frame and must not allocate.
-                    var components = node.GameObject.Components;
-                    for (var i = 0; i < components.Count; i++)
-                        if (components[i] is ContentSizeFitter { IsDestroyed: false, IsActiveAndEnabled: true } fitter) fitter.Fit(axis);
-                    for (var i = 0; i < components.Count; i++)
-                        if (components[i] is HorizontalOrVerticalLayoutGroup { IsDestroyed: false, IsActiveAndEnabled: true } group) group.SetLayout(axis);
+                    foreach (var fitter in node.GameObject.ComponentsOf<ContentSizeFitter>())
+                        if (fitter.IsActiveAndEnabled) fitter.Fit(axis);
+                    foreach (var group in node.GameObject.ComponentsOf<HorizontalOrVerticalLayoutGroup>())
+                        if (group.IsActiveAndEnabled) group.SetLayout(axis);
                 }
             }
         }
