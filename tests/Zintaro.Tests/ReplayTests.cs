@@ -65,6 +65,8 @@ public sealed class ReplayTests
              InputEvent.TouchAt(7, TouchPhase.Stationary, new Vector2(3, 4))],
             [InputEvent.Press(KeyCode.Escape), InputEvent.Press(KeyCode.LeftShift), InputEvent.Press(KeyCode.Equals), InputEvent.Press(KeyCode.Plus)],
             [InputEvent.Release(KeyCode.Escape), InputEvent.Release(KeyCode.F10)],
+            // Typed text, with what a script line could mistake: a quote, a comment mark, a backslash, Chinese.
+            [InputEvent.Typed("42"), InputEvent.Typed("a \"b\" #c \\ 第")],
         ];
         for (var f = 0; f < frames.Length; f++) recorder.Record(f + 1, frames[f]);
 

@@ -51,6 +51,8 @@ public sealed class InputRecorder
             InputEventKind.Touch => $"touch {e.FingerId.ToString(CultureInfo.InvariantCulture)} {e.Phase.ToString().ToLowerInvariant()} {Point()}",
             InputEventKind.KeyDown => "keydown " + e.Key,
             InputEventKind.KeyUp => "keyup " + e.Key,
+            // A '#' after a space would start a comment; escaped, it cannot.
+            InputEventKind.Text => "type " + System.Text.Json.JsonSerializer.Serialize(e.Text ?? "").Replace("#", "\\u0023"),
             _ => throw new ArgumentOutOfRangeException(nameof(e), e.Kind, "no script step for this kind of event"),
         };
     }

@@ -21,7 +21,7 @@ public static partial class ScriptParser
     private const int MouseButtons = 3;
 
     private static readonly string[] StepNames =
-        ["wait", "press", "move", "release", "tap", "drag", "wheel", "touch", "key", "keydown", "keyup", "tapworld", "screenshot", "quit"];
+        ["wait", "press", "move", "release", "tap", "drag", "wheel", "touch", "key", "keydown", "keyup", "type", "tapworld", "screenshot", "quit"];
 
     public static InputScript ParseFile(string path) => Parse(File.ReadAllText(path), path);
 
@@ -101,6 +101,8 @@ public static partial class ScriptParser
                     "keydown" => new InputStep(line, InputEvent.Press(key)),
                     _ => new InputStep(line, InputEvent.Release(key)),
                 };
+            case "type":
+                return new InputStep(line, InputEvent.Typed(TypedText(content[words[0].Length..].Trim())));
             case "tapworld":
                 Count(name, args, 3, 3, "the picture (1 or 2) and a world point WX WY");
                 var picture = args[0] switch
@@ -124,6 +126,16 @@ public static partial class ScriptParser
             default:
                 throw new LineError($"unknown step '{words[0]}' (steps: {string.Join(", ", StepNames)})");
         }
+    }
+
+    /// <summary>Typed characters as a JSON string, so spaces, quotes and any character survive the line.</summary>
+    private static string TypedText(string quoted)
+    {
+        string? text = null;
+        try { text = System.Text.Json.JsonSerializer.Deserialize<string>(quoted); }
+        catch (System.Text.Json.JsonException) { }
+        if (string.IsNullOrEmpty(text)) throw new LineError("type takes the typed characters as a quoted string, such as type \"42\"");
+        return text;
     }
 
     private static void Count(string name, ReadOnlySpan<string> args, int min, int max, string takes)
