@@ -1,3 +1,4 @@
+using System.Numerics;
 using Varnexa.Scripts.Enums;
 using Varnexa.Scripts.System;
 using Zintaro.Engine;
@@ -48,11 +49,16 @@ public class TutorialManager : Behaviour
     public void ShowHand()
     {
         if (currentStep >= targetObjects.Length) return;
+        // Called every frame while the spotlight holds its size.
         var spot = targetObjects[currentStep].FirstPartPosition;
-        foreach (var hand in new[] { touchingHand, zoomingHand })
-            if (hand.Exists()) hand.Transform.Position = spot;
-        touchingHand?.SetActive(currentStep == 0);
-        zoomingHand?.SetActive(currentStep == 1);
+        PlaceHand(touchingHand, spot, currentStep == 0);
+        PlaceHand(zoomingHand, spot, currentStep == 1);
+    }
+
+    private static void PlaceHand(GameObject? hand, Vector3 spot, bool shown)
+    {
+        if (hand.Exists()) hand.Transform.Position = spot;
+        hand?.SetActive(shown);
     }
 
     public void OnObjectClicked(ClickPayload click)
