@@ -24,7 +24,7 @@ public static class FxTemplates
         burst.group = group;
 
         var glow = UiBuilder.Rect(root, "Glow", new Vector2(0.5f, 0.5f), new Vector2(220, 220));
-        UiBuilder.Icon(glow, GameArt.SoftGlow).Color = Color.FromHex("#FFE07A").WithAlpha(0.85f);
+        UiBuilder.Icon(glow, GameArt.SoftGlow).Color = GameArt.WarmLight.WithAlpha(0.85f);
         burst.flash = glow;
 
         for (var i = 0; i < SpendCoinCount; i++)

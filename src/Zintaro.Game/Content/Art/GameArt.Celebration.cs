@@ -11,6 +11,10 @@ public static partial class GameArt
     public static readonly Color Violet = Color.FromHex("#9B6BFF");
     public static readonly Color Pink = Color.FromHex("#FF8FC8");
     public static readonly Color DeepGold = Color.FromHex("#E0A100");
+    /// <summary>The warm light behind medals and rewards.</summary>
+    public static readonly Color WarmLight = Color.FromHex("#FFE07A");
+    public static readonly Color Amber = Color.FromHex("#FFB627");
+    public static readonly Color PaleGold = Color.FromHex("#FFE89A");
 
     /// <summary>The colours confetti is cut from.</summary>
     // A property: a field here could be initialised before the other part's colours are.
@@ -24,7 +28,7 @@ public static partial class GameArt
         var c = new Vector2(size / 2f);
         var sector = MathF.Tau / rays;
         var halfWidth = sector * 0.27f;
-        return Shade(size, size, p =>
+        return SdfPainter.Shade(size, size, p =>
         {
             var d = p - c;
             var r = d.Length();
@@ -45,7 +49,7 @@ public static partial class GameArt
     {
         const int size = 256;
         var c = new Vector2(size / 2f);
-        return Shade(size, size, p =>
+        return SdfPainter.Shade(size, size, p =>
         {
             var t = Vector2.Distance(p, c) / (size / 2f);
             if (t >= 1f) return Color.Clear;
@@ -59,7 +63,7 @@ public static partial class GameArt
     {
         const int size = 256;
         var c = new Vector2(size / 2f);
-        return Shade(size, size, p =>
+        return SdfPainter.Shade(size, size, p =>
         {
             var r = Vector2.Distance(p, c);
             var outer = Math.Clamp(118f - r + 0.5f, 0f, 1f);
@@ -73,14 +77,7 @@ public static partial class GameArt
     {
         const int size = 128;
         var c = new Vector2(size / 2f);
-        var points = new Vector2[8];
-        for (var i = 0; i < 8; i++)
-        {
-            var angle = -MathF.PI / 2f + i * MathF.PI / 4f;
-            var radius = i % 2 == 0 ? 60f : 11f;
-            points[i] = c + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        }
-        var star = Sdf.Polygon(points);
+        var star = Sdf.Star(c, tips: 4, outer: 60f, inner: 11f);
         return new SdfPainter(size, size)
             .Glow(Sdf.Circle(c, 6), Color.White.WithAlpha(0.7f), 34)
             .Fill(star, Color.White)
@@ -100,21 +97,14 @@ public static partial class GameArt
     {
         const int size = 128;
         var c = new Vector2(size / 2f);
-        var points = new Vector2[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var angle = -MathF.PI / 2f + i * MathF.PI / 5f;
-            var radius = i % 2 == 0 ? 28f : 12f;
-            points[i] = c + new Vector2(0, 2) + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        }
-        var star = Sdf.Polygon(points);
+        var star = Sdf.Star(c + new Vector2(0, 2), tips: 5, outer: 28f, inner: 12f);
         return new SdfPainter(size, size)
             .Fill(Sdf.Circle(c + new Vector2(0, 4), 58), Color.FromHex("#B87400"))
             .Fill(Sdf.Circle(c, 58), DeepGold)
             .Fill(Sdf.Circle(c, 50), Gold)
             .Fill(Sdf.Ring(c, 42, 3), DeepGold.WithAlpha(0.55f))
             .Fill(p => star(p - new Vector2(0, 2)) , DeepGold.WithAlpha(0.45f))
-            .Fill(star, Color.FromHex("#FFE89A"))
+            .Fill(star, PaleGold)
             .Fill(Sdf.Subtract(Sdf.Circle(c, 46), Sdf.Circle(c + new Vector2(9, 9), 46)), Color.White.WithAlpha(0.55f))
             .ToSprite();
     });
@@ -126,19 +116,14 @@ public static partial class GameArt
         var lens = new Vector2(160, 160);
         var handleFrom = new Vector2(238, 238);
         var handleTo = new Vector2(330, 330);
-        var points = new Vector2[8];
         var sparkleAt = new Vector2(246, 78);
-        for (var i = 0; i < 8; i++)
-        {
-            var angle = -MathF.PI / 2f + i * MathF.PI / 4f;
-            var radius = i % 2 == 0 ? 30f : 6f;
-            points[i] = sparkleAt + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        }
         var shadowOffset = new Vector2(0, 12);
+        var silhouette = Sdf.Union(Sdf.Circle(lens, 122), Sdf.Capsule(handleFrom, handleTo, 30));
+        float Shadow(Vector2 p) => silhouette(p - shadowOffset);
         return new SdfPainter(size, size)
             // A soft shadow under the whole glass, so it sits on any backdrop.
-            .Glow(p => Sdf.Union(Sdf.Circle(lens, 122), Sdf.Capsule(handleFrom, handleTo, 30))(p - shadowOffset), Color.Black.WithAlpha(0.22f), 20)
-            .Fill(p => Sdf.Union(Sdf.Circle(lens, 122), Sdf.Capsule(handleFrom, handleTo, 30))(p - shadowOffset), Color.Black.WithAlpha(0.16f))
+            .Glow(Shadow, Color.Black.WithAlpha(0.22f), 20)
+            .Fill(Shadow, Color.Black.WithAlpha(0.16f))
             .Fill(Sdf.Capsule(handleFrom, handleTo, 30), Color.FromHex("#6B4A33"))
             .Fill(Sdf.Capsule(handleFrom + new Vector2(30, 30), handleTo - new Vector2(4, 4), 20), Color.FromHex("#8A5F40"))
             .Fill(Sdf.Capsule(handleFrom + new Vector2(40, 40), handleTo - new Vector2(16, 16), 7), Color.White.WithAlpha(0.18f))
@@ -150,9 +135,9 @@ public static partial class GameArt
             .Fill(Sdf.Circle(lens + new Vector2(42, 46), 9), Color.White.WithAlpha(0.6f))
             .Fill(Sdf.Ring(lens, 108, 30), DeepGold)
             .Fill(Sdf.Ring(lens, 106, 20), Gold)
-            .Fill(Sdf.Ring(lens, 112, 4), Color.FromHex("#FFE89A"))
+            .Fill(Sdf.Ring(lens, 112, 4), PaleGold)
             .Glow(Sdf.Circle(sparkleAt, 5), Color.White.WithAlpha(0.8f), 22)
-            .Fill(Sdf.Polygon(points), Color.White)
+            .Fill(Sdf.Star(sparkleAt, tips: 4, outer: 30f, inner: 6f), Color.White)
             .ToSprite();
     });
 
@@ -173,7 +158,7 @@ public static partial class GameArt
             (new(170, 300), 170, 0.16f), (new(930, 560), 230, 0.12f), (new(260, 1500), 260, 0.10f),
             (new(880, 1700), 150, 0.14f), (new(540, 980), 420, 0.10f), (new(90, 1020), 110, 0.12f),
         ];
-        return Shade(width, height, p =>
+        return SdfPainter.Shade(width, height, p =>
         {
             // Back to canvas pixels of the screen, origin top-left.
             var q = p * scale - new Vector2(bleed);
@@ -189,26 +174,6 @@ public static partial class GameArt
             return color with { A = 1f };
         });
     });
-
-    /// <summary>Straight-alpha pixels from a colour per pixel centre (origin top-left).</summary>
-    private static Sprite Shade(int width, int height, Func<Vector2, Color> at)
-    {
-        var bytes = new byte[width * height * 4];
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            var color = at(new Vector2(x + 0.5f, y + 0.5f));
-            var i = (y * width + x) * 4;
-            bytes[i] = ToByte(color.R);
-            bytes[i + 1] = ToByte(color.G);
-            bytes[i + 2] = ToByte(color.B);
-            bytes[i + 3] = ToByte(color.A);
-        }
-        var texture = Texture2D.FromPixels(width, height, bytes);
-        return Sprite.Create(texture, new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f));
-    }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     private static float SmoothStep(float from, float to, float x)
     {

@@ -106,16 +106,9 @@ public static partial class GameArt
     public static Sprite Star => Make(nameof(Star), () =>
     {
         const int size = 160;
-        var points = new Vector2[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var angle = -MathF.PI / 2f + i * MathF.PI / 5f;
-            var radius = i % 2 == 0 ? 72f : 30f;
-            points[i] = new Vector2(size / 2f + radius * MathF.Cos(angle), size / 2f + 4f + radius * MathF.Sin(angle));
-        }
-        var star = Sdf.Polygon(points);
+        var star = Sdf.Star(new Vector2(size / 2f, size / 2f + 4f), tips: 5, outer: 72f, inner: 30f);
         return new SdfPainter(size, size)
-            .Fill(p => star(p) - 5f, Color.FromHex("#E0A100"))
+            .Fill(p => star(p) - 5f, DeepGold)
             .Fill(star, Color.White)
             .ToSprite();
     });

@@ -75,10 +75,29 @@ public sealed class SdfPainter
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
-    public Sprite ToSprite(float pixelsPerUnit = 100f, Vector4 border = default)
+    public Sprite ToSprite(float pixelsPerUnit = 100f, Vector4 border = default) => ToSprite(Width, Height, ToBytes(), pixelsPerUnit, border);
+
+    private static Sprite ToSprite(int width, int height, byte[] rgba, float pixelsPerUnit = 100f, Vector4 border = default)
     {
-        var texture = Texture2D.FromPixels(Width, Height, ToBytes());
-        return Sprite.Create(texture, new Rect(0, 0, Width, Height), new Vector2(0.5f, 0.5f), pixelsPerUnit, border: border);
+        var texture = Texture2D.FromPixels(width, height, rgba);
+        return Sprite.Create(texture, new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f), pixelsPerUnit, border: border);
+    }
+
+    /// <summary>A picture from a straight-alpha colour per pixel centre (origin top-left), for art no distance describes.</summary>
+    public static Sprite Shade(int width, int height, Func<Vector2, Color> at)
+    {
+        var bytes = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var color = at(new Vector2(x + 0.5f, y + 0.5f));
+            var i = (y * width + x) * 4;
+            bytes[i] = ToByte(color.R);
+            bytes[i + 1] = ToByte(color.G);
+            bytes[i + 2] = ToByte(color.B);
+            bytes[i + 3] = ToByte(color.A);
+        }
+        return ToSprite(width, height, bytes);
     }
 }
 
@@ -122,6 +141,19 @@ public static class Sdf
         }
         return sign * MathF.Sqrt(d);
     };
+
+    /// <summary>A star of <paramref name="tips"/> points, the first straight up, its notches at <paramref name="inner"/>.</summary>
+    public static Func<Vector2, float> Star(Vector2 centre, int tips, float outer, float inner)
+    {
+        var points = new Vector2[tips * 2];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var angle = -MathF.PI / 2f + i * MathF.PI / tips;
+            var radius = i % 2 == 0 ? outer : inner;
+            points[i] = centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+        return Polygon(points);
+    }
 
     public static Func<Vector2, float> Union(params Func<Vector2, float>[] shapes) => p =>
     {

@@ -30,7 +30,7 @@ public static class RewardPopupTemplates
         UiBuilder.Icon(rays, GameArt.SunRays).Color = GameArt.Gold.WithAlpha(0.55f);
         WinCelebration.SpinningRays(rays.GameObject, secondsPerTurn: 20f, clockwise: true);
         var glow = UiBuilder.Rect(panel, "Glow", new Vector2(0.5f, 0.5f), new Vector2(380, 380), centre);
-        UiBuilder.Icon(glow, GameArt.SoftGlow).Color = Color.FromHex("#FFE07A").WithAlpha(0.9f);
+        UiBuilder.Icon(glow, GameArt.SoftGlow).Color = GameArt.WarmLight.WithAlpha(0.9f);
 
         var icon = UiBuilder.Rect(panel, "Icon", new Vector2(0.5f, 0.5f), new Vector2(210, 210), centre);
         UiBuilder.Icon(icon, GameArt.Magnifier);

@@ -38,15 +38,15 @@ public static class WinCelebration
         var centre = medal.AnchoredPosition;
         var behind = medal.GetSiblingIndex();
 
-        var glow = Piece(panel, GlowName, GameArt.SoftGlow, new Vector2(460, 460), centre, Color.FromHex("#FFE07A").WithAlpha(0f));
-        var raysBack = Piece(panel, RaysBackName, GameArt.SunRays, new Vector2(640, 640), centre, Color.FromHex("#FFB627").WithAlpha(0f));
+        var glow = Piece(panel, GlowName, GameArt.SoftGlow, new Vector2(460, 460), centre, GameArt.WarmLight.WithAlpha(0f));
+        var raysBack = Piece(panel, RaysBackName, GameArt.SunRays, new Vector2(640, 640), centre, GameArt.Amber.WithAlpha(0f));
         raysBack.LocalEulerAngles = new Vector3(0, 0, 180f / 14f);
         var rays = Piece(panel, RaysName, GameArt.SunRays, new Vector2(540, 540), centre, GameArt.Gold.WithAlpha(0f));
         foreach (var light in new[] { rays, raysBack, glow }) light.SetSiblingIndex(behind);
         SpinningRays(rays.GameObject, secondsPerTurn: 18f, clockwise: true);
         SpinningRays(raysBack.GameObject, secondsPerTurn: 26f, clockwise: false);
 
-        Piece(panel, RingName, GameArt.BurstRing, new Vector2(300, 300), centre, Color.FromHex("#FFE07A").WithAlpha(0f));
+        Piece(panel, RingName, GameArt.BurstRing, new Vector2(300, 300), centre, GameArt.WarmLight.WithAlpha(0f));
         var sparkles = UiBuilder.Rect(panel, SparklesName, new Vector2(0.5f, 0.5f), Vector2.Zero, centre);
         var confetti = UiBuilder.Rect(panel, ConfettiName, new Vector2(0.5f, 0.5f), Vector2.Zero, centre);
 
@@ -65,7 +65,7 @@ public static class WinCelebration
             var angle = MathF.Tau * (i + 0.5f * (float)random.NextDouble()) / SparkleCount + 0.3f;
             var radius = 165f + 70f * (float)random.NextDouble();
             var size = 44f + 44f * (float)random.NextDouble();
-            var tint = i % 3 == 2 ? Color.FromHex("#FFB627") : GameArt.Gold;
+            var tint = i % 3 == 2 ? GameArt.Amber : GameArt.Gold;
             Piece(sparkles, name, GameArt.Sparkle, new Vector2(size), radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), tint.WithAlpha(0f)).LocalScale = Vector3.Zero;
             var start = 0.12f + i * 0.13f;
             timeline.AddAnimation(at + SparklesName + "/" + name, SparkleClip(name, start, twiceAt: i % 2 == 0 ? start + 0.75f : null), 0);
