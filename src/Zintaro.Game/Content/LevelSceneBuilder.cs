@@ -38,13 +38,13 @@ public static class LevelSceneBuilder
         // The counters' registry belongs to each scene, as in the menu: the hint button and the win
         // popup's reward find the counters through it.
         new GameObject("ResourceManager").AddComponent<ResourceManager>();
-        BuildPicture(level, layout);
+        var differences = BuildPicture(level, layout);
         var cameras = BuildCameras(layout);
         var hud = BuildCanvas(levelNumber, cameras);
         BuildMissEffect();
         BuildReferee(hud);
         var spotlight = BuildHints(hud.TipsButton);
-        if (layout.tutorial is { } lesson && !TutorialProgress.Done) BuildTutorial(levelNumber, lesson, spotlight);
+        if (layout.tutorial is { } lesson && !TutorialProgress.Done) BuildTutorial(levelNumber, lesson, spotlight, differences);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
     }
@@ -58,8 +58,9 @@ public static class LevelSceneBuilder
         var spotlight = new GameObject("TipsMask");
         spotlight.SetActive(false);
         var material = new Material("TipsMask");
-        spotlight.AddComponent<SpotlightRenderer>().Material = material;
-        spotlight.GetComponent<SpotlightRenderer>()!.SortingOrder = SpotlightSortingOrder;
+        var renderer = spotlight.AddComponent<SpotlightRenderer>();
+        renderer.Material = material;
+        renderer.SortingOrder = SpotlightSortingOrder;
         var mask = spotlight.AddComponent<TipsMask>();
         mask.targetMaterial = material;
         mask.UpdateRadius();
@@ -81,9 +82,8 @@ public static class LevelSceneBuilder
     /// The lesson the level's layout names: tap the first difference, then zoom on the second. Made after the
     /// referee, so its status is the one that stands when the scene wakes.
     /// </summary>
-    private static void BuildTutorial(int levelNumber, TutorialData lesson, TipsMask spotlight)
+    private static void BuildTutorial(int levelNumber, TutorialData lesson, TipsMask spotlight, List<StageObject> differences)
     {
-        var differences = EngineObject.FindObjectsByType<StageObject>(includeInactive: true);
         var tap = differences.FirstOrDefault(d => d.Name == lesson.tapTarget);
         var zoom = differences.FirstOrDefault(d => d.Name == lesson.zoomTarget);
         if (tap is null || zoom is null)
@@ -167,8 +167,9 @@ public static class LevelSceneBuilder
         new GameObject("ClickVFX").AddComponent<ClickVFX>().particleSystem = puff;
     }
 
-    private static void BuildPicture(Level level, LevelLayout layout)
+    private static List<StageObject> BuildPicture(Level level, LevelLayout layout)
     {
+        var stages = new List<StageObject>();
         var picture = new GameObject("Picture");
         var background = picture.AddComponent<SpriteRenderer>();
         background.Sprite = level.background;
@@ -185,6 +186,7 @@ public static class LevelSceneBuilder
             circle.Radius = difference.circle.radius;
             var stage = root.AddComponent<StageObject>();
             stage.greenCirclePrefab = marker;
+            stages.Add(stage);
 
             for (var i = 0; i < difference.parts.Length; i++)
             {
@@ -198,6 +200,7 @@ public static class LevelSceneBuilder
                 renderer.SortingOrder = part.sortingOrder;
             }
         }
+        return stages;
     }
 
     private static Camera[] BuildCameras(LevelLayout layout)
@@ -251,12 +254,11 @@ public static class LevelSceneBuilder
         clicks.mainCamera = cameras[0];
         clicks.raycastArea = raycastArea;
 
-        var levelLabel = root.GetComponentInChildren<LevelNumManager>();
-        if (levelLabel is not null) levelLabel.LogPanel = LogPanelBuilder.Build(root);
+        top.LevelLabel.LogPanel = LogPanelBuilder.Build(root);
         return hud;
     }
 
-    private static (Text LivesLabel, TargetManager Targets, Button BackButton) BuildTopBar(RectTransform safe, int levelNumber)
+    private static (Text LivesLabel, TargetManager Targets, Button BackButton, LevelNumManager LevelLabel) BuildTopBar(RectTransform safe, int levelNumber)
     {
         var top = UiBuilder.Band(safe, "Top", 1f, 250f);
         top.Pivot = new Vector2(0.5f, 1f);
@@ -268,9 +270,9 @@ public static class LevelSceneBuilder
 
         var label = UiBuilder.Rect(top, "LevelLabel", new Vector2(0.5f, 1), new Vector2(420, 90), new Vector2(0, -38), new Vector2(0.5f, 1));
         // Taps on the label count towards the testers' log panel; it gives no sign of it.
-        UiBuilder.Label(label, $"第{levelNumber}关", 58, GameArt.Ink).RaycastTarget = true;
+        UiBuilder.Label(label, string.Format(System.Globalization.CultureInfo.InvariantCulture, MainMenu.LevelLabelFormat, levelNumber), 58, GameArt.Ink).RaycastTarget = true;
         label.GameObject.AddComponent<Button>().Transition = Selectable.Transitions.None;
-        label.GameObject.AddComponent<LevelNumManager>();
+        var levelLabel = label.GameObject.AddComponent<LevelNumManager>();
 
         var lives = UiBuilder.Rect(top, "Lives", new Vector2(1, 1), new Vector2(190, 96), new Vector2(-34, -34), new Vector2(1, 1));
         UiBuilder.Panel(lives, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.25f));
@@ -289,7 +291,7 @@ public static class LevelSceneBuilder
         targets.prefab = Resources.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
         targets.canvas = row;
         targets.horizontalLayoutGroup = group;
-        return (livesLabel, targets, backButton);
+        return (livesLabel, targets, backButton, levelLabel);
     }
 
     private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
@@ -312,12 +314,13 @@ public static class LevelSceneBuilder
         UiBuilder.Icon(UiBuilder.Rect(tips, "Icon", new Vector2(0, 0.5f), new Vector2(100, 100), new Vector2(34, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
         UiBuilder.Label(UiBuilder.Rect(tips, "Label", new Vector2(1, 0.5f), new Vector2(170, 100), new Vector2(-20, 0), new Vector2(1, 0.5f)), "提示", 56, Color.White);
 
-        UiBuilder.Icon(UiBuilder.Rect(tips, "ad_icon", new Vector2(1, 1), new Vector2(72, 72), new Vector2(14, 14), new Vector2(0.5f, 0.5f)), GameArt.VideoBadge);
+        var adIcon = UiBuilder.Rect(tips, "ad_icon", new Vector2(1, 1), new Vector2(72, 72), new Vector2(14, 14), new Vector2(0.5f, 0.5f));
+        UiBuilder.Icon(adIcon, GameArt.VideoBadge);
         var amount = UiBuilder.Rect(tips, "amount_icon", new Vector2(0, 1), new Vector2(64, 64), new Vector2(-10, 10), new Vector2(0.5f, 0.5f));
         UiBuilder.Panel(amount, GameArt.Coral, cornerRadius: 32);
         var count = tips.GameObject.AddComponent<CountButton>();
         count.countText = UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White);
-        count.adIcon = tips.Transform.Find("ad_icon")?.GameObject;
+        count.adIcon = adIcon.GameObject;
         count.amountIcon = amount.GameObject;
         return count;
     }

@@ -15,7 +15,7 @@ public sealed partial class LevelNumManager : Behaviour
     protected override void Start()
     {
         var match = LevelNamePattern().Match(SceneManager.GetActiveScene().Name.ToLowerInvariant());
-        if (match.Success && GetComponent<Text>() is { } label) label.Value = "第" + match.Groups[1].Value + "关";
+        if (match.Success && GetComponent<Text>() is { } label) label.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, MainMenu.LevelLabelFormat, match.Groups[1].Value);
         GetComponent<Button>()?.OnClick.AddListener(ShowLog);
     }
 

@@ -3,6 +3,9 @@ using Zintaro.Engine;
 /// <summary>The popup that covers a scene change: it darkens the screen, closes silently and never hides.</summary>
 public sealed class Loading : Popup
 {
+    /// <summary>The loupe's idle state in its animator.</summary>
+    public const string LogoIdleState = "logo-idle-2";
+
     public Animator? loupeAnimator;
 
     public Loading() => fade = true;
@@ -10,7 +13,7 @@ public sealed class Loading : Popup
     protected override void OnEnable()
     {
         base.OnEnable();
-        loupeAnimator?.Play("logo-idle-2");
+        loupeAnimator?.Play(LogoIdleState);
     }
 
     public override void CloseAnimationSound() { }

@@ -45,8 +45,6 @@ public sealed class BurstEffect : Behaviour
     [NotCopied] private float[] _delays = [];
     [NotCopied] private float[] _phases = [];
 
-    public float Elapsed => _elapsed;
-
     protected override void Awake()
     {
         // Evenly round the circle from a random start, each a little off its slot, so no two bursts match.

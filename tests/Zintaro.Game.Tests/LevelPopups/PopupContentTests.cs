@@ -105,7 +105,7 @@ public sealed class PopupContentTests
 
         var loupe = loading.loupeAnimator;
         Assert.NotNull(loupe);
-        Assert.True(loupe.IsInState(LoadingTemplate.LogoIdleState), "the loupe is in " + loupe.GetCurrentState().Name);
+        Assert.True(loupe.IsInState(Loading.LogoIdleState), "the loupe is in " + loupe.GetCurrentState().Name);
         var canvas = (RectTransform)game.Menu.Transform;
         var backdrop = (RectTransform)Child(loading, "Panel/Backdrop");
         // Already at the first, smallest frame of the opening the backdrop reaches past every edge.
@@ -114,7 +114,7 @@ public sealed class PopupContentTests
         var pose = (loupe.Transform.LocalEulerAngles.Z, ((RectTransform)loupe.Transform).AnchoredPosition);
         game.StepSeconds(ShowSeconds + 0.5f);
         Assert.Equal(1, shown);
-        Assert.True(loupe.IsInState(LoadingTemplate.LogoIdleState));
+        Assert.True(loupe.IsInState(Loading.LogoIdleState));
         Assert.True(loupe.GetCurrentState().Loop, "the idle state ends");
         Assert.NotEqual(pose, (loupe.Transform.LocalEulerAngles.Z, ((RectTransform)loupe.Transform).AnchoredPosition));
         AssertCovers(backdrop.ScreenRect, canvas.ScreenRect);

@@ -8,7 +8,6 @@ using Zintaro.Engine;
 /// </summary>
 public static class LoadingTemplate
 {
-    public const string LogoIdleState = "logo-idle-2";
     public const string DotsState = "loading-dots";
     public const string Title = "Zintaro";
     public const string LoadingLabel = "加载中…";
@@ -38,7 +37,7 @@ public static class LoadingTemplate
         var logo = UiBuilder.Rect(panel, "Logo", new Vector2(0.5f, 0.5f), new Vector2(380, 380), new Vector2(0, 170));
         var loupe = UiBuilder.Rect(logo, "Loupe", new Vector2(0.5f, 0.5f), new Vector2(380, 380));
         UiBuilder.Icon(loupe, GameArt.LoupeLogo);
-        popup.loupeAnimator = LoopingAnimator.Add(loupe.GameObject, LogoIdleState, LogoIdleClip());
+        popup.loupeAnimator = LoopingAnimator.Add(loupe.GameObject, Loading.LogoIdleState, LogoIdleClip());
 
         UiBuilder.ShadowedLabel(panel, "Title", new Vector2(0.5f, 0.5f), new Vector2(900, 160), new Vector2(0, -108), Title, 124,
             Color.White, TitleShadow.WithAlpha(0.55f), new Vector2(0, -10));
@@ -60,7 +59,7 @@ public static class LoadingTemplate
     private static AnimationClip LogoIdleClip()
     {
         const float length = 2.4f;
-        var clip = AnimationClip.Build(LogoIdleState, length).Looping()
+        var clip = AnimationClip.Build(Loading.LogoIdleState, length).Looping()
             .Rotation("", (0f, -6f, CurveEase.InOutQuad), (length / 2f, 6f, CurveEase.InOutQuad), (length, -6f, CurveEase.Linear))
             .Scale("", (0f, 1f, CurveEase.InOutQuad), (length / 2f, 1.04f, CurveEase.InOutQuad), (length, 1f, CurveEase.Linear));
         clip.Key("", AnimatedProperty.AnchoredPosition, 0f, Vector4.Zero, CurveEase.InOutQuad);

@@ -36,10 +36,11 @@ public static class RewardPopupTemplates
         UiBuilder.Icon(icon, GameArt.Magnifier);
         popup.iconPos = icon;
 
-        popup.countText = UiBuilder.ShadowedLabel(panel, "Count", new Vector2(0.5f, 0.5f), new Vector2(400, 130), new Vector2(0, -135), "+1", 104,
+        const int count = 1;
+        popup.countText = UiBuilder.ShadowedLabel(panel, "Count", new Vector2(0.5f, 0.5f), new Vector2(400, 130), new Vector2(0, -135), "+" + count, 104,
             CountColor, PopupLayout.Darker(CountColor, 0.62f).WithAlpha(0.5f), new Vector2(0, -6));
 
-        popup._count = 1;
+        popup._count = count;
         popup._resource = Resources.Load<ResourceObject>(TipsResourcePath);
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", ClaimLabel, GameArt.Green, new Vector2(440, 124), new Vector2(0, 56));
         return popup.GameObject;
