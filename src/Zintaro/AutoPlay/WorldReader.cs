@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varnexa.Scripts.System;
 using Zintaro.Engine;
+using Zintaro.Scripting;
 
 namespace Zintaro.AutoPlay;
 
@@ -18,16 +19,14 @@ public static class WorldReader
         var referee = EngineObject.FindFirstObjectByType<LevelManager>();
         if (referee is null) return null;
         // The same order as the state dump, so a run's taps can be followed in it.
-        var differences = EngineObject.FindObjectsByType<StageObject>()
-            .OrderBy(s => s.Name, StringComparer.Ordinal)
-            .ThenBy(s => s.Transform.Position.X).ThenBy(s => s.Transform.Position.Y)
-            .Select(s => new DifferenceView(CircleCentre(s), s.GetComponent<CircleCollider2D>()?.Radius ?? 0f, s.found))
+        var differences = LevelDifferences.InDumpOrder()
+            .Select(s => new DifferenceView(LevelDifferences.Centre(s), LevelDifferences.Radius(s), s.found))
             .ToArray();
         var lives = referee.lifeManager?.lifesCount ?? EngineObject.FindFirstObjectByType<LifeManager>()?.lifesCount ?? 0;
         var level = new LevelView(referee.currentLevel, EventManager.GameStatus, lives, differences, WholeView());
         var tutorial = EngineObject.FindFirstObjectByType<TutorialManager>();
         if (tutorial is null || tutorial.currentStep >= tutorial.targetObjects.Length) return level;
-        return level with { TutorialStep = tutorial.currentStep, TutorialTarget = CircleCentre(tutorial.targetObjects[tutorial.currentStep]) };
+        return level with { TutorialStep = tutorial.currentStep, TutorialTarget = LevelDifferences.Centre(tutorial.targetObjects[tutorial.currentStep]) };
     }
 
     /// <summary>The taps aim at the starting view: after a zoom the bot waits for the pictures to be whole again.</summary>
@@ -38,13 +37,6 @@ public static class WorldReader
         var camera = cameras.cameras[0];
         var p = camera.Transform.Position;
         return MathF.Abs(camera.OrthographicSize - cameras.OriginalZoom) < 0.01f && MathF.Abs(p.X) < 0.01f && MathF.Abs(p.Y) < 0.01f;
-    }
-
-    private static Vector2 CircleCentre(StageObject s)
-    {
-        var p = s.Transform.Position;
-        var offset = s.GetComponent<CircleCollider2D>()?.Offset ?? Vector2.Zero;
-        return new Vector2(p.X + offset.X, p.Y + offset.Y);
     }
 
     private static MenuView? ReadMenu()

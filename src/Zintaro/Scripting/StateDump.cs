@@ -69,23 +69,18 @@ public static class StateDump
             w.WriteEndObject();
         }
 
-        var differences = EngineObject.FindObjectsByType<StageObject>()
-            .OrderBy(s => s.Name, StringComparer.Ordinal)
-            .ThenBy(s => s.Transform.Position.X).ThenBy(s => s.Transform.Position.Y)
-            .ToArray();
         w.WriteStartArray("differences");
-        foreach (var s in differences)
+        foreach (var s in LevelDifferences.InDumpOrder())
         {
             var p = s.Transform.Position;
-            var circle = s.GetComponent<CircleCollider2D>();
-            var offset = circle?.Offset ?? System.Numerics.Vector2.Zero;
+            var centre = LevelDifferences.Centre(s);
             w.WriteStartObject();
             w.WriteString("name", s.Name);
             w.WriteBoolean("found", s.found);
             WritePoint(w, "position", p.X, p.Y);
             // Where the marker's circle is, the point to tap (tapworld) to find it.
-            WritePoint(w, "center", p.X + offset.X, p.Y + offset.Y);
-            w.WriteNumber("radius", Number(circle?.Radius ?? 0f));
+            WritePoint(w, "center", centre.X, centre.Y);
+            w.WriteNumber("radius", Number(LevelDifferences.Radius(s)));
             w.WriteEndObject();
         }
         w.WriteEndArray();
