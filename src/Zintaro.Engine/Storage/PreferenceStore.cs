@@ -43,9 +43,6 @@ public sealed class PreferenceStore
 
     public string FilePath { get; }
 
-    /// <summary>Temporary file a save writes before renaming it over <see cref="FilePath"/>.</summary>
-    private string TempPath => FilePath + ".tmp";
-
     /// <summary>True when memory holds changes that the file does not have yet.</summary>
     public bool IsDirty
     {
@@ -169,7 +166,7 @@ public sealed class PreferenceStore
     {
         // A leftover temp file is a save that crashed before its rename; the real file is still the
         // last complete save, so the leftover carries nothing worth keeping.
-        TryDelete(TempPath);
+        AtomicFile.DropLeftoverTemp(FilePath);
 
         byte[] bytes;
         try
@@ -201,34 +198,10 @@ public sealed class PreferenceStore
     {
         // The moved-away file no longer exists, so the next save must write even an empty store.
         _dirty = true;
-        string? aside = MoveAside();
+        string? aside = DamagedFile.MoveAside(FilePath);
         return aside is not null
             ? $"Preferences file '{FilePath}' {reason}; moved it to '{aside}' and the game starts from default settings."
             : $"Preferences file '{FilePath}' {reason} and could not be moved aside; the game starts from default settings and the next save replaces it.";
-    }
-
-    private string? MoveAside()
-    {
-        string stem = $"{FilePath}.corrupt-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        for (int attempt = 0; attempt < 1000; attempt++)
-        {
-            string candidate = attempt == 0 ? stem : $"{stem}-{attempt}";
-            if (File.Exists(candidate) || Directory.Exists(candidate)) continue;
-            try
-            {
-                File.Move(FilePath, candidate, overwrite: false);
-                return candidate;
-            }
-            catch (IOException) when (File.Exists(candidate))
-            {
-                // Someone took the name between the check and the move; try the next one.
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                return null;
-            }
-        }
-        return null;
     }
 
     /// <summary>Reads the file's content into <paramref name="into"/>. Returns why it is unusable, or null.</summary>
@@ -384,30 +357,15 @@ public sealed class PreferenceStore
     {
         try
         {
-            string folder = Path.GetDirectoryName(FilePath)!;
-            Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(content);
-                // The data must be on disk before the rename can expose it under the real name.
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(TempPath, FilePath, overwrite: true);
-            FolderSync.Sync(folder);
+            AtomicFile.Write(FilePath, content);
             return null;
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
         {
-            TryDelete(TempPath);
             return $"Could not save preferences to '{FilePath}' ({ex.GetType().Name}: {ex.Message}); the previous file is kept.";
         }
     }
 
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
-    }
 
 
     private static bool IsWellFormed(string text)

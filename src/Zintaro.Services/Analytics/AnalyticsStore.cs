@@ -1,6 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
-using Zintaro.Services.Storage;
+using Zintaro.Shared;
 
 namespace Zintaro.Services.Analytics;
 

@@ -1,38 +1,13 @@
 using Zintaro.Shared;
-using Zintaro.Services.Storage;
 
 namespace Zintaro.Services.GamePlatform;
 
 /// <summary>
-/// Crash-safe file steps for the SDK's small files: a whole file replaced through a synced temp file and a
-/// rename, a line appended and synced, a damaged file moved aside under a free name.
+/// Crash-safe file steps for the SDK's small files beyond a whole-file replace (<see cref="AtomicFile"/>): a
+/// line appended and synced, a file read while it may be written, a damaged file moved aside under a free name.
 /// </summary>
 internal static class DurableFile
 {
-    /// <summary>Replaces <paramref name="path"/> with <paramref name="content"/>: a crash leaves the old file or the new one, never a torn one.</summary>
-    public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
-    {
-        string folder = Path.GetDirectoryName(path)!;
-        Directory.CreateDirectory(folder);
-        string temp = TempPathOf(path);
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(content);
-                // On disk before the rename exposes it under the real name.
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        catch
-        {
-            TryDelete(temp);
-            throw;
-        }
-        FolderSync.Sync(folder);
-    }
-
     /// <summary>
     /// Appends <paramref name="line"/> (ending with a newline) and syncs it. A last line without its newline is
     /// what a crash mid-append leaves; it is cut off first so that the new line starts a line of its own.
@@ -64,9 +39,6 @@ internal static class DurableFile
         stream.CopyTo(copy);
         return copy.ToArray();
     }
-
-    /// <summary>A temp file left by a write that crashed before its rename: the real file is still the last whole one.</summary>
-    public static void DropLeftoverTemp(string path) => TryDelete(TempPathOf(path));
 
     /// <summary>
     /// Moves a damaged file to a free ".corrupt-" name beside it and returns the warning naming both files;
@@ -106,13 +78,5 @@ internal static class DurableFile
         }
         stream.SetLength(0);
         return length;
-    }
-
-    private static string TempPathOf(string path) => path + ".tmp";
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Zintaro.Shared;
 
 namespace Zintaro.Services.GamePlatform;
 
@@ -19,7 +20,7 @@ internal sealed class PlatformAccountFile(string path, PlatformLog log)
 
     public StoredAccount? Load()
     {
-        DurableFile.DropLeftoverTemp(Path);
+        AtomicFile.DropLeftoverTemp(Path);
         byte[]? bytes;
         try
         {
@@ -38,7 +39,7 @@ internal sealed class PlatformAccountFile(string path, PlatformLog log)
     {
         try
         {
-            DurableFile.WriteAtomically(Path, Serialize(account));
+            AtomicFile.Write(Path, Serialize(account));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

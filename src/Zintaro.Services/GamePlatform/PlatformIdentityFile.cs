@@ -1,3 +1,5 @@
+using Zintaro.Shared;
+
 namespace Zintaro.Services.GamePlatform;
 
 /// <summary>
@@ -15,7 +17,7 @@ internal sealed class PlatformIdentityFile(string path, PlatformLog log)
         string openId = PlatformIds.IsOpenId(fallback) ? fallback! : PlatformIds.NewOpenId();
         try
         {
-            DurableFile.WriteAtomically(Path, System.Text.Encoding.ASCII.GetBytes(openId + "\n"));
+            AtomicFile.Write(Path, System.Text.Encoding.ASCII.GetBytes(openId + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -26,7 +28,7 @@ internal sealed class PlatformIdentityFile(string path, PlatformLog log)
 
     private string? Read()
     {
-        DurableFile.DropLeftoverTemp(Path);
+        AtomicFile.DropLeftoverTemp(Path);
         string reason;
         try
         {

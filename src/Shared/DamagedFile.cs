@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zintaro.Services.Storage;
+namespace Zintaro.Shared;
 
 /// <summary>
 /// Moves a damaged file out of the way, to a free "&lt;path&gt;.corrupt-&lt;time&gt;" name beside it: the service
