@@ -17,20 +17,18 @@ public sealed class Showlog : Behaviour
     public LevelManager? levelManager;
     public int level_num;
 
-    [NotCopied] private bool _wired;
+    // Wired once, when the panel first wakes: a panel opened many times still runs each handler once per click.
+    protected override void Awake()
+    {
+        CloseButton?.OnClick.AddListener(ClosePanel);
+        SkipButton?.OnClick.AddListener(SkipLevel);
+        FinishButton?.OnClick.AddListener(FinishLevel);
+        InputLevelNum?.OnEndEdit.AddListener(LogLevelNum);
+    }
 
     protected override void OnEnable()
     {
         Log.MessageLogged += HandleLog;
-        // Wired once: a panel opened many times still runs each handler once per click.
-        if (!_wired)
-        {
-            _wired = true;
-            CloseButton?.OnClick.AddListener(ClosePanel);
-            SkipButton?.OnClick.AddListener(SkipLevel);
-            FinishButton?.OnClick.AddListener(FinishLevel);
-            InputLevelNum?.OnEndEdit.AddListener(LogLevelNum);
-        }
         levelManager = FindFirstObjectByType<LevelManager>();
     }
 

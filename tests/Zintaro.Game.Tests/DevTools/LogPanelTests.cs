@@ -35,6 +35,10 @@ public sealed class LogPanelTests
         Assert.False(Panel.GameObject.ActiveSelf);
         TapLabel(level, 1);
         Assert.True(Panel.GameObject.ActiveSelf);
+
+        // Opened twice, its buttons still answer once a click.
+        Panel.FinishButton!.OnClick.Invoke();
+        Assert.Single(level.Game.AllLines, line => line == "通过本关");
     }
 
     [Theory]
