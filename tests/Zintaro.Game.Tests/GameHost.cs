@@ -44,6 +44,13 @@ internal sealed class GameHost : IDisposable
 
     public void Step(int frames = 1) => Host.Step(frames);
 
+    /// <summary>Presses and releases at the middle of the element, as a player's tap.</summary>
+    public void Tap(Component element)
+    {
+        var rect = Assert.IsType<RectTransform>(element.Transform);
+        Host.Tap(rect.ScreenRect.Center);
+    }
+
     private void OnLog(string message, string stackTrace, LogType type)
     {
         lock (_log) _log.Add((type, message));

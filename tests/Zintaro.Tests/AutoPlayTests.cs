@@ -16,22 +16,6 @@ public sealed partial class AutoPlayRunTests : IDisposable
 
     public void Dispose() => _scratch.Dispose();
 
-    /// <summary>Runs the program's entry on the arguments; the exit code and what it printed to stdout and stderr.</summary>
-    internal static (int Code, string Output, string Errors) RunMain(params string[] args)
-    {
-        var (previousOut, previousError) = (Console.Out, Console.Error);
-        var output = new StringWriter();
-        var errors = new StringWriter();
-        Console.SetOut(output);
-        Console.SetError(errors);
-        try { return (Program.Main(args), output.ToString(), errors.ToString()); }
-        finally
-        {
-            Console.SetOut(previousOut);
-            Console.SetError(previousError);
-        }
-    }
-
     private static IReadOnlyList<StoredEvent> StoredEvents(string data)
     {
         using var store = AnalyticsStore.OpenExisting(Path.Combine(data, LocalAnalytics.FolderName, LocalAnalytics.FileName));
@@ -45,7 +29,7 @@ public sealed partial class AutoPlayRunTests : IDisposable
         var data = _scratch.PathOf("data");
         var dump = _scratch.PathOf("state.json");
 
-        var (code, output, errors) = RunMain("--headless", "--autoplay", "2", "--scene", "Level_1", "--data-dir", data, "--dump-state", dump);
+        var (code, output, errors) = ProgramRun.RunMain("--headless", "--autoplay", "2", "--scene", "Level_1", "--data-dir", data, "--dump-state", dump);
 
         Assert.True(code == 0, errors + output);
         using var doc = Dump.Read(dump);
@@ -91,7 +75,7 @@ public sealed partial class AutoPlayRunTests : IDisposable
         var data = _scratch.PathOf("data");
         var dump = _scratch.PathOf("state.json");
 
-        var (code, output, errors) = RunMain("--headless", "--autoplay", "1", "--data-dir", data, "--dump-state", dump);
+        var (code, output, errors) = ProgramRun.RunMain("--headless", "--autoplay", "1", "--data-dir", data, "--dump-state", dump);
 
         Assert.True(code == 0, errors + output);
         Assert.Contains("autoplay: level 1 won in ", output);
@@ -109,7 +93,7 @@ public sealed partial class AutoPlayRunTests : IDisposable
         for (var i = 0; i < 2; i++)
         {
             var dump = _scratch.PathOf($"state{i}.json");
-            var (code, output, errors) = RunMain("--headless", "--autoplay", "1", "--scene", "Level_2", "--seed", "5", "--data-dir", _scratch.PathOf("data" + i), "--dump-state", dump);
+            var (code, output, errors) = ProgramRun.RunMain("--headless", "--autoplay", "1", "--scene", "Level_2", "--seed", "5", "--data-dir", _scratch.PathOf("data" + i), "--dump-state", dump);
             Assert.True(code == 0, errors);
             runs.Add((output, File.ReadAllBytes(dump)));
         }
@@ -123,7 +107,7 @@ public sealed partial class AutoPlayRunTests : IDisposable
     {
         var dump = _scratch.PathOf("state.json");
 
-        var (code, output, errors) = RunMain("--headless", "--frames", "30", "--autoplay", "1", "--scene", "Level_1", "--data-dir", _scratch.TaughtData(), "--dump-state", dump);
+        var (code, output, errors) = ProgramRun.RunMain("--headless", "--frames", "30", "--autoplay", "1", "--scene", "Level_1", "--data-dir", _scratch.TaughtData(), "--dump-state", dump);
 
         Assert.Equal(1, code);
         Assert.Contains("zintaro: autoplay --frames 30 ran out with 0 of 1 levels won; in scene 'Level_1' (level 1, status Playing", errors);
@@ -157,7 +141,7 @@ public sealed partial class AutoPlayRunTests : IDisposable
     public void Autoplay_with_another_driver_of_the_input_or_no_levels_is_refused_before_the_game_starts(string[] args, string message)
     {
         var data = _scratch.PathOf("data");
-        var (code, _, errors) = RunMain([.. args, "--data-dir", data]);
+        var (code, _, errors) = ProgramRun.RunMain([.. args, "--data-dir", data]);
         Assert.Equal(2, code);
         Assert.Contains("zintaro: " + message, errors);
         Assert.False(Directory.Exists(data));
@@ -412,7 +396,7 @@ public sealed class WholeGameRunTests : IDisposable
 
     private static void Run(params string[] args)
     {
-        var (code, output, errors) = AutoPlayRunTests.RunMain(args);
+        var (code, output, errors) = ProgramRun.RunMain(args);
         Assert.True(code == 0, errors + output);
     }
 

@@ -24,8 +24,9 @@ internal sealed class Scratch : IDisposable
     /// <summary>The stored preferences of a player who has been through the tutorial, in <paramref name="folder"/>.</summary>
     public static void WriteTaughtPreferences(string folder)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"version":1,"entries":{"TutorialDone":{"int":1}}}""");
+        var store = new Zintaro.Engine.Storage.PreferenceStore(Path.Combine(folder, new Zintaro.Engine.WorldOptions { DataDirectory = folder }.PreferencesFileName));
+        store.SetInt(TutorialProgress.DoneKey, 1);
+        store.Save();
     }
 
     public string Write(string name, string text)
@@ -58,6 +59,22 @@ internal static class ProgramRun
         Console.SetError(errors);
         try { return (GameRunner.Run(options), errors.ToString()); }
         finally { Console.SetError(previous); }
+    }
+
+    /// <summary>Runs the program's entry on the arguments; the exit code and what it printed to stdout and stderr.</summary>
+    public static (int Code, string Output, string Errors) RunMain(params string[] args)
+    {
+        var (previousOut, previousError) = (Console.Out, Console.Error);
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        Console.SetOut(output);
+        Console.SetError(errors);
+        try { return (Program.Main(args), output.ToString(), errors.ToString()); }
+        finally
+        {
+            Console.SetOut(previousOut);
+            Console.SetError(previousError);
+        }
     }
 }
 

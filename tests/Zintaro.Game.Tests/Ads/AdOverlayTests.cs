@@ -10,7 +10,7 @@ public sealed class AdOverlayTests
 
     private static void Press(LevelPopupGame game, Button button)
     {
-        game.Level.Tap(((RectTransform)button.Transform).ScreenRect.Center);
+        game.Level.Tap(button);
         game.Level.Step(2);
     }
 

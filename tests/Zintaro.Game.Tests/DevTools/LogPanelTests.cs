@@ -13,10 +13,9 @@ public sealed class LogPanelTests
 
     private static void TapLabel(LevelGame level, int times)
     {
-        var centre = ((RectTransform)Label.Transform).ScreenRect.Center;
         for (var i = 0; i < times; i++)
         {
-            level.Tap(centre);
+            level.Tap(Label);
             level.Step(2);
         }
     }

@@ -20,7 +20,7 @@ public sealed class HintTests
     private static void PressHint(LevelGame level)
     {
         level.Host.StepSeconds(1f);
-        level.Tap(HintButton.Transform is RectTransform rect ? rect.ScreenRect.Center : Vector2.Zero);
+        level.Tap(HintButton);
         level.Step(2);
     }
 

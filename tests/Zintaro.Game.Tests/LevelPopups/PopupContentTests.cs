@@ -86,7 +86,7 @@ public sealed class PopupContentTests
         // Tapped mid-burst, the button still closes the card, which grants the win's hints.
         game.Settings.tipsForWin = 2;
         var tips = game.Tips.Resource;
-        game.Level.Tap(((RectTransform)win.closeButton!.Transform).ScreenRect.Center);
+        game.Level.Tap(win.closeButton!);
         game.Level.Step(2);
         Assert.Equal(tips + 2, game.Tips.Resource);
     }
@@ -183,7 +183,7 @@ public sealed class PopupContentTests
         Assert.Equal("确定", LevelPopupGame.Label(popup.yesButton!));
         Assert.Equal("取消", LevelPopupGame.Label(popup.closeButton!));
 
-        game.Level.Tap(((RectTransform)LevelPopupGame.ButtonNamed(popup, button).Transform).ScreenRect.Center);
+        game.Level.Tap(LevelPopupGame.ButtonNamed(popup, button));
         game.StepSeconds(0.4f);
         Assert.Equal([expected], results);
         Assert.DoesNotContain(popup, game.Menu.popupStack);

@@ -41,11 +41,7 @@ internal sealed class MenuGame : IDisposable
     public string ActiveScene => SceneManager.GetActiveScene().Name;
 
     /// <summary>Presses and releases at the middle of the element, as a player's tap.</summary>
-    public void Tap(Component element)
-    {
-        var rect = Assert.IsType<RectTransform>(element.Transform);
-        Game.Host.Tap(rect.ScreenRect.Center);
-    }
+    public void Tap(Component element) => Game.Tap(element);
 
     /// <summary>Taps, then lets the popups' show and hide clips run out.</summary>
     public void TapAndSettle(Component element)

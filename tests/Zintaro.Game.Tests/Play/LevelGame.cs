@@ -70,6 +70,9 @@ internal sealed class LevelGame : IDisposable
     /// <summary>Press on the next frame, release on the one after; the tap is published in the release frame.</summary>
     public void Tap(Vector2 screen) => Host.Tap(screen);
 
+    /// <summary>A tap at the middle of an interface element.</summary>
+    public void Tap(Component element) => Game.Tap(element);
+
     /// <summary>Taps the world point as picture 1 or 2 shows it at the starting view.</summary>
     public void TapWorld(Vector2 world, int picture = 1) => Tap(ScreenOf(world, picture));
 
