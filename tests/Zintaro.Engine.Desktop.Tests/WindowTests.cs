@@ -10,7 +10,7 @@ namespace Zintaro.Engine.Desktop.Tests;
 /// <summary>
 /// Real windows: run under a display, e.g. <c>xvfb-run -a dotnet test tests/Zintaro.Engine.Desktop.Tests</c>.
 /// A probe scene draws a red 200x200 square at the canvas's top-left corner from a render-phase system
-/// and a bold white label from OnGUI, on a known clear colour; the tests read the screenshot's pixels.
+/// and a bold white label from DrawImmediateGui, on a known clear colour; the tests read the screenshot's pixels.
 /// </summary>
 public sealed class WindowTests : IDisposable
 {
@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
     {
         private static readonly GUIStyle Style = new() { FontSize = 48, FontStyle = FontStyle.Bold, TextColor = EColor.White };
 
-        protected override void OnGUI() => GUI.Label(LabelRect, LabelText, Style);
+        protected override void DrawImmediateGui() => GUI.Label(LabelRect, LabelText, Style);
     }
 
     private sealed class RedSquare(GameWorld world) : IFrameSystem
@@ -66,9 +66,9 @@ public sealed class WindowTests : IDisposable
 
     private sealed class QuitOnBack : Behaviour
     {
-        protected override void Start() => Application.TargetFrameRate = 20;
+        protected override void OnFirstFrame() => Application.TargetFrameRate = 20;
 
-        protected override void Update()
+        protected override void EachFrame()
         {
             if (!Input.GetKeyDown(KeyCode.Escape)) return;
             PlayerPrefs.SetInt("quit-frame", Time.FrameCount);
@@ -241,7 +241,7 @@ public sealed class WindowTests : IDisposable
 
     private sealed class FrameRecorder : Behaviour
     {
-        protected override void Update() => PlayerPrefs.SetInt("last-frame", Time.FrameCount);
+        protected override void EachFrame() => PlayerPrefs.SetInt("last-frame", Time.FrameCount);
     }
 
     [Fact]

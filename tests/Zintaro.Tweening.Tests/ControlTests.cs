@@ -216,7 +216,7 @@ public sealed class ControlTests
         public readonly Box Box = new();
         public bool Go;
 
-        protected override void Update()
+        protected override void EachFrame()
         {
             if (!Go) return;
             Go = false;

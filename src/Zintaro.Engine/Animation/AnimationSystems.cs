@@ -27,17 +27,17 @@ internal sealed class AnimationSystems(Clock clock) : IFrameSystem
         // One broken member must not stop the others animating.
         foreach (var d in _directors.Snapshot())
         {
-            try { if (d.IsActiveAndEnabled) d.Tick(scaled, unscaled); }
+            try { if (d.IsRunning) d.Tick(scaled, unscaled); }
             catch (Exception e) { Log.Exception(e); }
         }
         foreach (var a in _animators.Snapshot())
         {
-            try { if (a.IsActiveAndEnabled) a.Tick(scaled, unscaled); }
+            try { if (a.IsRunning) a.Tick(scaled, unscaled); }
             catch (Exception e) { Log.Exception(e); }
         }
         foreach (var p in _particles.Snapshot())
         {
-            try { if (p.IsActiveAndEnabled) p.Simulate(scaled, unscaled); }
+            try { if (p.IsRunning) p.Simulate(scaled, unscaled); }
             catch (Exception e) { Log.Exception(e); }
         }
     }

@@ -43,7 +43,7 @@ public sealed class Animator : Behaviour
             if (ReferenceEquals(_controller, value)) return;
             _controller = value;
             _current = -1;
-            if (IsActiveAndEnabled) PlayEntry();
+            if (IsRunning) PlayEntry();
         }
     }
 
@@ -82,9 +82,9 @@ public sealed class Animator : Behaviour
         }
     }
 
-    protected internal override void Awake() => EnsureRuntime();
+    protected internal override void WhenCreated() => EnsureRuntime();
 
-    protected internal override void OnEnable()
+    protected internal override void WhenEnabled()
     {
         AnimationSystems.For(GameWorld.Current).Add(this);
         if (!EnsureRuntime()) return;
@@ -98,7 +98,7 @@ public sealed class Animator : Behaviour
         else PlayEntry();
     }
 
-    protected internal override void OnDisable() => GameWorld.Current.GetSystem<AnimationSystems>()?.Remove(this);
+    protected internal override void WhenDisabled() => GameWorld.Current.GetSystem<AnimationSystems>()?.Remove(this);
 
     // ---- playing
 
@@ -296,7 +296,7 @@ public sealed class Animator : Behaviour
         _time = Math.Max(0f, normalizedTime) * (double)state.Length;
         _pendingEnter = true;
         _stateSerial++;
-        if (IsActiveAndEnabled) ApplyPose(state, _time);
+        if (IsRunning) ApplyPose(state, _time);
         else _playedWhileInactive = true;
     }
 
@@ -326,7 +326,7 @@ public sealed class Animator : Behaviour
     }
 
     private bool Interrupted(int serial) =>
-        serial != _stateSerial || !IsActiveAndEnabled || IsDestroyed || !ReferenceEquals(_controller, _builtFor);
+        serial != _stateSerial || !IsRunning || IsDestroyed || !ReferenceEquals(_controller, _builtFor);
 
     private void Call(StateMachineBehaviour b, AnimatorStateInfo info, Action<StateMachineBehaviour, Animator, AnimatorStateInfo> hook)
     {
@@ -344,7 +344,7 @@ public sealed class Animator : Behaviour
 
         for (var hop = 0; hop < MaxStatesPerUpdate; hop++)
         {
-            if (_current < 0 || !IsActiveAndEnabled) return;
+            if (_current < 0 || !IsRunning) return;
             var index = _current;
             var state = _controller!.States[index];
             if (_pendingEnter)

@@ -32,7 +32,7 @@ public class ParticleSystem : Renderer
     private const float Gravity = 9.81f;
     private static Texture2D? _dot;
 
-    private bool _playOnAwake = true;
+    private bool _autoPlay = true;
     private Sprite? _sprite;
 
     [NotCopied] private List<Particle> _particles = new();
@@ -50,10 +50,10 @@ public class ParticleSystem : Renderer
     public ParticleSizeOverLifetimeModule SizeOverLifetime { get; private set; } = new();
 
     /// <summary>Plays whenever the object is enabled (from its next simulation step, so code that adds the system can set it up first).</summary>
-    public bool PlayOnAwake
+    public bool AutoPlay
     {
-        get => _playOnAwake;
-        set => _playOnAwake = value;
+        get => _autoPlay;
+        set => _autoPlay = value;
     }
 
     /// <summary>Drawn for each particle instead of the round dot.</summary>
@@ -80,13 +80,13 @@ public class ParticleSystem : Renderer
     /// <summary>A 32x32 white dot, solid in the middle and fading to clear at the rim.</summary>
     public static Texture2D DotTexture => _dot ??= MakeDot(32);
 
-    protected internal override void OnEnable()
+    protected internal override void WhenEnabled()
     {
         AnimationSystems.For(GameWorld.Current).Add(this);
         _autoPlayDue = true;
     }
 
-    protected internal override void OnDisable()
+    protected internal override void WhenDisabled()
     {
         GameWorld.Current.GetSystem<AnimationSystems>()?.Remove(this);
         // Hidden particles would come back mid-flight later; a hidden system starts clean.
@@ -135,7 +135,7 @@ public class ParticleSystem : Renderer
         if (_autoPlayDue)
         {
             _autoPlayDue = false;
-            if (_playOnAwake) Play();
+            if (_autoPlay) Play();
         }
         var dt = Main.UseUnscaledTime ? unscaledDelta : scaledDelta;
         Age(dt);

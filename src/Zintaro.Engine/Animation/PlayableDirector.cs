@@ -32,7 +32,7 @@ public enum DirectorUpdateMode
 public sealed class PlayableDirector : Behaviour
 {
     private PlayableAsset? _asset;
-    private bool _playOnAwake = true;
+    private bool _autoPlay = true;
     private DirectorWrapMode _extrapolation = DirectorWrapMode.None;
     private DirectorUpdateMode _timeUpdateMode;
 
@@ -74,10 +74,10 @@ public sealed class PlayableDirector : Behaviour
     public PlayState State => _state;
 
     /// <summary>Plays when the director starts (before its object's first frame), if it has an asset.</summary>
-    public bool PlayOnAwake
+    public bool AutoPlay
     {
-        get => _playOnAwake;
-        set => _playOnAwake = value;
+        get => _autoPlay;
+        set => _autoPlay = value;
     }
 
     public DirectorWrapMode ExtrapolationMode
@@ -92,14 +92,14 @@ public sealed class PlayableDirector : Behaviour
         set => _timeUpdateMode = value;
     }
 
-    protected internal override void OnEnable() => AnimationSystems.For(GameWorld.Current).Add(this);
+    protected internal override void WhenEnabled() => AnimationSystems.For(GameWorld.Current).Add(this);
 
-    protected internal override void OnDisable() => GameWorld.Current.GetSystem<AnimationSystems>()?.Remove(this);
+    protected internal override void WhenDisabled() => GameWorld.Current.GetSystem<AnimationSystems>()?.Remove(this);
 
-    // Start rather than Awake, so code that adds the director can give it its asset first.
-    protected internal override void Start()
+    // OnFirstFrame rather than WhenCreated, so code that adds the director can give it its asset first.
+    protected internal override void OnFirstFrame()
     {
-        if (_playOnAwake && _asset is not null && _state != PlayState.Playing) Play();
+        if (_autoPlay && _asset is not null && _state != PlayState.Playing) Play();
     }
 
     /// <summary>Plays from the current time (from the start when it had reached the end), posing at once; moments fire from the next update.</summary>
@@ -152,7 +152,7 @@ public sealed class PlayableDirector : Behaviour
         var delta = _timeUpdateMode == DirectorUpdateMode.UnscaledGameTime ? unscaledDelta : scaledDelta;
         var duration = asset.Duration;
         var serial = _serial;
-        bool StillPlaying() => serial == _serial && IsActiveAndEnabled;
+        bool StillPlaying() => serial == _serial && IsRunning;
 
         var from = _time;
         var to = from + delta;

@@ -34,7 +34,7 @@ public sealed class AudioSource : Behaviour
     public bool Loop { get; set; }
 
     /// <summary>Plays <see cref="Clip"/> whenever the source becomes enabled.</summary>
-    public bool PlayOnAwake { get; set; }
+    public bool AutoPlay { get; set; }
 
     /// <summary>0..1.</summary>
     public float Volume
@@ -132,15 +132,15 @@ public sealed class AudioSource : Behaviour
 
     private bool CanPlay()
     {
-        if (IsActiveAndEnabled) return true;
+        if (IsRunning) return true;
         Log.Warning($"Can not play a disabled audio source ('{Name}')");
         return false;
     }
 
-    protected internal override void OnEnable()
+    protected internal override void WhenEnabled()
     {
-        if (PlayOnAwake && Clip.Exists()) Play();
+        if (AutoPlay && Clip.Exists()) Play();
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected internal override void WhenDisabled() => Stop();
 }

@@ -1,8 +1,8 @@
 namespace Zintaro.Engine;
 
 /// <summary>
-/// Brings behaviours' hook state in line with their objects: Awake the first time an object is active in
-/// a loaded scene, OnEnable/OnDisable whenever "active in hierarchy and enabled" flips. Every change of
+/// Brings behaviours' hook state in line with their objects: WhenCreated the first time an object is active in
+/// a loaded scene, WhenEnabled/WhenDisabled whenever "active in hierarchy and enabled" flips. Every change of
 /// active flags, enabled flags, parents and scenes goes through <see cref="Refresh(GameObject)"/>.
 /// </summary>
 internal sealed class Activation(BehaviourRegistry registry, Scheduler scheduler)
@@ -26,10 +26,10 @@ internal sealed class Activation(BehaviourRegistry registry, Scheduler scheduler
     private void Refresh(Behaviour b, bool objectLive)
     {
         if (b.IsDestroyed || Lifetime.IsBeingDestroyed(b)) return;
-        if (objectLive && !b.Awoken)
+        if (objectLive && !b.Created)
         {
-            b.Awoken = true;
-            Call(b, static x => x.Awake());
+            b.Created = true;
+            Call(b, static x => x.WhenCreated());
             objectLive = IsLive(b.GameObject);
         }
         var wanted = objectLive && b.Enabled && !b.IsDestroyed;
@@ -37,23 +37,23 @@ internal sealed class Activation(BehaviourRegistry registry, Scheduler scheduler
         {
             b.EnableCalled = true;
             registry.OnEnabled(b);
-            Call(b, static x => x.OnEnable());
+            Call(b, static x => x.WhenEnabled());
         }
         else if (!wanted && b.EnableCalled)
         {
             Disable(b);
         }
         // Deactivating the object ends its coroutines; merely disabling the component does not.
-        if (!objectLive && b.Awoken) scheduler.OnOwnerStopped(b, destroyed: false);
+        if (!objectLive && b.Created) scheduler.OnOwnerStopped(b, destroyed: false);
     }
 
-    /// <summary>Runs OnDisable on a behaviour that is enabled; used on deactivation and destruction.</summary>
+    /// <summary>Runs WhenDisabled on a behaviour that is enabled; used on deactivation and destruction.</summary>
     public void Disable(Behaviour b)
     {
         if (!b.EnableCalled) return;
         b.EnableCalled = false;
         registry.OnDisabled(b);
-        Call(b, static x => x.OnDisable());
+        Call(b, static x => x.WhenDisabled());
     }
 
     private static bool IsLive(GameObject go) =>
@@ -66,7 +66,7 @@ internal sealed class Activation(BehaviourRegistry registry, Scheduler scheduler
     }
 }
 
-/// <summary>The behaviours that are enabled, in the order they were enabled, and those still waiting for Start.</summary>
+/// <summary>The behaviours that are enabled, in the order they were enabled, and those still waiting for OnFirstFrame.</summary>
 internal sealed class BehaviourRegistry
 {
     private readonly List<Behaviour> _enabled = new();
@@ -87,7 +87,7 @@ internal sealed class BehaviourRegistry
         _pendingStart.Remove(b);
     }
 
-    /// <summary>Runs Start for everything enabled since the last call, including what those Starts enable.</summary>
+    /// <summary>Runs OnFirstFrame for everything enabled since the last call, including what those hooks enable.</summary>
     public void RunPendingStarts()
     {
         while (_pendingStart.Count > 0)
@@ -96,7 +96,7 @@ internal sealed class BehaviourRegistry
             _pendingStart.RemoveAt(0);
             if (b.Started || !b.EnableCalled) continue;
             b.Started = true;
-            Activation.Call(b, static x => x.Start());
+            Activation.Call(b, static x => x.OnFirstFrame());
         }
     }
 

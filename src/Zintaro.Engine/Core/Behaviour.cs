@@ -4,16 +4,16 @@ namespace Zintaro.Engine;
 
 /// <summary>
 /// A component with timed hooks. The host loop calls them in one fixed order (see <see cref="GameLoop"/>):
-/// <see cref="Awake"/> once when the object first becomes active in a loaded scene, <see cref="OnEnable"/> /
-/// <see cref="OnDisable"/> as the object's active state and <see cref="Enabled"/> change,
-/// <see cref="Start"/> once before its first <see cref="Update"/>, then Update and <see cref="LateUpdate"/>
-/// every frame, <see cref="OnGUI"/> in the immediate-mode pass and <see cref="OnDestroy"/> at the end.
+/// <see cref="WhenCreated"/> once when the object first becomes active in a loaded scene, <see cref="WhenEnabled"/> /
+/// <see cref="WhenDisabled"/> as the object's active state and <see cref="Enabled"/> change,
+/// <see cref="OnFirstFrame"/> once before its first <see cref="EachFrame"/>, then EachFrame and <see cref="AfterEachFrame"/>
+/// every frame, <see cref="DrawImmediateGui"/> in the immediate-mode pass and <see cref="WhenDestroyed"/> at the end.
 /// </summary>
 public abstract class Behaviour : Component
 {
     private bool _enabled = true;
 
-    internal bool Awoken;
+    internal bool Created;
     internal bool EnableCalled;
     internal bool Started;
     internal BehaviourHooks Hooks;
@@ -35,17 +35,17 @@ public abstract class Behaviour : Component
         }
     }
 
-    /// <summary>True between OnEnable and OnDisable.</summary>
-    public bool IsActiveAndEnabled => EnableCalled;
+    /// <summary>True between WhenEnabled and WhenDisabled.</summary>
+    public bool IsRunning => EnableCalled;
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void LateUpdate() { }
-    protected internal virtual void OnGUI() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
+    protected internal virtual void WhenCreated() { }
+    protected internal virtual void WhenEnabled() { }
+    protected internal virtual void OnFirstFrame() { }
+    protected internal virtual void EachFrame() { }
+    protected internal virtual void AfterEachFrame() { }
+    protected internal virtual void DrawImmediateGui() { }
+    protected internal virtual void WhenDisabled() { }
+    protected internal virtual void WhenDestroyed() { }
 
     /// <summary>
     /// Runs <paramref name="routine"/> up to its first yield now, then resumes it once per frame after the

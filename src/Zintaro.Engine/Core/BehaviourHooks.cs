@@ -8,9 +8,9 @@ namespace Zintaro.Engine;
 internal enum BehaviourHooks
 {
     None = 0,
-    Update = 1,
-    LateUpdate = 2,
-    OnGUI = 4,
+    EachFrame = 1,
+    AfterEachFrame = 2,
+    ImmediateGui = 4,
 }
 
 internal static class BehaviourHookScan
@@ -22,9 +22,9 @@ internal static class BehaviourHookScan
     private static BehaviourHooks Scan(Type type)
     {
         var hooks = BehaviourHooks.None;
-        if (Overrides(type, nameof(Behaviour.Update))) hooks |= BehaviourHooks.Update;
-        if (Overrides(type, nameof(Behaviour.LateUpdate))) hooks |= BehaviourHooks.LateUpdate;
-        if (Overrides(type, nameof(Behaviour.OnGUI))) hooks |= BehaviourHooks.OnGUI;
+        if (Overrides(type, nameof(Behaviour.EachFrame))) hooks |= BehaviourHooks.EachFrame;
+        if (Overrides(type, nameof(Behaviour.AfterEachFrame))) hooks |= BehaviourHooks.AfterEachFrame;
+        if (Overrides(type, nameof(Behaviour.DrawImmediateGui))) hooks |= BehaviourHooks.ImmediateGui;
         return hooks;
     }
 

@@ -2,8 +2,8 @@ namespace Zintaro.Engine;
 
 /// <summary>
 /// The order of one frame, written down once for both hosts:
-/// input -> Start of newly enabled behaviours -> Update -> main-thread work, coroutines and delayed calls
-/// -> tweens -> animators -> LateUpdate -> end-of-frame destroys -> scene switches -> drawing (cameras, then
+/// input -> OnFirstFrame of newly enabled behaviours -> EachFrame -> main-thread work, coroutines and delayed calls
+/// -> tweens -> animators -> AfterEachFrame -> end-of-frame destroys -> scene switches -> drawing (cameras, then
 /// interface canvases, then the immediate-mode pass).
 /// </summary>
 public static class GameLoop
@@ -18,14 +18,14 @@ public static class GameLoop
             world.Input.BeginFrame();
 
             world.Behaviours.RunPendingStarts();
-            world.Behaviours.RunHook(BehaviourHooks.Update, static b => b.Update());
+            world.Behaviours.RunHook(BehaviourHooks.EachFrame, static b => b.EachFrame());
 
             world.MainThread.Drain();
             world.Scheduler.Tick();
             world.TickSystems(FramePhase.Tweens);
             world.TickSystems(FramePhase.Animation);
 
-            world.Behaviours.RunHook(BehaviourHooks.LateUpdate, static b => b.LateUpdate());
+            world.Behaviours.RunHook(BehaviourHooks.AfterEachFrame, static b => b.AfterEachFrame());
 
             world.Lifetime.ProcessDue();
             world.Scenes.ProcessPending();
@@ -34,7 +34,7 @@ public static class GameLoop
             world.TickSystems(FramePhase.Render);
             world.TickSystems(FramePhase.Interface);
             GUI.InPass = true;
-            try { world.Behaviours.RunHook(BehaviourHooks.OnGUI, static b => b.OnGUI()); }
+            try { world.Behaviours.RunHook(BehaviourHooks.ImmediateGui, static b => b.DrawImmediateGui()); }
             finally { GUI.InPass = false; }
         }
         finally

@@ -129,7 +129,7 @@ public sealed class GameWorld : IDisposable
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real seconds.</summary>
     public void Step(float deltaSeconds) => GameLoop.RunFrame(this, deltaSeconds);
 
-    /// <summary>Ends the world: every object is destroyed (OnDisable, OnDestroy). Preferences are not saved here.</summary>
+    /// <summary>Ends the world: every object is destroyed (WhenDisabled, WhenDestroyed). Preferences are not saved here.</summary>
     public void Dispose()
     {
         if (_current != this) return;

@@ -27,7 +27,7 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
 
     public int PendingCount => _queue.Count;
 
-    /// <summary>Destroys everything whose time has come, including what their OnDestroy hooks destroy.</summary>
+    /// <summary>Destroys everything whose time has come, including what their WhenDestroyed hooks destroy.</summary>
     public void ProcessDue()
     {
         var now = clock.TimeAsDouble + 1e-6;
@@ -40,7 +40,7 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
                 else i++;
             }
             if (_due.Count == 0) return;
-            // Copy: OnDestroy hooks may destroy more, which the next pass picks up.
+            // Copy: WhenDestroyed hooks may destroy more, which the next pass picks up.
             foreach (var target in _due.ToArray()) DestroyNow(target);
         }
         _due.Clear();
@@ -71,7 +71,7 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
                 if (c is Behaviour b)
                 {
                     scheduler.OnOwnerStopped(b, destroyed: true);
-                    if (b.Awoken) Activation.Call(b, static x => x.OnDestroy());
+                    if (b.Created) Activation.Call(b, static x => x.WhenDestroyed());
                 }
 
         if (root.Transform.Parent is null) root.Scene.RemoveRoot(root);
@@ -90,7 +90,7 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
             Dying.AddOrUpdate(b, true);
             activation.Disable(b);
             scheduler.OnOwnerStopped(b, destroyed: true);
-            if (b.Awoken) Activation.Call(b, static x => x.OnDestroy());
+            if (b.Created) Activation.Call(b, static x => x.WhenDestroyed());
         }
         c.GameObject.DetachComponent(c);
         c.IsDestroyed = true;

@@ -100,9 +100,9 @@ public sealed class Camera : Behaviour
     public static Camera[] AllCameras =>
         GameWorld.IsRunning && GameWorld.Current.GetSystem<CameraRendering>() is { } rendering ? rendering.Cameras.ToArray() : [];
 
-    protected internal override void OnEnable() => CameraRendering.For(GameWorld.Current).Add(this);
+    protected internal override void WhenEnabled() => CameraRendering.For(GameWorld.Current).Add(this);
 
-    protected internal override void OnDisable() => GameWorld.Current.GetSystem<CameraRendering>()?.Remove(this);
+    protected internal override void WhenDisabled() => GameWorld.Current.GetSystem<CameraRendering>()?.Remove(this);
 
     private float HalfHeight => MathF.Max(OrthographicSize, 1e-6f);
     private float HalfWidth => HalfHeight * MathF.Max(Aspect, 1e-6f);

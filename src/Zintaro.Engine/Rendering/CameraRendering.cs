@@ -46,7 +46,7 @@ internal sealed class CameraRendering(GameWorld world) : IFrameSystem
         var screenCleared = false;
         foreach (var camera in _ordered)
         {
-            if (!camera.IsActiveAndEnabled) continue;
+            if (!camera.IsRunning) continue;
             try { Draw(camera, ref screenCleared); }
             catch (Exception e) { Log.Exception(e); }
         }
@@ -89,13 +89,13 @@ internal sealed class CameraRendering(GameWorld world) : IFrameSystem
         for (var i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
-            if (r.IsActiveAndEnabled && Layers.InMask(r.GameObject.Layer, mask)) _drawn.Add((r, r.SortingOrder, i));
+            if (r.IsRunning && Layers.InMask(r.GameObject.Layer, mask)) _drawn.Add((r, r.SortingOrder, i));
         }
         _drawn.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
         foreach (var (r, _, _) in _drawn)
         {
             // A renderer that a camera's draw disabled or destroyed is left out.
-            if (!r.IsActiveAndEnabled) continue;
+            if (!r.IsRunning) continue;
             try { r.Render(context); }
             catch (Exception e) { Log.Exception(e); }
         }

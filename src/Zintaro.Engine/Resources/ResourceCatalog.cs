@@ -105,7 +105,7 @@ public sealed class ResourceCatalog
         {
             var made = factory();
             if (made is not null && made.Name.Length == 0) made.Name = LastSegment(path);
-            if (made is DataAsset data) data.OnEnable();
+            if (made is DataAsset data) data.WhenEnabled();
             return made;
         }
         if (ContentRoot is null) return null;
@@ -158,7 +158,7 @@ public sealed class ResourceCatalog
             var asset = (DataAsset)Activator.CreateInstance(type, nonPublic: true)!;
             Populate(asset, doc.RootElement, file);
             asset.Name = LastSegment(path);
-            asset.OnEnable();
+            asset.WhenEnabled();
             return asset;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException or ArgumentException)
@@ -213,7 +213,7 @@ public sealed class ResourceCatalog
     {
         foreach (var (path, asset) in _cache)
         {
-            if (asset is DataAsset data && !data.IsDestroyed) data.OnDisable();
+            if (asset is DataAsset data && !data.IsDestroyed) data.WhenDisabled();
             if (asset is not null && _loadedBy.TryGetValue(path, out var loader))
                 foreach (var part in loader.PartsOf(asset)) part.IsDestroyed = true;
             // Assets belong to their world: a reference kept past it counts as none.

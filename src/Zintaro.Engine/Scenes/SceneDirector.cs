@@ -154,7 +154,7 @@ public sealed class SceneDirector
         }
         next.IsActivated = true;
         foreach (var root in next.Roots.ToArray()) _world.Activation.Refresh(root);
-        // Objects the new scene's Awake hooks threw out (duplicate singletons) are gone before its first frame.
+        // Objects the new scene's WhenCreated hooks threw out (duplicate singletons) are gone before its first frame.
         _world.Lifetime.ProcessDue();
         SceneLoaded?.Invoke(next, LoadSceneMode.Single);
         ActiveSceneChanged?.Invoke(old, next);

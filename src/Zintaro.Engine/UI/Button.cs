@@ -7,7 +7,7 @@ public class Button : Selectable, IPointerClickHandler
 
     public virtual void OnPointerClick(PointerEventData eventData)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsActiveAndEnabled || !IsInteractable()) return;
+        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
         OnClick.Invoke();
     }
 }

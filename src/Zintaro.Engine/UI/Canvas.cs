@@ -45,15 +45,15 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    protected internal override void Awake() => _ = RectTransform;
+    protected internal override void WhenCreated() => _ = RectTransform;
 
-    protected internal override void OnEnable()
+    protected internal override void WhenEnabled()
     {
         CanvasSystem.For(GameWorld.Current).Add(this);
         if (IsRootCanvas) FitToScreen();
     }
 
-    protected internal override void OnDisable()
+    protected internal override void WhenDisabled()
     {
         if (GameWorld.IsRunning) CanvasSystem.Find(GameWorld.Current)?.Remove(this);
     }

@@ -45,7 +45,7 @@ internal sealed class CanvasSystem : IFrameSystem
     {
         into.Clear();
         foreach (var c in _canvases)
-            if (c.IsActiveAndEnabled && c.IsRootCanvas) into.Add(c);
+            if (c.IsRunning && c.IsRootCanvas) into.Add(c);
         // Insertion sort: stable, so equal sorting orders keep the enabling order.
         for (var i = 1; i < into.Count; i++)
         {
@@ -128,7 +128,7 @@ internal sealed class CanvasSystem : IFrameSystem
         }
 
         foreach (var graphic in go.ComponentsOf<Graphic>())
-            if (graphic.IsActiveAndEnabled) visit(graphic, owner, alpha, blocks, depth++);
+            if (graphic.IsRunning) visit(graphic, owner, alpha, blocks, depth++);
         var children = t.Children;
         for (var i = 0; i < children.Count; i++) Visit(children[i], root, owner, alpha, blocks, visit, ref depth);
     }

@@ -69,7 +69,7 @@ public static class ExecuteEvents
 
     private static bool IsLive(object handler) => handler switch
     {
-        Behaviour b => b.IsActiveAndEnabled,
+        Behaviour b => b.IsRunning,
         Component c => c.Exists() && c.GameObject.ActiveInHierarchy,
         _ => true,
     };

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zintaro.Engine;
 
 /// <summary>
-/// Turns the pointer into interface events, once per frame in its Update: it finds the front-most
+/// Turns the pointer into interface events, once per frame in its EachFrame: it finds the front-most
 /// element under the mouse (button 0) or each finger, and sends enter/exit, down, up, click (a press and
 /// release on the same handler) and begin-drag/drag/end-drag to the handlers on that element or its
 /// parents. Pressing anywhere also moves the selection (a focused input field loses it).
@@ -47,9 +47,9 @@ public sealed class EventSystem : Behaviour
     public bool IsPointerOverGameObject(int pointerId = MouseId) =>
         _pointers.TryGetValue(pointerId, out var p) && p.PointerEnter.Exists();
 
-    protected internal override void OnEnable() => CanvasSystem.For(GameWorld.Current).EventSystems.Add(this);
+    protected internal override void WhenEnabled() => CanvasSystem.For(GameWorld.Current).EventSystems.Add(this);
 
-    protected internal override void OnDisable()
+    protected internal override void WhenDisabled()
     {
         if (GameWorld.IsRunning) CanvasSystem.Find(GameWorld.Current)?.EventSystems.Remove(this);
         foreach (var pointer in _pointers.Values) ReleaseAll(pointer);
@@ -68,7 +68,7 @@ public sealed class EventSystem : Behaviour
         var scratch = new List<RaycastResult>();
         foreach (var raycaster in raycasters)
         {
-            if (!raycaster.IsActiveAndEnabled || raycaster.Canvas is not { } canvas) continue;
+            if (!raycaster.IsRunning || raycaster.Canvas is not { } canvas) continue;
             scratch.Clear();
             raycaster.Raycast(eventData, scratch);
             var rank = order.GetValueOrDefault(canvas.RootCanvas, -1);
@@ -102,7 +102,7 @@ public sealed class EventSystem : Behaviour
         if (CurrentSelectedGameObject?.GetComponent<InputField>() is { } field) field.ProcessTextInput(characters);
     }
 
-    protected internal override void Update()
+    protected internal override void EachFrame()
     {
         if (Current != this) return;
         CanvasSystem.For(GameWorld.Current).FitCanvases();

@@ -58,7 +58,7 @@ public abstract class Graphic : Behaviour
     /// <summary>True when <paramref name="screenPoint"/> (canvas pixels, origin bottom left) is inside the element's rectangle.</summary>
     public virtual bool Raycast(Vector2 screenPoint) => RectTransformUtility.RectangleContainsScreenPoint(RectTransform, screenPoint);
 
-    protected internal override void Awake() => EnsureRectTransform();
+    protected internal override void WhenCreated() => EnsureRectTransform();
 
     /// <summary>Adds this element's draw commands; <paramref name="context"/> knows the pass and the inherited alpha.</summary>
     protected internal abstract void Draw(in CanvasDrawContext context);

@@ -13,9 +13,9 @@ public sealed class GraphicRaycaster : Behaviour
     public void Raycast(PointerEventData eventData, List<RaycastResult> results)
     {
         var canvas = Canvas;
-        if (canvas is null || !canvas.IsActiveAndEnabled) return;
+        if (canvas is null || !canvas.IsRunning) return;
         var root = canvas.RootCanvas;
-        if (!root.IsActiveAndEnabled) return;
+        if (!root.IsRunning) return;
         var point = eventData.Position;
         var hits = new List<RaycastResult>();
         CanvasSystem.Walk(root, (graphic, owner, _, blocks, depth) =>

@@ -69,7 +69,7 @@ public static class LayoutUtility
     public static bool IsIgnored(RectTransform rect)
     {
         foreach (var e in rect.GameObject.ComponentsOf<LayoutElement>())
-            if (e.IsActiveAndEnabled && e.IgnoreLayout) return true;
+            if (e.IsRunning && e.IgnoreLayout) return true;
         return false;
     }
 
@@ -79,7 +79,7 @@ public static class LayoutUtility
         var best = int.MinValue;
         foreach (var e in rect.GameObject.ComponentsOf<ILayoutElement>())
         {
-            if (e is Behaviour b && !b.IsActiveAndEnabled) continue;
+            if (e is Behaviour b && !b.IsRunning) continue;
             var v = read(e);
             if (v < 0f) continue;
             if (e.LayoutPriority > best) { best = e.LayoutPriority; value = v; }

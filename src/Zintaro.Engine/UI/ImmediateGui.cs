@@ -19,7 +19,7 @@ public sealed class GUIStyle
 }
 
 /// <summary>
-/// The immediate-mode interface pass: behaviours draw from <see cref="Behaviour.OnGUI"/> in screen pixels
+/// The immediate-mode interface pass: behaviours draw from <see cref="Behaviour.DrawImmediateGui"/> in screen pixels
 /// with the origin at the top left, over everything else.
 /// </summary>
 public static class GUI
@@ -34,7 +34,7 @@ public static class GUI
     {
         if (!InPass)
         {
-            Log.Error("GUI functions can only be called from OnGUI.");
+            Log.Error("GUI functions can only be called from DrawImmediateGui.");
             return;
         }
         GameWorld.Current.DrawList.AddText(position, text, style.ToTextStyle());

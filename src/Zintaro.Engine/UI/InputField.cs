@@ -90,7 +90,7 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IPointer
 
     public void OnPointerClick(PointerEventData eventData) { }
 
-    protected internal override void Update()
+    protected internal override void EachFrame()
     {
         if (!IsFocused) return;
         if (!IsInteractable()) { DeactivateInputField(); return; }
@@ -103,16 +103,16 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IPointer
         else if (Input.GetKeyDown(KeyCode.Return)) DeactivateInputField();
     }
 
-    protected internal override void OnEnable()
+    protected internal override void WhenEnabled()
     {
-        base.OnEnable();
+        base.WhenEnabled();
         UpdateLabel();
     }
 
-    protected internal override void OnDisable()
+    protected internal override void WhenDisabled()
     {
         DeactivateInputField();
-        base.OnDisable();
+        base.WhenDisabled();
     }
 
     private void UpdateLabel()

@@ -30,7 +30,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
 
     public RectTransform RectTransform => Transform as RectTransform ?? GameObject.AddComponent<RectTransform>();
 
-    protected internal override void Awake() => _ = RectTransform;
+    protected internal override void WhenCreated() => _ = RectTransform;
 
     /// <summary>The children the group places: active, laid-out rect transforms, in sibling order.</summary>
     private void FillRectChildren(List<RectTransform> into)

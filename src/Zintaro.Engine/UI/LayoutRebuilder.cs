@@ -45,9 +45,9 @@ public static class LayoutRebuilder
                 foreach (var node in nodes)
                 {
                     foreach (var fitter in node.GameObject.ComponentsOf<ContentSizeFitter>())
-                        if (fitter.IsActiveAndEnabled) fitter.Fit(axis);
+                        if (fitter.IsRunning) fitter.Fit(axis);
                     foreach (var group in node.GameObject.ComponentsOf<HorizontalOrVerticalLayoutGroup>())
-                        if (group.IsActiveAndEnabled) group.SetLayout(axis);
+                        if (group.IsRunning) group.SetLayout(axis);
                 }
             }
         }

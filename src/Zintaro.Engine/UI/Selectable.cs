@@ -76,14 +76,14 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>True when the control takes input: its own switch and every canvas group above allow it.</summary>
     public bool IsInteractable() => _interactable && CanvasGroup.AllowsInteraction(GameObject);
 
-    protected internal override void Awake()
+    protected internal override void WhenCreated()
     {
         _targetGraphic ??= GetComponent<Graphic>();
     }
 
-    protected internal override void OnEnable() => Refresh(instant: true);
+    protected internal override void WhenEnabled() => Refresh(instant: true);
 
-    protected internal override void OnDisable()
+    protected internal override void WhenDisabled()
     {
         IsPointerDown = false;
         IsPointerInside = false;
@@ -92,7 +92,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     }
 
     // Canvas groups can switch interaction off without telling the control, so the state is checked each frame.
-    protected internal override void LateUpdate() => Refresh(instant: false);
+    protected internal override void AfterEachFrame() => Refresh(instant: false);
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
@@ -122,7 +122,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     private void Refresh(bool instant)
     {
-        if (!IsActiveAndEnabled && !instant) return;
+        if (!IsRunning && !instant) return;
         var state = CurrentState;
         if (_shownOnce && state == _shown && !instant) return;
         _shown = state;

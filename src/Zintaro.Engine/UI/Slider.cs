@@ -86,9 +86,9 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         if (notify) OnValueChanged.Invoke(next);
     }
 
-    protected internal override void OnEnable()
+    protected internal override void WhenEnabled()
     {
-        base.OnEnable();
+        base.WhenEnabled();
         Set(_value, notify: false);
     }
 
@@ -139,14 +139,14 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 
     public override void OnPointerDown(PointerEventData eventData)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsActiveAndEnabled || !IsInteractable()) return;
+        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
         base.OnPointerDown(eventData);
         UpdateDrag(eventData);
     }
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsActiveAndEnabled || !IsInteractable()) return;
+        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
         UpdateDrag(eventData);
     }
 

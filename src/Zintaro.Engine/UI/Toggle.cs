@@ -40,9 +40,9 @@ public class Toggle : Selectable, IPointerClickHandler
         if (notify) OnValueChanged.Invoke(value);
     }
 
-    protected internal override void OnEnable()
+    protected internal override void WhenEnabled()
     {
-        base.OnEnable();
+        base.WhenEnabled();
         ShowGraphic();
     }
 
@@ -53,7 +53,7 @@ public class Toggle : Selectable, IPointerClickHandler
 
     public virtual void OnPointerClick(PointerEventData eventData)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsActiveAndEnabled || !IsInteractable()) return;
+        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
         IsOn = !IsOn;
     }
 }

@@ -44,7 +44,7 @@ public sealed class AdVideoOverlay : Behaviour
 
     public AdVideo? Video => _video;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         skipButton?.OnClick.AddListener(Skip);
         closeButton?.OnClick.AddListener(Close);
@@ -67,7 +67,7 @@ public sealed class AdVideoOverlay : Behaviour
         playback.Shown();
     }
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         if (_video is null || _ended) return;
         _elapsed += Time.UnscaledDeltaTime;

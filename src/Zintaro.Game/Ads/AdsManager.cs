@@ -27,13 +27,13 @@ public partial class AdsManager : Behaviour
 
     private static IAdNetworkSdk? Sdk => AdNetwork.Current;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         if (!Instance.Exists()) Instance = this;
         InitAdSdk();
     }
 
-    protected override void OnDestroy()
+    protected override void WhenDestroyed()
     {
         if (Instance == this) Instance = null;
     }

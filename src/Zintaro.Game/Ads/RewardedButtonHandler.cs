@@ -9,7 +9,7 @@ public sealed class RewardedButtonHandler : Behaviour
     public Button? rewardedButton;
     public UIEvent onRewardedAdComplete = new();
 
-    protected override void Awake() => rewardedButton?.OnClick.AddListener(ShowRewardedAd);
+    protected override void WhenCreated() => rewardedButton?.OnClick.AddListener(ShowRewardedAd);
 
     public void ShowRewardedAd()
     {

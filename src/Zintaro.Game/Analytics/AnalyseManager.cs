@@ -12,7 +12,7 @@ public sealed class AnalyseManager : Behaviour
     /// <summary>Install, start and end: the SDK's flags 32 | 1 | 2.</summary>
     public const AutoTrackEvents AutomaticEvents = AutoTrackEvents.AppInstall | AutoTrackEvents.AppStart | AutoTrackEvents.AppEnd;
 
-    protected override void Start() => StartCoroutine(StartUp());
+    protected override void OnFirstFrame() => StartCoroutine(StartUp());
 
     private IEnumerator StartUp()
     {

@@ -12,9 +12,9 @@ public sealed class AudioSettingsUI : Behaviour
     public string musicParameter = "musicVolume";
     public string soundParameter = "soundVolume";
 
-    protected override void OnEnable() => UpdateBoth();
+    protected override void WhenEnabled() => UpdateBoth();
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         musicButton?.OnValueChanged.AddListener(ToggleMusic);
         soundButton?.OnValueChanged.AddListener(ToggleSound);

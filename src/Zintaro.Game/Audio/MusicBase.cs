@@ -12,20 +12,20 @@ public sealed class MusicBase : SingletonBehaviour<MusicBase>
     public string musicParameter = "musicVolume";
 
     // Reached through the singleton lookup only; it does not register or throw out duplicates itself.
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         audioSource = GetComponent<AudioSource>();
         if (audioSource.Exists()) audioSource.Loop = true;
     }
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         if (mixer.Exists()) mixer.SetFloat(musicParameter, PlayerPrefs.GetInt("Music", 1) != 0 ? 0f : -80f);
     }
 
-    protected override void OnEnable() => SceneManager.SceneLoaded += CheckSceneAndPlayBgm;
+    protected override void WhenEnabled() => SceneManager.SceneLoaded += CheckSceneAndPlayBgm;
 
-    protected override void OnDisable() => SceneManager.SceneLoaded -= CheckSceneAndPlayBgm;
+    protected override void WhenDisabled() => SceneManager.SceneLoaded -= CheckSceneAndPlayBgm;
 
     /// <summary>Starts the clip from its beginning, unless the source already plays this very clip.</summary>
     public void PlayBgm(AudioClip? clip)

@@ -30,13 +30,13 @@ public sealed class SoundBase : SingletonBehaviour<SoundBase>
         clipsPlaying = new HashSet<AudioClip>();
     }
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
-        base.Awake();
+        base.WhenCreated();
         audioSource = GetComponent<AudioSource>();
     }
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         if (mixer.Exists()) mixer.SetFloat(soundParameter, PlayerPrefs.GetInt("Sound", 1) != 0 ? 0f : -80f);
     }

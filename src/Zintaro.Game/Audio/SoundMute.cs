@@ -20,11 +20,11 @@ public sealed class SoundMute : Behaviour
 
     public Selectable? m_Toggle;
 
-    protected override void Awake() => m_Toggle = GetComponent<Selectable>();
+    protected override void WhenCreated() => m_Toggle = GetComponent<Selectable>();
 
-    protected override void OnEnable() => SetSound(PlayerPrefs.GetInt(volumeVariable, 0));
+    protected override void WhenEnabled() => SetSound(PlayerPrefs.GetInt(volumeVariable, 0));
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         // Only these two exact kinds of control are understood.
         if (m_Toggle?.GetType() == typeof(Toggle)) ((Toggle)m_Toggle).OnValueChanged.AddListener(_ => Mute());

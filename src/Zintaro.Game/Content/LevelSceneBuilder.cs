@@ -147,7 +147,7 @@ public static class LevelSceneBuilder
         var go = new GameObject("MissEffect");
         go.SetActive(false);
         var puff = go.AddComponent<ParticleSystem>();
-        puff.PlayOnAwake = false;
+        puff.AutoPlay = false;
         puff.SortingOrder = 200;
         puff.Main.Duration = 0.5f;
         puff.Main.Loop = false;

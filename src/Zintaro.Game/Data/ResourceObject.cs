@@ -22,7 +22,7 @@ public abstract class ResourceObject : DataAsset
 
     public abstract int DefaultValue { get; }
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         // The reload runs on the main thread, so it can never interleave with a change made there.
         GameWorld.Current.MainThread.RunAfterRealtime(ReloadDelaySeconds, () =>

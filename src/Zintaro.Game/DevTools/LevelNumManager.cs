@@ -12,7 +12,7 @@ public sealed partial class LevelNumManager : Behaviour
     public int clickTimes;
     public GameObject? LogPanel;
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         var match = LevelNamePattern().Match(SceneManager.GetActiveScene().Name.ToLowerInvariant());
         if (match.Success && GetComponent<Text>() is { } label) label.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, MainMenu.LevelLabelFormat, match.Groups[1].Value);

@@ -3,7 +3,7 @@ using Zintaro.Engine;
 /// <summary>A tester's button: shows the loaded rewarded video directly, with no new requester.</summary>
 public sealed class ShowAds : Behaviour
 {
-    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(OnClick);
+    protected override void OnFirstFrame() => GetComponent<Button>()?.OnClick.AddListener(OnClick);
 
     private static void OnClick()
     {

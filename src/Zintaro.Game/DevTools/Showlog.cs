@@ -18,7 +18,7 @@ public sealed class Showlog : Behaviour
     public int level_num;
 
     // Wired once, when the panel first wakes: a panel opened many times still runs each handler once per click.
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         CloseButton?.OnClick.AddListener(ClosePanel);
         SkipButton?.OnClick.AddListener(SkipLevel);
@@ -26,13 +26,13 @@ public sealed class Showlog : Behaviour
         InputLevelNum?.OnEndEdit.AddListener(LogLevelNum);
     }
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         Log.MessageLogged += HandleLog;
         levelManager = FindFirstObjectByType<LevelManager>();
     }
 
-    protected override void OnDisable() => Log.MessageLogged -= HandleLog;
+    protected override void WhenDisabled() => Log.MessageLogged -= HandleLog;
 
     public void HandleLog(string logString, string stackTrace, LogType type)
     {

@@ -42,11 +42,11 @@ public sealed class CameraController : Behaviour
     public float TargetZoom => targetZoom;
     public Vector3 TargetPosition => targetPosition;
 
-    protected override void OnEnable() => EventManager.OnGameStateChanged += OnGameStateChanged;
+    protected override void WhenEnabled() => EventManager.OnGameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable() => EventManager.OnGameStateChanged -= OnGameStateChanged;
+    protected override void WhenDisabled() => EventManager.OnGameStateChanged -= OnGameStateChanged;
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         if (cameras.Length == 0)
         {
@@ -58,7 +58,7 @@ public sealed class CameraController : Behaviour
         targetPosition = cameras[0].Transform.Position;
     }
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         if (cameras.Length == 0) return;
         var status = EventManager.GameStatus;

@@ -23,7 +23,7 @@ public sealed class ClickHandler : Behaviour
 
     private readonly List<RaycastResult> _hits = new();
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         cameraController = FindFirstObjectByType<CameraController>();
         raycaster = GetComponent<GraphicRaycaster>();
@@ -34,7 +34,7 @@ public sealed class ClickHandler : Behaviour
         initialSize = mainCamera?.OrthographicSize ?? 0f;
     }
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         if (Input.GetMouseButtonDown(0) && !AdVideoOverlay.IsShowing) StartCoroutine(HandleClickWithDelay());
     }

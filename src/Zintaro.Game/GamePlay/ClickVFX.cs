@@ -8,9 +8,9 @@ public sealed class ClickVFX : Behaviour
 {
     public ParticleSystem? particleSystem;
 
-    protected override void OnEnable() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(OnObjectClicked);
+    protected override void WhenEnabled() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(OnObjectClicked);
 
-    protected override void OnDisable() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Unsubscribe(OnObjectClicked);
+    protected override void WhenDisabled() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Unsubscribe(OnObjectClicked);
 
     public void OnObjectClicked(ClickPayload click)
     {

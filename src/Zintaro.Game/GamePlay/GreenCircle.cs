@@ -5,7 +5,7 @@ public sealed class GreenCircle : Behaviour
 {
     public Animator? animator;
 
-    protected override void Awake() => animator = GetComponent<Animator>();
+    protected override void WhenCreated() => animator = GetComponent<Animator>();
 
     /// <summary>The celebration the markers play when the level is won.</summary>
     public void Win() => animator?.Play("green_circle_win");

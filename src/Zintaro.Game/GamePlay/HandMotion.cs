@@ -16,13 +16,13 @@ public sealed class HandMotion : Behaviour
     [NotCopied] private Vector3 _home;
     [NotCopied] private float _time;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         _time = 0f;
         if (moving is not null) _home = moving.LocalPosition;
     }
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         if (moving is null) return;
         _time += Time.UnscaledDeltaTime;

@@ -15,7 +15,7 @@ public sealed class StageObject : Behaviour
     public System.Numerics.Vector3 FirstPartPosition =>
         Transform.ChildCount > 0 ? Transform.GetChild(0).Position : Transform.Position;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         polygonCollider = GetComponent<PolygonCollider2D>();
         UpdateCollider();

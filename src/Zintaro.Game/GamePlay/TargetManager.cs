@@ -12,7 +12,7 @@ public sealed class TargetManager : Behaviour
     public GameObject? targetObject;
     public HorizontalLayoutGroup? horizontalLayoutGroup;
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         var n = FindObjectsByType<StageObject>().Length;
         targets = new Target[n];

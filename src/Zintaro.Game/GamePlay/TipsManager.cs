@@ -24,7 +24,7 @@ public class TipsManager : ResourceLabel
 
     public StageObject? TargetObject => _targetObject;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         if (!Instance.Exists()) Instance = this;
         // The counter is what the player sees in the menu; the button spends from it before asking for a video.
@@ -32,17 +32,17 @@ public class TipsManager : ResourceLabel
         HandleShowCount();
     }
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
-        base.OnEnable();
+        base.WhenEnabled();
         TipsButton?.OnClick.AddListener(OnTipsButtonClicked);
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(OnObjectClicked);
         EventManager.OnGameStateChanged += OnGameStateChanged;
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
-        base.OnDisable();
+        base.WhenDisabled();
         if (tipsButton.Exists()) TipsButton?.OnClick.RemoveListener(OnTipsButtonClicked);
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Unsubscribe(OnObjectClicked);
         EventManager.OnGameStateChanged -= OnGameStateChanged;

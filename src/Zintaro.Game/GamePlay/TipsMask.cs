@@ -34,7 +34,7 @@ public class TipsMask : Behaviour
         UpdateRadius();
     }
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         if (currentRadius == targetRadius) return;
         currentRadius += (targetRadius - currentRadius) * Math.Clamp(Time.DeltaTime * ApproachRate, 0f, 1f);

@@ -20,7 +20,7 @@ public class TutorialManager : Behaviour
     public int currentStep;
     public CameraController? cameraController;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         cameraController = FindFirstObjectByType<CameraController>();
         if (cameraController is not null) cameraController.OnZoom += OnZoom;
@@ -29,7 +29,7 @@ public class TutorialManager : Behaviour
         StartTutorial();
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
         if (cameraController is not null) cameraController.OnZoom -= OnZoom;
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Unsubscribe(OnObjectClicked);

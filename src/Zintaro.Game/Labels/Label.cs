@@ -5,7 +5,7 @@ public class Label : Behaviour
 {
     public Text? label;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         // Most labels sit on the text object itself, so the content need not wire it.
         if (label is null) label = GetComponent<Text>();

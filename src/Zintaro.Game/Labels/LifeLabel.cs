@@ -6,14 +6,14 @@ public class LifeLabel : Label
 {
     public ResourceObject? lifeResource;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         lifeResource = ResourceManager.instance?.GetResource("Life");
         if (lifeResource is not null) lifeResource.OnResourceUpdate += UpdateLabel;
         UpdateLabel(0);
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
         if (lifeResource is not null) lifeResource.OnResourceUpdate -= UpdateLabel;
     }

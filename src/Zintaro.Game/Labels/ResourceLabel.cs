@@ -7,7 +7,7 @@ public class ResourceLabel : Behaviour
     public ResourceObject? resourceObject;
     public Text? text;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         if (resourceObject is null) return;
         // Subscribed through the virtual call, so a subclass's override gets the notifications.
@@ -15,7 +15,7 @@ public class ResourceLabel : Behaviour
         UpdateValue(resourceObject.Resource);
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
         if (resourceObject is not null) resourceObject.OnResourceUpdate -= UpdateValue;
     }

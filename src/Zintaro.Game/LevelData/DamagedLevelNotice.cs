@@ -11,7 +11,7 @@ public sealed class DamagedLevelNotice : Behaviour
 
     public int levelNumber;
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         var message = string.Format(System.Globalization.CultureInfo.InvariantCulture, MessageFormat, levelNumber);
         var popup = MenuManager.instance?.ShowPopup<MessagePopup>(onClose: _ => GoBack());

@@ -10,15 +10,15 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     public DebugSettings? debugSettings;
     public GameSettings? GameSettings;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
-        base.Awake();
+        base.WhenCreated();
         DontDestroyOnLoad(GameObject);
         Application.TargetFrameRate = 60;
         Tweens.SetCapacity(1250, 512);
     }
 
-    protected override async void Start()
+    protected override async void OnFirstFrame()
     {
         var services = InitializeGamingServices.instance;
         if (!services.Exists())

@@ -6,7 +6,7 @@ public sealed class InitializeGamingServices : Behaviour
 {
     public static InitializeGamingServices? instance;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         if (instance.Exists()) Destroy(GameObject);
         else instance = this;

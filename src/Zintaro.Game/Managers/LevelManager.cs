@@ -19,7 +19,7 @@ public sealed partial class LevelManager : Behaviour
     public Button? pauseButton;
     public Level? level;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         Tweens.KillAll(complete: false);
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(OnObjectClicked);
@@ -27,7 +27,7 @@ public sealed partial class LevelManager : Behaviour
         Prepare();
     }
 
-    protected override void OnDisable() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Unsubscribe(OnObjectClicked);
+    protected override void WhenDisabled() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Unsubscribe(OnObjectClicked);
 
     /// <summary>The return button: straight to the menu, no popup, no fade.</summary>
     private static void ReturnToMenu()
@@ -54,7 +54,7 @@ public sealed partial class LevelManager : Behaviour
 
     public void StartGame() => EventManager.GameStatus = EGameState.Playing;
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         var status = EventManager.GameStatus;
         if (status is EGameState.Playing or EGameState.Tips && level is not null)

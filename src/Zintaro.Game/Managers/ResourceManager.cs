@@ -15,9 +15,9 @@ public sealed class ResourceManager : SingletonBehaviour<ResourceManager>
         set => resources = value;
     }
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
-        base.Awake();
+        base.WhenCreated();
         Init();
     }
 

@@ -29,7 +29,7 @@ public class LoginManager : Behaviour
 
     private static IGamePlatformSdk? Sdk => GamePlatform.Current;
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         InitializePlatformSDK();
         if (SceneManager.GetActiveScene().Name != ZintaroGame.MainScene) return;

@@ -23,7 +23,7 @@ public sealed class PlatformLoginSheet : Behaviour
 
     public bool IsShowing => _answer is not null;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         approveButton?.OnClick.AddListener(() => Answer(PlatformLoginAnswer.Approve(DefaultNickname)));
         cancelButton?.OnClick.AddListener(() => Answer(PlatformLoginAnswer.Cancel));

@@ -19,7 +19,7 @@ public sealed class Fader : Behaviour
     public float minValue;
     public float maxValue = 0.9f;
 
-    protected override void Awake() => fader = GetComponent<Image>();
+    protected override void WhenCreated() => fader = GetComponent<Image>();
 
     public void FadeIn()
     {
@@ -40,7 +40,7 @@ public sealed class Fader : Behaviour
         Apply(GetComponent<Image>());
     }
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         // Real time, like the popups it sits behind.
         var step = Time.UnscaledDeltaTime / fadeTime;

@@ -10,9 +10,9 @@ public sealed class Loading : Popup
 
     public Loading() => fade = true;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
-        base.OnEnable();
+        base.WhenEnabled();
         loupeAnimator?.Play(LogoIdleState);
     }
 

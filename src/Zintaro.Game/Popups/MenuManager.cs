@@ -19,13 +19,13 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
         popupStack = new List<Popup>();
     }
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
-        base.Awake();
+        base.WhenCreated();
         if (instance == this) DontDestroyOnLoad(GameObject);
     }
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         // A copy made by a later visit to the menu is on its way out: it must not darken or listen.
         if (instance != this) return;
@@ -34,7 +34,7 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
         SceneManager.ActiveSceneChanged += OnActiveSceneChanged;
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
         Popup.OnClosePopup -= ClosePopup;
         SceneManager.ActiveSceneChanged -= OnActiveSceneChanged;
@@ -119,7 +119,7 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
 
     public bool IsAnyPopupOpened() => popupStack.Count > 0;
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         if (OperatingSystem.IsIOS()) return;
         if (!Input.GetKeyUp(KeyCode.Escape)) return;

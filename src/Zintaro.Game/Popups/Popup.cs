@@ -37,7 +37,7 @@ public class Popup : Behaviour
     }
 
     /// <summary>The creation step: the popup's own animator and group, and the close button wired to <see cref="Close"/>.</summary>
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         animator = GetComponent<Animator>();
         canvasGroup = GetComponent<CanvasGroup>();
@@ -113,7 +113,7 @@ public class Popup : Behaviour
         _opacityFade = canvasGroup.TweenFade(alpha, duration).SetUpdate(true).SetTarget(GameObject);
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
         OnAfterCloseAction?.Invoke();
         Tweens.Kill(GameObject);

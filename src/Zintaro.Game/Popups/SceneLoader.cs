@@ -13,7 +13,7 @@ public sealed class SceneLoader : SingletonBehaviour<SceneLoader>
     public Loading? loading;
     private Scene? previouseScene;
 
-    protected override void OnEnable() => CheckEvent(SceneManager.GetActiveScene());
+    protected override void WhenEnabled() => CheckEvent(SceneManager.GetActiveScene());
 
     public void LoadScene(string sceneName, bool forceLoading, Action? callback)
     {

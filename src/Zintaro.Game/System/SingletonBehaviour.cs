@@ -20,7 +20,7 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
         set => _instance = value;
     }
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         var found = instance;
         if (found is not null && found != this) Destroy(GameObject);

@@ -45,7 +45,7 @@ public sealed class BurstEffect : Behaviour
     [NotCopied] private float[] _delays = [];
     [NotCopied] private float[] _phases = [];
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         // Evenly round the circle from a random start, each a little off its slot, so no two bursts match.
         var count = pieces.Count;
@@ -63,9 +63,9 @@ public sealed class BurstEffect : Behaviour
     }
 
     // Posed before the first frame is drawn, so nothing shows at its template's layout.
-    protected override void OnEnable() => Pose();
+    protected override void WhenEnabled() => Pose();
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         _elapsed += Time.UnscaledDeltaTime;
         Pose();

@@ -23,9 +23,9 @@ public class CustomButton : Button
     [NotCopied] private Coroutine? _cooldown;
     [NotCopied] private Sequence _squeeze;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
-        base.Awake();
+        base.WhenCreated();
         originalScale = Transform.LocalScale;
     }
 
@@ -46,17 +46,17 @@ public class CustomButton : Button
 
     // A hidden or switched-off button ends its cooldown there and then: the routine that would end it
     // stops with the object, and a button shown again must answer its first press.
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
-        base.OnDisable();
+        base.WhenDisabled();
         if (_cooldown is not null) StopCoroutine(_cooldown);
         _cooldown = null;
         isClicked = false;
     }
 
-    protected override void OnDestroy()
+    protected override void WhenDestroyed()
     {
-        base.OnDestroy();
+        base.WhenDestroyed();
         Tweens.Kill(Transform);
     }
 

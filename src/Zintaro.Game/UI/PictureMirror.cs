@@ -12,9 +12,9 @@ public sealed class PictureMirror : Behaviour
 
     [NotCopied] private Image? _image;
 
-    protected override void Awake() => _image = GetComponent<Image>();
+    protected override void WhenCreated() => _image = GetComponent<Image>();
 
-    protected override void LateUpdate()
+    protected override void AfterEachFrame()
     {
         if (!source.Exists() || !_image.Exists()) return;
         if (!ReferenceEquals(_image.Sprite, source.Sprite)) _image.Sprite = source.Sprite;

@@ -12,7 +12,7 @@ public sealed class SlideIn : Behaviour
 
     [NotCopied] private Vector2? _home;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         if (Transform is not RectTransform rect) return;
         _home ??= rect.AnchoredPosition;
@@ -20,7 +20,7 @@ public sealed class SlideIn : Behaviour
         rect.TweenAnchorPos(_home.Value, duration).SetDelay(delay).SetEase(ease).SetTarget(rect);
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
         if (Transform is RectTransform rect && _home is { } home)
         {

@@ -23,7 +23,7 @@ public sealed class SwitchSlider : Slider, IPointerClickHandler, IDragHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsActiveAndEnabled || !IsInteractable()) return;
+        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
         Value = Value >= 0.5f ? MinValue : MaxValue;
     }
 }

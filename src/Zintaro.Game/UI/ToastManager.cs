@@ -13,7 +13,7 @@ public sealed class ToastManager : Behaviour
     public Vector2 _defaultOffset = new(0f, -160f);
     public GameObject? _currentToast;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         if (!Instance.Exists()) Instance = this;
         if (!_parentTranform.Exists()) _parentTranform = FindFirstObjectByType<Canvas>()?.Transform;

@@ -46,7 +46,7 @@ public sealed class ToastView : Behaviour
         pill.SizeDelta = new Vector2(width, pill.SizeDelta.Y);
     }
 
-    protected override void OnDestroy()
+    protected override void WhenDestroyed()
     {
         if (group.Exists()) Tweens.Kill(group);
         if (pill.Exists()) Tweens.Kill(pill);

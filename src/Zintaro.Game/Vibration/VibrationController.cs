@@ -10,13 +10,13 @@ public sealed class VibrationController : Behaviour
     /// <summary>Whether <see cref="Impact"/> gives feedback.</summary>
     public bool vibrate { get; set; }
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         instance = this;
         Haptics.Current?.Initialize();
     }
 
-    protected override void OnDestroy() => Haptics.Current?.Release();
+    protected override void WhenDestroyed() => Haptics.Current?.Release();
 
     public void Impact()
     {

@@ -42,8 +42,8 @@ public static class WorldReader
     private static MenuView? ReadMenu()
     {
         var menu = EngineObject.FindFirstObjectByType<MainMenu>();
-        if (menu is null || !menu.IsActiveAndEnabled) return null;
-        if (menu.playButton is not { } play || !play.Exists() || !play.IsActiveAndEnabled) return null;
+        if (menu is null || !menu.IsRunning) return null;
+        if (menu.playButton is not { } play || !play.Exists() || !play.IsRunning) return null;
         if (CentreOf(play) is not { } centre) return null;
         var allWon = menu.levelNumber.Exists() && menu.levelNumber.Value == MainMenu.LevelsComingLabel;
         return new MenuView(centre, allWon);
@@ -66,7 +66,7 @@ public static class WorldReader
     private static AdView? ReadAd()
     {
         var overlay = EngineObject.FindFirstObjectByType<AdVideoOverlay>();
-        if (overlay is null || !overlay.IsActiveAndEnabled) return null;
+        if (overlay is null || !overlay.IsRunning) return null;
         return new AdView(ShownCentreOf(overlay.skipButton), ShownCentreOf(overlay.closeButton));
     }
 
@@ -79,7 +79,7 @@ public static class WorldReader
         return new LoginView(ShownCentreOf(manager.LoginButton), null);
     }
 
-    private static Vector2? ShownCentreOf(Behaviour? control) => control.Exists() && control.IsActiveAndEnabled ? CentreOf(control) : null;
+    private static Vector2? ShownCentreOf(Behaviour? control) => control.Exists() && control.IsRunning ? CentreOf(control) : null;
 
     /// <summary>The centre of a control on the screen-space canvas, where a tap presses it.</summary>
     private static Vector2? CentreOf(Component? control)

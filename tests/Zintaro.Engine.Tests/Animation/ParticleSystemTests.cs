@@ -277,7 +277,7 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void Play_on_awake_waits_for_the_first_step_and_stop_clears_on_request()
+    public void Auto_play_waits_for_the_first_step_and_stop_clears_on_request()
     {
         using var t = new TestHost();
         var ps = new GameObject("Confetti").AddComponent<ParticleSystem>();
@@ -302,13 +302,13 @@ public sealed class ParticleSystemTests
         using (t.World.Scenes.CreateTemplate())
         {
             template = new GameObject("Sparkle").AddComponent<ParticleSystem>();
-            template.PlayOnAwake = false;
+            template.AutoPlay = false;
             template.Main.StartSize = new FloatRange(0.2f, 0.3f);
             template.Emission.Bursts.Add(new ParticleBurst(0f, 6));
             template.SizeOverLifetime.Size = AnimationCurve.Linear(0f, 1f, 1f, 0f);
         }
         var copy = EngineObject.Instantiate(template);
-        Assert.False(copy.PlayOnAwake);
+        Assert.False(copy.AutoPlay);
         Assert.Equal(new FloatRange(0.2f, 0.3f), copy.Main.StartSize);
         Assert.NotSame(template.Emission, copy.Emission);
         copy.Emission.Bursts.Add(new ParticleBurst(1f, 1));

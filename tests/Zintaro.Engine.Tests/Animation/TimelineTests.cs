@@ -38,7 +38,7 @@ public sealed class TimelineTests
         var (_, director, _, _) = Stage(asset);
         var stopped = 0;
         director.Stopped += _ => stopped++;
-        t.Step(); // Start plays it (PlayOnAwake)
+        t.Step(); // OnFirstFrame plays it (AutoPlay)
         Assert.Equal(PlayState.Playing, director.State);
         Assert.Equal(1 / 60.0, director.Time, 5);
         t.Step(40);
@@ -84,7 +84,7 @@ public sealed class TimelineTests
         var asset = new TimelineAsset().AddActivation("Banner", 0.5, 1.5);
         asset.SetDuration(2);
         var (_, director, _, banner) = Stage(asset);
-        director.PlayOnAwake = false;
+        director.AutoPlay = false;
         director.Time = time;
         director.Evaluate();
         Assert.Equal(active, banner.ActiveSelf);
@@ -131,7 +131,7 @@ public sealed class TimelineTests
         public PlayableDirector? Director;
         public bool Finished;
 
-        protected override void Update()
+        protected override void EachFrame()
         {
             if (Finished || Director is null || Director.Time < Director.Duration) return;
             Finished = true;
@@ -168,7 +168,7 @@ public sealed class TimelineTests
         asset.SetDuration(1);
         var (_, _, _, banner) = Stage(asset);
         var particles = banner.AddComponent<ParticleSystem>();
-        particles.PlayOnAwake = false;
+        particles.AutoPlay = false;
         t.Step(5);
         Assert.Equal(0, particles.ParticleCount);
         t.Step(2);

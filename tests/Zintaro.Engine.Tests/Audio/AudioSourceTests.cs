@@ -208,7 +208,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_disabled_source_refuses_to_play_and_play_on_awake_starts_when_enabled()
+    public void A_disabled_source_refuses_to_play_and_auto_play_starts_when_enabled()
     {
         var lines = new List<string>();
         void OnLog(string m, string _, LogType t) { if (t == LogType.Warning) lines.Add(m); }
@@ -221,7 +221,7 @@ public sealed class AudioSourceTests : IDisposable
             Assert.Empty(Audio.Voices);
             Assert.Contains(lines, l => l.Contains("disabled audio source"));
 
-            source.PlayOnAwake = true;
+            source.AutoPlay = true;
             source.Enabled = true;
             Assert.Equal("intro", Audio.Voices.Single().Clip.Name);
         }

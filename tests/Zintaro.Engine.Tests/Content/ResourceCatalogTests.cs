@@ -12,7 +12,7 @@ public sealed class ThemeAsset : DataAsset
     public ThemeAsset? fallback;
     public int enabledCount;
 
-    protected override void OnEnable() => enabledCount++;
+    protected override void WhenEnabled() => enabledCount++;
 }
 
 public sealed class ResourceCatalogTests : IDisposable

@@ -7,7 +7,7 @@ public sealed class HookOrderTests
     private static Action<GameWorld> OneScene(Action<Scene> build) => w => w.Scenes.Register("s", build);
 
     [Fact]
-    public void Scene_objects_wake_after_the_builder_then_start_update_and_late_update_in_order()
+    public void Scene_objects_are_created_after_the_builder_then_run_first_frame_each_frame_and_after_each_frame_in_order()
     {
         var log = new HookLog();
         using var t = new TestHost(OneScene(_ =>
@@ -20,15 +20,15 @@ public sealed class HookOrderTests
             log.Add("built");
         }));
         t.Host.Boot("s");
-        Assert.Equal(new[] { "built", "A.Awake", "A.OnEnable", "B.Awake", "B.OnEnable" }, log.Entries);
+        Assert.Equal(new[] { "built", "A.WhenCreated", "A.WhenEnabled", "B.WhenCreated", "B.WhenEnabled" }, log.Entries);
 
         log.Clear();
         t.Step();
-        Assert.Equal(new[] { "A.Start", "B.Start", "A.Update", "B.Update", "A.LateUpdate", "B.LateUpdate" }, log.Entries);
+        Assert.Equal(new[] { "A.OnFirstFrame", "B.OnFirstFrame", "A.EachFrame", "B.EachFrame", "A.AfterEachFrame", "B.AfterEachFrame" }, log.Entries);
 
         log.Clear();
         t.Step();
-        Assert.Equal(new[] { "A.Update", "B.Update", "A.LateUpdate", "B.LateUpdate" }, log.Entries);
+        Assert.Equal(new[] { "A.EachFrame", "B.EachFrame", "A.AfterEachFrame", "B.AfterEachFrame" }, log.Entries);
     }
 
     [Fact]
@@ -52,11 +52,11 @@ public sealed class HookOrderTests
 
         log.Clear();
         t.Step();
-        Assert.Equal(new[] { "S.Update", "C.Awake", "C.OnEnable", "S.LateUpdate" }, log.Entries);
+        Assert.Equal(new[] { "S.EachFrame", "C.WhenCreated", "C.WhenEnabled", "S.AfterEachFrame" }, log.Entries);
 
         log.Clear();
         t.Step();
-        Assert.Equal(new[] { "C.Start", "S.Update", "C.Update", "S.LateUpdate", "C.LateUpdate" }, log.Entries);
+        Assert.Equal(new[] { "C.OnFirstFrame", "S.EachFrame", "C.EachFrame", "S.AfterEachFrame", "C.AfterEachFrame" }, log.Entries);
     }
 
     [Fact]
@@ -76,19 +76,19 @@ public sealed class HookOrderTests
         log.Clear();
         go.SetActive(false);
         go.SetActive(true);
-        Assert.Equal(new[] { "P.OnDisable", "P.OnEnable" }, log.Entries);
+        Assert.Equal(new[] { "P.WhenDisabled", "P.WhenEnabled" }, log.Entries);
 
         log.Clear();
         probe.Enabled = false;
         t.Step();
-        Assert.Equal(new[] { "P.OnDisable" }, log.Entries);
+        Assert.Equal(new[] { "P.WhenDisabled" }, log.Entries);
 
         log.Clear();
         probe.Enabled = true;
         EngineObject.Destroy(go);
         Assert.True(go.Exists());
         t.Step();
-        Assert.Equal(new[] { "P.OnEnable", "P.Update", "P.LateUpdate", "P.OnDisable", "P.OnDestroy" }, log.Entries);
+        Assert.Equal(new[] { "P.WhenEnabled", "P.EachFrame", "P.AfterEachFrame", "P.WhenDisabled", "P.WhenDestroyed" }, log.Entries);
         Assert.False(go.Exists());
         Assert.False(probe.Exists());
 
@@ -110,12 +110,12 @@ public sealed class HookOrderTests
         probe.Enabled = false;
         go.SetActive(true);
         t.Step(2);
-        Assert.Equal(new[] { "P.Awake" }, log.Entries);
+        Assert.Equal(new[] { "P.WhenCreated" }, log.Entries);
 
         log.Clear();
         probe.Enabled = true;
         t.Step();
-        Assert.Equal(new[] { "P.OnEnable", "P.Start", "P.Update", "P.LateUpdate" }, log.Entries);
+        Assert.Equal(new[] { "P.WhenEnabled", "P.OnFirstFrame", "P.EachFrame", "P.AfterEachFrame" }, log.Entries);
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class HookOrderTests
         probe.Log = log; probe.Tag = "C";
         log.Clear();
         probe.Transform.SetParent(parent.Transform);
-        Assert.Equal(new[] { "C.OnDisable" }, log.Entries);
+        Assert.Equal(new[] { "C.WhenDisabled" }, log.Entries);
         Assert.False(probe.GameObject.ActiveInHierarchy);
         Assert.True(probe.GameObject.ActiveSelf);
     }

@@ -24,7 +24,7 @@ public sealed class InstantiateTests
         public Action? Callback;
 
         public void Fire() => Woke += 100;
-        protected override void Awake() => Woke++;
+        protected override void WhenCreated() => Woke++;
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class SceneTests
 {
     private sealed class Keeper : Behaviour
     {
-        protected override void Awake() => DontDestroyOnLoad(GameObject);
+        protected override void WhenCreated() => DontDestroyOnLoad(GameObject);
     }
 
     private static void Install(GameWorld w)

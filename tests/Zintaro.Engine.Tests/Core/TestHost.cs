@@ -40,11 +40,11 @@ internal class Probe : Behaviour
 
     private void Note(string hook) => Log?.Add($"{Tag}.{hook}");
 
-    protected override void Awake() => Note("Awake");
-    protected override void OnEnable() => Note("OnEnable");
-    protected override void Start() => Note("Start");
-    protected override void Update() { Note("Update"); OnUpdate?.Invoke(this); }
-    protected override void LateUpdate() => Note("LateUpdate");
-    protected override void OnDisable() => Note("OnDisable");
-    protected override void OnDestroy() => Note("OnDestroy");
+    protected override void WhenCreated() => Note(nameof(WhenCreated));
+    protected override void WhenEnabled() => Note(nameof(WhenEnabled));
+    protected override void OnFirstFrame() => Note(nameof(OnFirstFrame));
+    protected override void EachFrame() { Note(nameof(EachFrame)); OnUpdate?.Invoke(this); }
+    protected override void AfterEachFrame() => Note(nameof(AfterEachFrame));
+    protected override void WhenDisabled() => Note(nameof(WhenDisabled));
+    protected override void WhenDestroyed() => Note(nameof(WhenDestroyed));
 }

@@ -339,6 +339,6 @@ public sealed class LevelFlowTests
         game.Step(10);
 
         Assert.Equal(["Missing required components. Please check the ClickHandler setup."], game.Game.Lines(LogType.Error));
-        Assert.True(game.Handler.IsActiveAndEnabled);
+        Assert.True(game.Handler.IsRunning);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class LevelGame : IDisposable
         EventManager.OnGameStateChanged += _onStatus;
         Game.Boot(scene);
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(_onClick);
-        // The first frames run the Start hooks: the click handler's set-up and the target row.
+        // The first frames run the OnFirstFrame hooks: the click handler's set-up and the target row.
         Game.Step(3);
     }
 

@@ -25,7 +25,7 @@ public static class LevelPopupTemplates
         var popup = PopupLayout.Root<Win>(nameof(Win), new Vector2(860, 760), out var panel);
         var director = popup.GameObject.AddComponent<PlayableDirector>();
         // Played by the popup when its show animation ends, not when it wakes.
-        director.PlayOnAwake = false;
+        director.AutoPlay = false;
         PopupLayout.Ribbon(panel, "恭喜过关", GameArt.Gold);
 
         var icon = UiBuilder.Rect(panel, "Icon", new Vector2(0.5f, 0.5f), new Vector2(260, 260), new Vector2(0, 60));

@@ -10,7 +10,7 @@ public class Confirmation : Popup
         fade = true;
     }
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         yesButton?.OnClick.AddListener(Yes);
         closeButton?.OnClick.AddListener(No);

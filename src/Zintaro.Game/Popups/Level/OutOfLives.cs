@@ -18,7 +18,7 @@ public class OutOfLives : PopupWithCurrencyLabel
         fade = true;
     }
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         if (restartButton.Exists()) restartButton.OnClick.AddListener(Restart);
         if (refillButton.Exists()) refillButton.OnClick.AddListener(AdRefill);

@@ -29,9 +29,9 @@ public class Win : Popup
         fade = true;
     }
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
-        base.Awake();
+        base.WhenCreated();
         _playableDirector = GetComponent<PlayableDirector>();
         AnalyseManager.Track(AnalyticsEvents.WinPageShow);
 
@@ -52,7 +52,7 @@ public class Win : Popup
         }
     }
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         // The first frame of the celebration shows while the popup opens.
         if (!_playableDirector.Exists()) return;

@@ -25,7 +25,7 @@ public class MainMenu : Popup
         fade = true;
     }
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         var level = PlayerPrefs.GetInt(GameDataManager.LevelKey, 1);
         GameDataManager.Level = level;

@@ -5,5 +5,5 @@ public class Quit : PopupWithCurrencyLabel
 {
     public Button? yes;
 
-    protected override void OnEnable() => yes?.OnClick.AddListener(Application.Quit);
+    protected override void WhenEnabled() => yes?.OnClick.AddListener(Application.Quit);
 }

@@ -7,7 +7,7 @@ public class Settings : PopupWithCurrencyLabel
     public Button? privacypolicy;
     public Button? shop;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         back?.OnClick.AddListener(Back);
         privacypolicy?.OnClick.AddListener(PrivacyPolicy);

@@ -16,7 +16,7 @@ public sealed class AnimateTransform : Behaviour
     public Size sizeDelta = new();
     public RectTransform? rectTransform;
 
-    protected override void OnEnable()
+    protected override void WhenEnabled()
     {
         rectTransform = Transform as RectTransform;
         if (rectTransform is null) return;
@@ -43,7 +43,7 @@ public sealed class AnimateTransform : Behaviour
         }
     }
 
-    protected override void OnDisable()
+    protected override void WhenDisabled()
     {
         if (rectTransform.Exists()) Tweens.Kill(rectTransform, complete: false);
     }

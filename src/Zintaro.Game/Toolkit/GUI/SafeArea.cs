@@ -13,7 +13,7 @@ public class SafeArea : Behaviour
     [NotCopied] private RectTransform? _watched;
     [NotCopied] private Vector2 _watchedSize;
 
-    protected override void Awake()
+    protected override void WhenCreated()
     {
         _watched = Transform as RectTransform;
         if (_watched is not null)
@@ -24,7 +24,7 @@ public class SafeArea : Behaviour
         ApplySafeArea();
     }
 
-    protected override void OnDestroy()
+    protected override void WhenDestroyed()
     {
         if (_watched is not null) _watched.RectChanged -= OnRectChanged;
     }

@@ -8,10 +8,10 @@ public sealed class ClearDirectorBindingsAfterStop : Behaviour
     public PlayableDirector? timelineDirector;
     public bool timelineFinished;
 
-    protected override void Awake() => timelineDirector = GetComponent<PlayableDirector>();
+    protected override void WhenCreated() => timelineDirector = GetComponent<PlayableDirector>();
 
     // After the animation phase, so the frame in which the timeline reaches its end is the one that clears it.
-    protected override void LateUpdate()
+    protected override void AfterEachFrame()
     {
         if (timelineFinished || !timelineDirector.Exists()) return;
         if (timelineDirector.Time < timelineDirector.Duration) return;

@@ -15,7 +15,7 @@ public sealed class FPSCounter : Behaviour
     /// <summary>The value the label shows.</summary>
     public float Fps => fps;
 
-    protected override void Start()
+    protected override void OnFirstFrame()
     {
         timeLeft = updateInterval;
         textStyle.FontStyle = FontStyle.Bold;
@@ -23,7 +23,7 @@ public sealed class FPSCounter : Behaviour
         textStyle.FontSize = 24;
     }
 
-    protected override void Update()
+    protected override void EachFrame()
     {
         // Real frame time, so the interval is wall-clock; the rate is weighted by the time scale (0 while paused).
         var frameTime = Time.UnscaledDeltaTime;
@@ -40,5 +40,5 @@ public sealed class FPSCounter : Behaviour
         }
     }
 
-    protected override void OnGUI() => Zintaro.Engine.GUI.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
+    protected override void DrawImmediateGui() => Zintaro.Engine.GUI.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
 }

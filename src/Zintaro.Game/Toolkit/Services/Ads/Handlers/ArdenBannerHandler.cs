@@ -12,5 +12,5 @@ public sealed class ArdenBannerHandler : AdsHandlerBase
 
     public void DestroyBanner() { }
 
-    protected override void OnDisable() { }
+    protected override void WhenDisabled() { }
 }
