@@ -91,7 +91,7 @@ public static class TweenShortcuts
         var t = Tweens.ForTarget(transform, ValueKind.Vector3, GetLocalScale, SetLocalScale, new Vector4(punch, 0), duration);
         t.Mode = TweenerMode.Punch;
         t.Vibrato = Math.Max(1, vibrato);
-        t.Elasticity = Mathf.Clamp01(elasticity);
+        t.Elasticity = FloatMath.Clamp01(elasticity);
         return new Tween(t);
     }
 

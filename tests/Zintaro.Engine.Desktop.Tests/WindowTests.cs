@@ -71,7 +71,7 @@ public sealed class WindowTests : IDisposable
         protected override void EachFrame()
         {
             if (!Input.GetKeyDown(KeyCode.Escape)) return;
-            PlayerPrefs.SetInt("quit-frame", Time.FrameCount);
+            StoredPreferences.SetInt("quit-frame", Time.FrameCount);
             Application.Quit();
         }
     }
@@ -241,7 +241,7 @@ public sealed class WindowTests : IDisposable
 
     private sealed class FrameRecorder : Behaviour
     {
-        protected override void EachFrame() => PlayerPrefs.SetInt("last-frame", Time.FrameCount);
+        protected override void EachFrame() => StoredPreferences.SetInt("last-frame", Time.FrameCount);
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public sealed class ShortcutTests
 
         host.StepSeconds(seconds);
 
-        Assert.Equal(0f, Mathf.DeltaAngle(expectedZ, t.LocalEulerAngles.Z), 0.05f);
+        Assert.Equal(0f, FloatMath.ShortestAngle(expectedZ, t.LocalEulerAngles.Z), 0.05f);
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class ShortcutTests
         {
             host.Step();
             var z = t.LocalEulerAngles.Z;
-            turned += Mathf.DeltaAngle(last, z);
+            turned += FloatMath.ShortestAngle(last, z);
             last = z;
         }
 
@@ -143,8 +143,8 @@ public sealed class ShortcutTests
         child.TweenRotate(new(0, 0, 180), 0.5f);
         host.StepSeconds(0.6f);
 
-        Assert.Equal(0f, Mathf.DeltaAngle(180f, child.EulerAngles.Z), 0.05f);
-        Assert.Equal(0f, Mathf.DeltaAngle(90f, child.LocalEulerAngles.Z), 0.05f);
+        Assert.Equal(0f, FloatMath.ShortestAngle(180f, child.EulerAngles.Z), 0.05f);
+        Assert.Equal(0f, FloatMath.ShortestAngle(90f, child.LocalEulerAngles.Z), 0.05f);
     }
 
     [Fact]

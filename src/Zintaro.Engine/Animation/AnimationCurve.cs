@@ -36,7 +36,7 @@ public sealed class AnimationCurve
     {
         var i = KeySearch.Locate(_keys, time, out var eased, out var between);
         if (i < 0) return 0f;
-        return between ? Mathf.LerpUnclamped(_keys[i].Value, _keys[i + 1].Value, eased) : _keys[i].Value;
+        return between ? FloatMath.LerpUnbounded(_keys[i].Value, _keys[i + 1].Value, eased) : _keys[i].Value;
     }
 }
 
@@ -72,6 +72,6 @@ public sealed class Gradient
     {
         var i = KeySearch.Locate(_keys, time, out var eased, out var between);
         if (i < 0) return Color.White;
-        return between ? Color.LerpUnclamped(_keys[i].Color, _keys[i + 1].Color, eased) : _keys[i].Color;
+        return between ? Color.LerpUnbounded(_keys[i].Color, _keys[i + 1].Color, eased) : _keys[i].Color;
     }
 }

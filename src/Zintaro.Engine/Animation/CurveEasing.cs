@@ -26,7 +26,7 @@ public static class CurveEasing
 
     public static float Evaluate(CurveEase ease, float t)
     {
-        t = Mathf.Clamp01(t);
+        t = FloatMath.Clamp01(t);
         switch (ease)
         {
             case CurveEase.Step: return t < 1f ? 0f : 1f;

@@ -241,7 +241,7 @@ public class ParticleSystem : Renderer
             default:
             {
                 var across = random.Range(-1f, 1f);
-                var tilt = Shape.Angle * across * Mathf.Deg2Rad;
+                var tilt = Shape.Angle * across * FloatMath.DegreesToRadians;
                 return (new Vector2(across * Shape.Radius, 0f), new Vector2(MathF.Sin(tilt), MathF.Cos(tilt)));
             }
         }
@@ -290,7 +290,7 @@ public class ParticleSystem : Renderer
         {
             var d = MathF.Sqrt((x - centre) * (x - centre) + (y - centre) * (y - centre)) / (size / 2f);
             // Solid to half the radius, then a smooth fall to nothing at the rim.
-            var edge = Mathf.Clamp01((1f - d) / 0.5f);
+            var edge = FloatMath.Clamp01((1f - d) / 0.5f);
             var alpha = edge * edge * (3f - 2f * edge);
             var i = (y * size + x) * 4;
             pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;

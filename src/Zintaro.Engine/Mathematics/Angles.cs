@@ -9,11 +9,11 @@ namespace Zintaro.Engine;
 public static class Angles
 {
     public static Quaternion Euler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(degrees.Y * Mathf.Deg2Rad, degrees.X * Mathf.Deg2Rad, degrees.Z * Mathf.Deg2Rad);
+        Quaternion.CreateFromYawPitchRoll(degrees.Y * FloatMath.DegreesToRadians, degrees.X * FloatMath.DegreesToRadians, degrees.Z * FloatMath.DegreesToRadians);
 
     public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
 
-    public static Quaternion AboutZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Mathf.Deg2Rad);
+    public static Quaternion AboutZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * FloatMath.DegreesToRadians);
 
     /// <summary>Angles in [0, 360) that <see cref="Euler(Vector3)"/> turns back into <paramref name="q"/>.</summary>
     public static Vector3 ToEuler(Quaternion q)
@@ -21,7 +21,7 @@ public static class Angles
         q = Quaternion.Normalize(q);
         // Rotation matrix entries for q = qY * qX * qZ.
         var sinX = 2f * (q.W * q.X - q.Y * q.Z);
-        sinX = Mathf.Clamp(sinX, -1f, 1f);
+        sinX = FloatMath.Clamp(sinX, -1f, 1f);
         float x = MathF.Asin(sinX), y, z;
         if (MathF.Abs(sinX) < 0.99999f)
         {
@@ -34,6 +34,6 @@ public static class Angles
             y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
             z = 0f;
         }
-        return new Vector3(Mathf.Repeat360(x * Mathf.Rad2Deg), Mathf.Repeat360(y * Mathf.Rad2Deg), Mathf.Repeat360(z * Mathf.Rad2Deg));
+        return new Vector3(FloatMath.Wrap360(x * FloatMath.RadiansToDegrees), FloatMath.Wrap360(y * FloatMath.RadiansToDegrees), FloatMath.Wrap360(z * FloatMath.RadiansToDegrees));
     }
 }

@@ -19,10 +19,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Lerp(Color a, Color b, float t)
     {
         t = MathF.Min(1f, MathF.Max(0f, t));
-        return LerpUnclamped(a, b, t);
+        return LerpUnbounded(a, b, t);
     }
 
-    public static Color LerpUnclamped(Color a, Color b, float t) =>
+    public static Color LerpUnbounded(Color a, Color b, float t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

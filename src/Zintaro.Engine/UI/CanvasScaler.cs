@@ -35,7 +35,7 @@ public sealed class CanvasScaler : Component
         if (reference.X <= 0 || reference.Y <= 0) return 1f;
         var logWidth = MathF.Log2(screen.Width / reference.X);
         var logHeight = MathF.Log2(screen.Height / reference.Y);
-        var weighted = Mathf.LerpUnclamped(logWidth, logHeight, Mathf.Clamp01(MatchWidthOrHeight));
+        var weighted = FloatMath.LerpUnbounded(logWidth, logHeight, FloatMath.Clamp01(MatchWidthOrHeight));
         return MathF.Pow(2f, weighted);
     }
 }

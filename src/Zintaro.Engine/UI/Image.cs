@@ -120,7 +120,7 @@ public class Image : Graphic, ILayoutElement
     /// <summary>The shown part of a filled image in local space, and the matching part of <paramref name="uv"/> (origin top left).</summary>
     private (Rect Local, Rect Uv) FilledPart(Rect local, Rect uv)
     {
-        var f = Mathf.Clamp01(FillAmount);
+        var f = FloatMath.Clamp01(FillAmount);
         if (FillMethod == FillMethods.Horizontal)
         {
             var w = local.Width * f;

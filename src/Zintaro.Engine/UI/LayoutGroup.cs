@@ -136,12 +136,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
             if (totalFlexible == 0) pos = StartOffset(axis, totalPreferred - PaddingOn(axis));
             else flexibleShare = surplus / totalFlexible;
         }
-        var minToPreferred = totalMin != totalPreferred ? Mathf.Clamp01((size - totalMin) / (totalPreferred - totalMin)) : 0f;
+        var minToPreferred = totalMin != totalPreferred ? FloatMath.Clamp01((size - totalMin) / (totalPreferred - totalMin)) : 0f;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             ChildSizes(child, axis, out var min, out var preferred, out var flexible);
-            var childSize = Mathf.LerpUnclamped(min, preferred, minToPreferred) + flexible * flexibleShare;
+            var childSize = FloatMath.LerpUnbounded(min, preferred, minToPreferred) + flexible * flexibleShare;
             if (Control(axis)) Place(child, axis, pos, childSize);
             else Place(child, axis, pos + (childSize - child.SizeDelta[axis]) * Alignment(axis), null);
             pos += childSize + Spacing;

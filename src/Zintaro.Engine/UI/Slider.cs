@@ -58,8 +58,8 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     /// <summary>The value as 0..1 between the ends.</summary>
     public float NormalizedValue
     {
-        get => Mathf.Approximately(_min, _max) ? 0f : Mathf.InverseLerp(_min, _max, Value);
-        set => Value = Mathf.Lerp(_min, _max, value);
+        get => FloatMath.NearlyEqual(_min, _max) ? 0f : FloatMath.InverseLerp(_min, _max, Value);
+        set => Value = FloatMath.Lerp(_min, _max, value);
     }
 
     /// <summary>Changes the value and its look without raising <see cref="OnValueChanged"/>.</summary>
@@ -69,7 +69,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     {
         var lo = MathF.Min(_min, _max);
         var hi = MathF.Max(_min, _max);
-        v = Mathf.Clamp(v, lo, hi);
+        v = FloatMath.Clamp(v, lo, hi);
         return _wholeNumbers ? MathF.Round(v) : v;
     }
 
@@ -133,7 +133,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         var axis = Vertical ? 1 : 0;
         var length = r.Size[axis];
         if (length <= 0f) return;
-        var t = Mathf.Clamp01((local[axis] - r.Position[axis]) / length);
+        var t = FloatMath.Clamp01((local[axis] - r.Position[axis]) / length);
         NormalizedValue = Reversed ? 1f - t : t;
     }
 

@@ -29,7 +29,7 @@ public sealed class AudioSettingsUI : Behaviour
     private void Toggle(string key, float value)
     {
         if (SoundBase.instance is { } sound) sound.PlaySound(sound.click);
-        PlayerPrefs.SetInt(key, (int)value);
+        StoredPreferences.SetInt(key, (int)value);
         UpdateBoth();
     }
 
@@ -42,7 +42,7 @@ public sealed class AudioSettingsUI : Behaviour
     /// <summary>Applies the flag under <paramref name="key"/> (on when absent) to the mixer and to its switch.</summary>
     public void UpdateButtonState(string key, string parameter)
     {
-        var on = PlayerPrefs.GetInt(key, 1) != 0;
+        var on = StoredPreferences.GetInt(key, 1) != 0;
         if (mixer.Exists()) mixer.SetFloat(parameter, on ? 0f : -80f);
         var slider = key == "Sound" ? soundButton : musicButton;
         if (slider.Exists()) slider.Value = on ? 1f : 0f;

@@ -38,7 +38,7 @@ public sealed class SoundBase : SingletonBehaviour<SoundBase>
 
     protected override void OnFirstFrame()
     {
-        if (mixer.Exists()) mixer.SetFloat(soundParameter, PlayerPrefs.GetInt("Sound", 1) != 0 ? 0f : -80f);
+        if (mixer.Exists()) mixer.SetFloat(soundParameter, StoredPreferences.GetInt("Sound", 1) != 0 ? 0f : -80f);
     }
 
     /// <summary>Plays the clip once on the shared source; a missing clip plays nothing.</summary>

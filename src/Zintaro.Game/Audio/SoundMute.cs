@@ -22,7 +22,7 @@ public sealed class SoundMute : Behaviour
 
     protected override void WhenCreated() => m_Toggle = GetComponent<Selectable>();
 
-    protected override void WhenEnabled() => SetSound(PlayerPrefs.GetInt(volumeVariable, 0));
+    protected override void WhenEnabled() => SetSound(StoredPreferences.GetInt(volumeVariable, 0));
 
     protected override void OnFirstFrame()
     {
@@ -34,9 +34,9 @@ public sealed class SoundMute : Behaviour
     /// <summary>Stores the volume the control now asks for, saves at once and applies it.</summary>
     public void Mute()
     {
-        PlayerPrefs.SetInt(volumeVariable, GetStatus() ? 0 : -80);
-        PlayerPrefs.Save();
-        SetSound(PlayerPrefs.GetInt(volumeVariable, 0));
+        StoredPreferences.SetInt(volumeVariable, GetStatus() ? 0 : -80);
+        StoredPreferences.Save();
+        SetSound(StoredPreferences.GetInt(volumeVariable, 0));
     }
 
     /// <summary>True when the control stands on "on": a toggle that is on, a slider at exactly 1.</summary>

@@ -11,14 +11,14 @@ public static class GameDataManager
     public static void UnlockLevel(int currentLevel)
     {
         Level = currentLevel;
-        PlayerPrefs.SetInt(LevelKey, currentLevel);
-        PlayerPrefs.Save();
+        StoredPreferences.SetInt(LevelKey, currentLevel);
+        StoredPreferences.Save();
     }
 
     public static void ClearPlayerProgress()
     {
-        PlayerPrefs.DeleteKey(LevelKey);
-        PlayerPrefs.Save();
+        StoredPreferences.DeleteKey(LevelKey);
+        StoredPreferences.Save();
     }
 
     public static void ClearALlData()

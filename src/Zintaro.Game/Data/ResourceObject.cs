@@ -32,22 +32,22 @@ public abstract class ResourceObject : DataAsset
         });
     }
 
-    public int LoadResource() => PlayerPrefs.GetInt(ResourceName, DefaultValue);
+    public int LoadResource() => StoredPreferences.GetInt(ResourceName, DefaultValue);
 
     public void LoadPrefs() => Resource = LoadResource();
 
     public void Add(int amount)
     {
         Resource += amount;
-        PlayerPrefs.SetInt(ResourceName, Resource);
+        StoredPreferences.SetInt(ResourceName, Resource);
         OnResourceUpdate?.Invoke(Resource);
     }
 
     public void Set(int amount)
     {
         Resource = amount;
-        PlayerPrefs.SetInt(ResourceName, Resource);
-        PlayerPrefs.Save();
+        StoredPreferences.SetInt(ResourceName, Resource);
+        StoredPreferences.Save();
         OnResourceUpdate?.Invoke(Resource);
     }
 
@@ -55,8 +55,8 @@ public abstract class ResourceObject : DataAsset
     {
         if (!IsEnough(amount)) return false;
         Resource -= amount;
-        PlayerPrefs.SetInt(ResourceName, Resource);
-        PlayerPrefs.Save();
+        StoredPreferences.SetInt(ResourceName, Resource);
+        StoredPreferences.Save();
         OnResourceUpdate?.Invoke(Resource);
         return true;
     }

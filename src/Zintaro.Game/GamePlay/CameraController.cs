@@ -156,13 +156,13 @@ public sealed class CameraController : Behaviour
     {
         var first = cameras[0];
         var size = first.OrthographicSize;
-        var zoom = Mathf.SmoothDamp(size, targetZoom, ref zoomVelocity, smoothTime, Time.DeltaTime);
+        var zoom = FloatMath.SmoothDamp(size, targetZoom, ref zoomVelocity, smoothTime, Time.DeltaTime);
         if (zoom != size) OnZoom?.Invoke();
 
         Vector3 position;
         if (CanMoveAt(size))
         {
-            position = Mathf.SmoothDamp(first.Transform.Position, targetPosition, ref velocity, smoothTime, Time.DeltaTime);
+            position = FloatMath.SmoothDamp(first.Transform.Position, targetPosition, ref velocity, smoothTime, Time.DeltaTime);
         }
         else
         {

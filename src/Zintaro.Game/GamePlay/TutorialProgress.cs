@@ -5,11 +5,11 @@ public static class TutorialProgress
 {
     public const string DoneKey = "TutorialDone";
 
-    public static bool Done => PlayerPrefs.GetInt(DoneKey, 0) == 1;
+    public static bool Done => StoredPreferences.GetInt(DoneKey, 0) == 1;
 
     public static void MarkDone()
     {
-        PlayerPrefs.SetInt(DoneKey, 1);
-        PlayerPrefs.Save();
+        StoredPreferences.SetInt(DoneKey, 1);
+        StoredPreferences.Save();
     }
 }

@@ -85,8 +85,8 @@ public sealed class BurstEffect : Behaviour
             piece.AnchoredPosition = _directions[i] * (distance * outwards) - new Vector2(0f, drop * u * u);
 
             var size = u < 0.2f
-                ? Mathf.LerpUnclamped(startScale, peakScale, CurveEasing.Evaluate(CurveEase.OutBack, u / 0.2f))
-                : Mathf.LerpUnclamped(peakScale, endScale, (u - 0.2f) / 0.8f);
+                ? FloatMath.LerpUnbounded(startScale, peakScale, CurveEasing.Evaluate(CurveEase.OutBack, u / 0.2f))
+                : FloatMath.LerpUnbounded(peakScale, endScale, (u - 0.2f) / 0.8f);
             // A coin seen turning over: its width swings through nothing and back, never quite flat.
             var width = flips > 0f ? MathF.Max(0.15f, MathF.Abs(MathF.Cos(_phases[i] + u * flips * MathF.PI))) : 1f;
             piece.LocalScale = new Vector3(size * width, size, 1f);
@@ -97,7 +97,7 @@ public sealed class BurstEffect : Behaviour
         {
             var r = Math.Clamp(t / 0.45f, 0f, 1f);
             var grown = 1f - (1f - r) * (1f - r);
-            flash.LocalScale = new Vector3(Mathf.LerpUnclamped(0.3f, 1.6f, grown));
+            flash.LocalScale = new Vector3(FloatMath.LerpUnbounded(0.3f, 1.6f, grown));
             if (flash.GetComponent<Image>() is { } image) image.Color = image.Color.WithAlpha(0.85f * (1f - r));
         }
 

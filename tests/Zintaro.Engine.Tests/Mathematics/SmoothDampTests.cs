@@ -12,7 +12,7 @@ public sealed class SmoothDampTests
         var previous = x;
         for (var i = 0; i < 120; i++)
         {
-            x = Mathf.SmoothDamp(x, 2f, ref v, 0.3f, 1f / 60f);
+            x = FloatMath.SmoothDamp(x, 2f, ref v, 0.3f, 1f / 60f);
             Assert.True(x <= previous && x >= 2f, $"step {i}: {x}");
             previous = x;
         }
@@ -29,7 +29,7 @@ public sealed class SmoothDampTests
         var k = 1f / (1f + dx + 0.48f * dx * dx + 0.235f * dx * dx * dx);
         var temp = omega * 4f / 60f;
         var expected = 2f + (4f + temp) * k;
-        Assert.Equal(expected, Mathf.SmoothDamp(6f, 2f, ref v, 0.3f, 1f / 60f), 5);
+        Assert.Equal(expected, FloatMath.SmoothDamp(6f, 2f, ref v, 0.3f, 1f / 60f), 5);
         Assert.Equal(-omega * temp * k, v, 4);
     }
 
@@ -37,7 +37,7 @@ public sealed class SmoothDampTests
     public void The_vector_form_stops_at_the_target_when_a_step_would_pass_it()
     {
         var v = new Vector3(-1000, 0, 0);
-        var result = Mathf.SmoothDamp(new Vector3(1, 0, 0), Vector3.Zero, ref v, 0.3f, 0.1f);
+        var result = FloatMath.SmoothDamp(new Vector3(1, 0, 0), Vector3.Zero, ref v, 0.3f, 0.1f);
         Assert.Equal(Vector3.Zero, result);
         Assert.Equal(Vector3.Zero, v);
     }

@@ -45,7 +45,7 @@ public sealed class AudioFlagTests
     public void The_stored_flags_outlive_the_run_and_set_the_mixer_of_the_next_one()
     {
         using var first = new AudioGame().Boot();
-        PlayerPrefs.SetInt("Music", 0);
+        StoredPreferences.SetInt("Music", 0);
         first.Game.Host.Shutdown();
 
         // The first run's folder stays until it is disposed, after the second.

@@ -37,7 +37,7 @@ public sealed class AudioSwitchTests
 
         Assert.Equal((1f, 1f), (ui.musicButton!.Value, ui.soundButton!.Value));
         Assert.Equal((0f, 0f), (game.Db("musicVolume"), game.Db("soundVolume")));
-        Assert.False(PlayerPrefs.HasKey("Music"));
+        Assert.False(StoredPreferences.HasKey("Music"));
         Assert.DoesNotContain(game.Recorder.Plays, p => p.Clip == "click"); // showing the panel is not a click
     }
 
@@ -50,7 +50,7 @@ public sealed class AudioSwitchTests
 
         ui.musicButton!.Value = 0f;
 
-        Assert.Equal(0, PlayerPrefs.GetInt("Music", 1));
+        Assert.Equal(0, StoredPreferences.GetInt("Music", 1));
         Assert.Equal(-80f, game.Db("musicVolume"));
         Assert.Equal(0f, track.Volume);
         Assert.Same(track, game.MusicVoice);
@@ -60,7 +60,7 @@ public sealed class AudioSwitchTests
 
         game.Step(30);
         ui.musicButton.Value = 1f;
-        Assert.Equal(1, PlayerPrefs.GetInt("Music"));
+        Assert.Equal(1, StoredPreferences.GetInt("Music"));
         Assert.Equal(1f, track.Volume);
         Assert.Same(track, game.MusicVoice);
         Assert.Single(game.Recorder.PlaysOf("menu"));
@@ -84,7 +84,7 @@ public sealed class AudioSwitchTests
         ui.soundButton.Value = 1f;
         Assert.Equal(0f, game.Recorder.PlaysOf("click").Last().Volume);
         Assert.Equal(0f, game.Db("soundVolume"));
-        Assert.Equal(1, PlayerPrefs.GetInt("Sound"));
+        Assert.Equal(1, StoredPreferences.GetInt("Sound"));
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class AudioSwitchTests
 
         ui.ToggleMusic(value);
 
-        Assert.Equal(stored, PlayerPrefs.GetInt("Music", -99));
+        Assert.Equal(stored, StoredPreferences.GetInt("Music", -99));
         Assert.Equal(db, game.Db("musicVolume"));
         Assert.Equal(db == 0f ? 1f : 0f, ui.musicButton!.Value);
     }
@@ -115,7 +115,7 @@ public sealed class AudioSwitchTests
         Assert.Equal(-80f, second.Db("soundVolume"));
         var ui = Panel(second);
         Assert.Equal((1f, 0f), (ui.musicButton!.Value, ui.soundButton!.Value));
-        Assert.Equal(0, PlayerPrefs.GetInt("Sound"));
+        Assert.Equal(0, StoredPreferences.GetInt("Sound"));
     }
 
     /// <summary>A mute control on its own object: the control first, then the mute, then wake it.</summary>
@@ -150,12 +150,12 @@ public sealed class AudioSwitchTests
 
         slider.Value = value;
 
-        Assert.Equal(db, PlayerPrefs.GetInt("soundVolume", 99));
+        Assert.Equal(db, StoredPreferences.GetInt("soundVolume", 99));
         Assert.Equal(db, new PreferenceStore(game.Game.PreferencesFile).GetInt("soundVolume", 99));
         Assert.Equal(db, game.Db("soundVolume"));
         Assert.Equal(db == 0 ? "ON" : "OFF", mute.text!.Value);
         Assert.Equal(db == 0 ? 1f : 0f, slider.Value);
-        Assert.False(PlayerPrefs.HasKey("Sound"));
+        Assert.False(StoredPreferences.HasKey("Sound"));
     }
 
     [Fact]
@@ -180,15 +180,15 @@ public sealed class AudioSwitchTests
         Assert.Equal(("ON", 1f), (mute.text!.Value, mute.canvasRenderer!.Tint.A));
 
         toggle.IsOn = false;
-        Assert.Equal(-80, PlayerPrefs.GetInt("musicVolume"));
+        Assert.Equal(-80, StoredPreferences.GetInt("musicVolume"));
         Assert.Equal(-80f, game.Db("musicVolume"));
         Assert.Equal(0f, game.Db("soundVolume"));
         Assert.Equal(("OFF", 0.3f), (mute.text.Value, mute.canvasRenderer.Tint.A));
 
         toggle.IsOn = true;
-        Assert.Equal(0, PlayerPrefs.GetInt("musicVolume"));
+        Assert.Equal(0, StoredPreferences.GetInt("musicVolume"));
         Assert.Equal(0f, game.Db("musicVolume"));
-        Assert.False(PlayerPrefs.HasKey("Music"));
+        Assert.False(StoredPreferences.HasKey("Music"));
     }
 
     private sealed class NotchedSlider : Slider { }
@@ -205,7 +205,7 @@ public sealed class AudioSwitchTests
         Assert.Equal(1f, notched.Value); // still shown as a slider
         notched.Value = 0f;
 
-        Assert.False(PlayerPrefs.HasKey("soundVolume"));
+        Assert.False(StoredPreferences.HasKey("soundVolume"));
         Assert.Equal(0f, game.Db("soundVolume"));
         Assert.Equal("ON", onNotched.text!.Value);
     }

@@ -32,7 +32,7 @@ public sealed class CounterTests
         tips.OnResourceUpdate += seen.Add;
 
         tips.Add(2);
-        Assert.Equal(5, PlayerPrefs.GetInt("Tips"));
+        Assert.Equal(5, StoredPreferences.GetInt("Tips"));
         Assert.False(OnDisk(game).HasKey("Tips"));
 
         tips.Set(4);
@@ -56,7 +56,7 @@ public sealed class CounterTests
         Assert.Equal(3, tips.Resource);
         Assert.Empty(seen);
         Assert.Contains("Not enough Tips", game.AllLines);
-        Assert.False(PlayerPrefs.HasKey("Tips"));
+        Assert.False(StoredPreferences.HasKey("Tips"));
 
         tips.Set(0);
         var lines = game.AllLines.Count();
@@ -78,7 +78,7 @@ public sealed class CounterTests
         Assert.Equal(3, life.Resource);
         Assert.Equal(7, stars.Resource);
         stars.Set(9);
-        Assert.Equal(9, PlayerPrefs.GetInt("ResourceItem"));
+        Assert.Equal(9, StoredPreferences.GetInt("ResourceItem"));
         life.LoadPrefs();
         Assert.Equal(9, life.Resource);
     }
@@ -104,7 +104,7 @@ public sealed class CounterTests
         var tips = Tips(game);
         var seen = new List<int>();
         tips.OnResourceUpdate += seen.Add;
-        PlayerPrefs.SetInt("Tips", 42);
+        StoredPreferences.SetInt("Tips", 42);
         game.Host.StepSeconds(0.9f);
         Assert.Equal(3, tips.Resource);
         game.Host.StepSeconds(0.2f);

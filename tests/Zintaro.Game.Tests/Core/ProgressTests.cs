@@ -25,7 +25,7 @@ public sealed class ProgressTests
         GameDataManager.UnlockLevel(5);
         GameDataManager.ClearPlayerProgress();
         Assert.Equal(5, GameDataManager.Level);
-        Assert.Equal(1, PlayerPrefs.GetInt("Level", 1));
+        Assert.Equal(1, StoredPreferences.GetInt("Level", 1));
         Assert.False(new PreferenceStore(game.PreferencesFile).HasKey("Level"));
     }
 
@@ -36,7 +36,7 @@ public sealed class ProgressTests
         var tips = ResourceManager.instance!.GetResource("Tips")!;
         tips.Set(6);
         GameDataManager.UnlockLevel(4);
-        PlayerPrefs.SetFloat("soundVolume", 0.25f);
+        StoredPreferences.SetFloat("soundVolume", 0.25f);
 
         var reset = new GameObject("Reset").AddComponent<ResetScript>();
         reset.ResetAllData();

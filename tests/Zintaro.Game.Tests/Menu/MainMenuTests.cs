@@ -69,7 +69,7 @@ public sealed class MainMenuTests
         Assert.Equal("main", game.ActiveScene);
         Assert.DoesNotContain(settings, game.Popups.popupStack);
 
-        PlayerPrefs.SetInt("unsaved", 7);
+        StoredPreferences.SetInt("unsaved", 7);
         game.Tap(quit.yes!);
         Assert.True(game.Game.World.QuitRequested);
 
@@ -131,12 +131,12 @@ public sealed class MainMenuTests
         var knob = ((RectTransform)music.HandleRect!).ScreenRect.Center;
         game.Game.Host.Tap(knob);
         Assert.Equal(0f, music.Value);
-        Assert.Equal(0, PlayerPrefs.GetInt("Music", 1));
+        Assert.Equal(0, StoredPreferences.GetInt("Music", 1));
         Assert.True(audio.mixer!.GetFloat("musicVolume", out var db) && db == -80f);
 
         game.Tap(music);
         Assert.Equal(1f, music.Value);
-        Assert.Equal(1, PlayerPrefs.GetInt("Music", 0));
+        Assert.Equal(1, StoredPreferences.GetInt("Music", 0));
         Assert.Equal(1f, audio.soundButton!.Value);
     }
 }

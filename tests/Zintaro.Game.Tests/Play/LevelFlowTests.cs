@@ -113,13 +113,13 @@ public sealed class LevelFlowTests
         var differences = game.Differences;
         foreach (var s in differences) game.TapWorld(CircleCentre(s), 1);
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
-        Assert.Equal(7, PlayerPrefs.GetInt(GameDataManager.LevelKey));
+        Assert.Equal(7, StoredPreferences.GetInt(GameDataManager.LevelKey));
 
         game.Step();
         Assert.Equal(EGameState.PreWin, EventManager.GameStatus);
         // Replaying level 1 stores level 2, even though level 7 had been reached.
         Assert.Equal(2, GameDataManager.Level);
-        Assert.Equal(2, PlayerPrefs.GetInt(GameDataManager.LevelKey));
+        Assert.Equal(2, StoredPreferences.GetInt(GameDataManager.LevelKey));
         var preWinAt = game.World.Clock.FrameCount;
 
         Assert.True(game.Host.StepUntil(() => EventManager.GameStatus == EGameState.Win, 30));
@@ -163,7 +163,7 @@ public sealed class LevelFlowTests
         Assert.Equal(EGameState.PreFailed, EventManager.GameStatus);
         Assert.IsType<OutOfLivesStandIn>(Assert.Single(game.Menu.popupStack));
         Assert.Equal(0, TrackedCount("level_complete"));
-        Assert.False(PlayerPrefs.HasKey(GameDataManager.LevelKey));
+        Assert.False(StoredPreferences.HasKey(GameDataManager.LevelKey));
     }
 
     [Fact]
@@ -175,7 +175,7 @@ public sealed class LevelFlowTests
         game.Host.KeyDown(KeyCode.F10);
         game.Step();
         Assert.Equal(EGameState.PreWin, EventManager.GameStatus);
-        Assert.Equal(2, PlayerPrefs.GetInt(GameDataManager.LevelKey));
+        Assert.Equal(2, StoredPreferences.GetInt(GameDataManager.LevelKey));
         Assert.All(game.Differences, s => Assert.False(s.found));
         Assert.All(game.Targets.targets, t => Assert.True(t.IsEmpty()));
 

@@ -58,7 +58,7 @@ public sealed class LevelPlayTests
         }
         game.Step();
         Assert.Equal(EGameState.PreWin, EventManager.GameStatus);
-        Assert.Equal(2, PlayerPrefs.GetInt("Level"));
+        Assert.Equal(2, StoredPreferences.GetInt("Level"));
         Assert.True(game.Host.StepUntil(() => EventManager.GameStatus == EGameState.Win, 20));
     }
 

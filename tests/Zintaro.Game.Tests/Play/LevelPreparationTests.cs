@@ -40,7 +40,7 @@ public sealed class LevelPreparationTests
         Assert.Equal(lives, game.Lives.lifesCount);
         Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Lives.LifeObj!.Value);
         // Nothing stored: the progress only changes in memory.
-        Assert.False(PlayerPrefs.HasKey(GameDataManager.LevelKey));
+        Assert.False(StoredPreferences.HasKey(GameDataManager.LevelKey));
 
         // Both steps are announced on the way to play.
         Assert.Equal([EGameState.PrepareGame, EGameState.Loaded, EGameState.Playing], game.Statuses.TakeLast(3));
@@ -73,7 +73,7 @@ public sealed class LevelPreparationTests
         // The hotkeys still work, and the win stores the scene's own number's successor.
         game.Host.PressKey(KeyCode.F10);
         Assert.Equal(EGameState.PreWin, EventManager.GameStatus);
-        Assert.Equal(41, PlayerPrefs.GetInt(GameDataManager.LevelKey));
+        Assert.Equal(41, StoredPreferences.GetInt(GameDataManager.LevelKey));
     }
 
     [Fact]

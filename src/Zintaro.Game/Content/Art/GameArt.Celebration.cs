@@ -163,13 +163,13 @@ public static partial class GameArt
             // Back to canvas pixels of the screen, origin top-left.
             var q = p * scale - new Vector2(bleed);
             var v = Math.Clamp(q.Y / 1920f, 0f, 1f);
-            var color = Color.LerpUnclamped(top, bottom, v * v * (3f - 2f * v));
+            var color = Color.LerpUnbounded(top, bottom, v * v * (3f - 2f * v));
             foreach (var (centre, radius, alpha) in lights)
             {
                 var t = Vector2.Distance(q, centre) / radius;
                 if (t >= 1f) continue;
                 var a = alpha * (1f - t * t) * (1f - t * t);
-                color = Color.LerpUnclamped(color, Color.White, a);
+                color = Color.LerpUnbounded(color, Color.White, a);
             }
             return color with { A = 1f };
         });

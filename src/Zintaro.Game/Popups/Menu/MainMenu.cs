@@ -27,7 +27,7 @@ public class MainMenu : Popup
 
     protected override void OnFirstFrame()
     {
-        var level = PlayerPrefs.GetInt(GameDataManager.LevelKey, 1);
+        var level = StoredPreferences.GetInt(GameDataManager.LevelKey, 1);
         GameDataManager.Level = level;
 
         var data = Resources.Load<Level>("Levels/Level_" + level.ToString(CultureInfo.InvariantCulture));

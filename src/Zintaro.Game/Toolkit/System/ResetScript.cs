@@ -7,8 +7,8 @@ public sealed class ResetScript : Behaviour
 {
     public void ResetAllData()
     {
-        PlayerPrefs.DeleteAll();
-        PlayerPrefs.Save();
+        StoredPreferences.DeleteAll();
+        StoredPreferences.Save();
         Log.Info("游戏进度已重置！");
     }
 }

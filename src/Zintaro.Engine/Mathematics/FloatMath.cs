@@ -3,33 +3,33 @@ using System.Numerics;
 namespace Zintaro.Engine;
 
 /// <summary>Float helpers the game and the tweens share.</summary>
-public static class Mathf
+public static class FloatMath
 {
-    public const float Deg2Rad = MathF.PI / 180f;
-    public const float Rad2Deg = 180f / MathF.PI;
+    public const float DegreesToRadians = MathF.PI / 180f;
+    public const float RadiansToDegrees = 180f / MathF.PI;
 
     public static float Clamp(float v, float min, float max) => v < min ? min : v > max ? max : v;
     public static int Clamp(int v, int min, int max) => v < min ? min : v > max ? max : v;
     public static float Clamp01(float v) => Clamp(v, 0f, 1f);
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
-    public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
+    public static float LerpUnbounded(float a, float b, float t) => a + (b - a) * t;
     public static float InverseLerp(float a, float b, float v) => a == b ? 0f : Clamp01((v - a) / (b - a));
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-6f);
+    public static bool NearlyEqual(float a, float b) => MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-6f);
 
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
     /// <summary>Wraps an angle into [0, 360).</summary>
-    public static float Repeat360(float degrees)
+    public static float Wrap360(float degrees)
     {
         var r = degrees % 360f;
         return r < 0 ? r + 360f : r;
     }
 
     /// <summary>The shortest signed difference from <paramref name="current"/> to <paramref name="target"/>, in (-180, 180].</summary>
-    public static float DeltaAngle(float current, float target)
+    public static float ShortestAngle(float current, float target)
     {
-        var d = Repeat360(target - current);
+        var d = Wrap360(target - current);
         return d > 180f ? d - 360f : d;
     }
 

@@ -1,7 +1,7 @@
 namespace Zintaro.Engine;
 
 /// <summary>The game's stored preferences: a small key-value store in the player's data folder.</summary>
-public static class PlayerPrefs
+public static class StoredPreferences
 {
     private static Storage.PreferenceStore Store => GameWorld.Current.Preferences;
 
