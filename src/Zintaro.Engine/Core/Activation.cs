@@ -43,7 +43,7 @@ internal sealed class Activation(BehaviourRegistry registry, Scheduler scheduler
         {
             Disable(b);
         }
-        // Deactivating the object ends its coroutines; merely disabling the component does not.
+        // Deactivating the object ends its routines; merely disabling the component does not.
         if (!objectLive && b.Created) scheduler.OnOwnerStopped(b, destroyed: false);
     }
 

@@ -51,23 +51,23 @@ public abstract class Behaviour : Component
     /// Runs <paramref name="routine"/> up to its first yield now, then resumes it once per frame after the
     /// behaviour updates. It stops when this behaviour's object is deactivated or destroyed.
     /// </summary>
-    public Coroutine StartCoroutine(IEnumerator routine) => GameWorld.Current.Scheduler.Start(this, routine);
+    public Routine RunRoutine(IEnumerator routine) => GameWorld.Current.Scheduler.Start(this, routine);
 
-    public void StopCoroutine(Coroutine? coroutine) => GameWorld.Current.Scheduler.Stop(this, coroutine);
+    public void StopRoutine(Routine? running) => GameWorld.Current.Scheduler.Stop(this, running);
 
-    public void StopCoroutine(IEnumerator routine) => GameWorld.Current.Scheduler.Stop(this, routine);
+    public void StopRoutine(IEnumerator routine) => GameWorld.Current.Scheduler.Stop(this, routine);
 
-    public void StopAllCoroutines() => GameWorld.Current.Scheduler.StopAll(this);
+    public void StopAllRoutines() => GameWorld.Current.Scheduler.StopAll(this);
 
     /// <summary>Calls the parameterless method named <paramref name="methodName"/> after <paramref name="time"/> seconds of game time.</summary>
-    public void Invoke(string methodName, float time) => GameWorld.Current.Scheduler.Invoke(this, methodName, time, -1f);
+    public void CallLater(string methodName, float time) => GameWorld.Current.Scheduler.CallLater(this, methodName, time, -1f);
 
-    public void InvokeRepeating(string methodName, float time, float repeatRate) =>
-        GameWorld.Current.Scheduler.Invoke(this, methodName, time, repeatRate);
+    public void CallRepeatedly(string methodName, float time, float repeatRate) =>
+        GameWorld.Current.Scheduler.CallLater(this, methodName, time, repeatRate);
 
-    public void CancelInvoke() => GameWorld.Current.Scheduler.CancelInvoke(this, null);
+    public void CancelCalls() => GameWorld.Current.Scheduler.CancelCalls(this, null);
 
-    public void CancelInvoke(string methodName) => GameWorld.Current.Scheduler.CancelInvoke(this, methodName);
+    public void CancelCalls(string methodName) => GameWorld.Current.Scheduler.CancelCalls(this, methodName);
 
-    public bool IsInvoking(string methodName) => GameWorld.Current.Scheduler.IsInvoking(this, methodName);
+    public bool HasCallPending(string methodName) => GameWorld.Current.Scheduler.HasCallPending(this, methodName);
 }

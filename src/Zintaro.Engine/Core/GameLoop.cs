@@ -2,7 +2,7 @@ namespace Zintaro.Engine;
 
 /// <summary>
 /// The order of one frame, written down once for both hosts:
-/// input -> OnFirstFrame of newly enabled behaviours -> EachFrame -> main-thread work, coroutines and delayed calls
+/// input -> OnFirstFrame of newly enabled behaviours -> EachFrame -> main-thread work, routines and delayed calls
 /// -> tweens -> animators -> AfterEachFrame -> end-of-frame destroys -> scene switches -> drawing (cameras, then
 /// interface canvases, then the immediate-mode pass).
 /// </summary>

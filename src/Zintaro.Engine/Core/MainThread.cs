@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Zintaro.Engine;
 
 /// <summary>
-/// Work handed to the main thread from anywhere, run in the loop's coroutine step. Also the
+/// Work handed to the main thread from anywhere, run in the loop's routine step. Also the
 /// synchronisation context of the main thread, so an awaited task resumes inside a frame.
 /// </summary>
 public sealed class MainThreadQueue : SynchronizationContext

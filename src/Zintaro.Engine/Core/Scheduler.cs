@@ -4,16 +4,16 @@ using System.Reflection;
 namespace Zintaro.Engine;
 
 /// <summary>
-/// Coroutines and delayed method calls of behaviours. Both resume in the loop's coroutine step, after the
+/// Routines and delayed method calls of behaviours. Both resume in the loop's routine step, after the
 /// behaviour updates, and both are owned by the behaviour that started them.
 /// </summary>
 internal sealed class Scheduler(Clock clock)
 {
     private const double Tolerance = 1e-6;
 
-    private readonly List<Coroutine> _coroutines = new();
+    private readonly List<Routine> _routines = new();
     private readonly List<DelayedCall> _calls = new();
-    private Coroutine[] _coroutineSnapshot = new Coroutine[16];
+    private Routine[] _routineSnapshot = new Routine[16];
     private DelayedCall[] _callSnapshot = new DelayedCall[16];
 
     private sealed class DelayedCall
@@ -25,40 +25,40 @@ internal sealed class Scheduler(Clock clock)
         public bool Cancelled;
     }
 
-    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    public Routine Start(Behaviour owner, IEnumerator routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        var coroutine = new Coroutine(owner, routine);
+        var started = new Routine(owner, routine);
         if (!owner.Exists() || !owner.GameObject.ActiveInHierarchy || !owner.GameObject.Scene.IsActivated)
         {
-            Log.Error($"Coroutine couldn't be started because the game object '{owner.Name}' is inactive!");
-            coroutine.IsDone = true;
-            return coroutine;
+            Log.Error($"A routine of '{owner.Name}' can't start while its object is inactive.");
+            started.IsDone = true;
+            return started;
         }
-        _coroutines.Add(coroutine);
-        Advance(coroutine);
-        return coroutine;
+        _routines.Add(started);
+        Advance(started);
+        return started;
     }
 
-    public void Stop(Behaviour owner, Coroutine? coroutine)
+    public void Stop(Behaviour owner, Routine? running)
     {
-        if (coroutine is null || coroutine.Owner != owner) return;
-        Finish(coroutine);
+        if (running is null || running.Owner != owner) return;
+        Finish(running);
     }
 
     public void Stop(Behaviour owner, IEnumerator routine)
     {
-        foreach (var c in _coroutines)
-            if (c.Owner == owner && c.Routine == routine) Finish(c);
+        foreach (var c in _routines)
+            if (c.Owner == owner && c.Body == routine) Finish(c);
     }
 
     public void StopAll(Behaviour owner)
     {
-        foreach (var c in _coroutines)
+        foreach (var c in _routines)
             if (c.Owner == owner) Finish(c);
     }
 
-    public void Invoke(Behaviour owner, string methodName, float delay, float repeatRate)
+    public void CallLater(Behaviour owner, string methodName, float delay, float repeatRate)
     {
         var method = FindMethod(owner.GetType(), methodName);
         if (method is null)
@@ -69,14 +69,14 @@ internal sealed class Scheduler(Clock clock)
         _calls.Add(new DelayedCall { Owner = owner, Method = method, Due = clock.TimeAsDouble + Math.Max(0f, delay), RepeatRate = repeatRate });
     }
 
-    public void CancelInvoke(Behaviour owner, string? methodName)
+    public void CancelCalls(Behaviour owner, string? methodName)
     {
         foreach (var call in _calls)
             if (call.Owner == owner && (methodName is null || call.Method.Name == methodName)) call.Cancelled = true;
         _calls.RemoveAll(c => c.Cancelled);
     }
 
-    public bool IsInvoking(Behaviour owner, string methodName)
+    public bool HasCallPending(Behaviour owner, string methodName)
     {
         foreach (var call in _calls)
             if (!call.Cancelled && call.Owner == owner && call.Method.Name == methodName) return true;
@@ -87,20 +87,20 @@ internal sealed class Scheduler(Clock clock)
     public void OnOwnerStopped(Behaviour owner, bool destroyed)
     {
         StopAll(owner);
-        if (destroyed) CancelInvoke(owner, null);
+        if (destroyed) CancelCalls(owner, null);
     }
 
-    /// <summary>The loop's coroutine step: resumes what is due, then runs due delayed calls.</summary>
+    /// <summary>The loop's routine step: resumes what is due, then runs due delayed calls.</summary>
     public void Tick()
     {
-        var count = Snapshot(_coroutines, ref _coroutineSnapshot);
+        var count = Snapshot(_routines, ref _routineSnapshot);
         for (var i = 0; i < count; i++)
         {
-            var c = _coroutineSnapshot[i];
-            _coroutineSnapshot[i] = null!;
+            var c = _routineSnapshot[i];
+            _routineSnapshot[i] = null!;
             if (!c.IsDone && IsDue(c)) Advance(c);
         }
-        _coroutines.RemoveAll(c => c.IsDone);
+        _routines.RemoveAll(c => c.IsDone);
 
         count = Snapshot(_calls, ref _callSnapshot);
         for (var i = 0; i < count; i++)
@@ -117,7 +117,7 @@ internal sealed class Scheduler(Clock clock)
         _calls.RemoveAll(c => c.Cancelled);
     }
 
-    public int RunningCount(Behaviour owner) => _coroutines.Count(c => c.Owner == owner && !c.IsDone);
+    public int RunningCount(Behaviour owner) => _routines.Count(c => c.Owner == owner && !c.IsDone);
 
     private static int Snapshot<T>(List<T> source, ref T[] buffer)
     {
@@ -126,23 +126,23 @@ internal sealed class Scheduler(Clock clock)
         return source.Count;
     }
 
-    private bool IsDue(Coroutine c)
+    private bool IsDue(Routine c)
     {
         if (clock.FrameCount <= c.YieldFrame) return false;
         switch (c.Waiting)
         {
             case null: return true;
-            case WaitForSeconds: return clock.TimeAsDouble + Tolerance >= c.ResumeAt;
-            case WaitForSecondsRealtime: return clock.UnscaledTimeAsDouble + Tolerance >= c.ResumeAt;
-            case WaitUntil until: return until.Condition();
-            case WaitWhile whilst: return !whilst.Condition();
-            case Coroutine other: return other.IsDone;
-            case AsyncOperation operation: return operation.IsDone;
+            case WaitGameSeconds: return clock.TimeAsDouble + Tolerance >= c.ResumeAt;
+            case WaitRealSeconds: return clock.UnscaledTimeAsDouble + Tolerance >= c.ResumeAt;
+            case WaitUntilTrue until: return until.Condition();
+            case WaitWhileTrue whilst: return !whilst.Condition();
+            case Routine other: return other.IsDone;
+            case BackgroundLoad operation: return operation.IsDone;
             default: return true;
         }
     }
 
-    private void Advance(Coroutine c)
+    private void Advance(Routine c)
     {
         while (true)
         {
@@ -173,15 +173,15 @@ internal sealed class Scheduler(Clock clock)
             c.YieldFrame = clock.FrameCount;
             c.ResumeAt = yielded switch
             {
-                WaitForSeconds w => clock.TimeAsDouble + w.Seconds,
-                WaitForSecondsRealtime r => clock.UnscaledTimeAsDouble + r.Seconds,
+                WaitGameSeconds w => clock.TimeAsDouble + w.Seconds,
+                WaitRealSeconds r => clock.UnscaledTimeAsDouble + r.Seconds,
                 _ => 0,
             };
             return;
         }
     }
 
-    private static void Finish(Coroutine c)
+    private static void Finish(Routine c)
     {
         c.IsDone = true;
         c.Stack.Clear();

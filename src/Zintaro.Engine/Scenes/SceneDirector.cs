@@ -88,7 +88,7 @@ public sealed class SceneDirector
         return true;
     }
 
-    public AsyncOperation? RequestAsync(string name)
+    public BackgroundLoad? RequestAsync(string name)
     {
         if (IndexOf(name) < 0)
         {
@@ -111,7 +111,7 @@ public sealed class SceneDirector
         {
             // The load itself takes one frame's end; activation follows on the next one at the earliest.
             if (op.Progress < 0.9f) op.Progress = 0.9f;
-            else if (op.AllowSceneActivation)
+            else if (op.ActivateWhenReady)
             {
                 _pendingAsync = null;
                 Switch(op.SceneName);
@@ -245,7 +245,7 @@ public sealed class SceneDirector
         foreach (var root in TemplateSpace.Roots.ToArray()) _world.Lifetime.DestroyNow(root);
     }
 
-    private sealed class SceneLoadOperation(string sceneName) : AsyncOperation
+    private sealed class SceneLoadOperation(string sceneName) : BackgroundLoad
     {
         public string SceneName { get; } = sceneName;
     }
@@ -277,7 +277,7 @@ public static class SceneManager
     public static void LoadScene(int buildIndex) => Director.Request(buildIndex);
 
     /// <summary>Loads the scene in the background; the operation reports done on a later frame, once the scene is active.</summary>
-    public static AsyncOperation? LoadSceneAsync(string name) => Director.RequestAsync(name);
+    public static BackgroundLoad? LoadSceneAsync(string name) => Director.RequestAsync(name);
 
     public static event Action<Scene, LoadSceneMode> SceneLoaded
     {

@@ -48,7 +48,7 @@ public partial class AdsManager : Behaviour
         }
         Log.Info(NoAdLoadedMessage);
         LoadRewardAd();
-        Invoke(nameof(ShowRewardAd), RetryShowDelaySeconds);
+        CallLater(nameof(ShowRewardAd), RetryShowDelaySeconds);
     }
 
     public void PlayFullScreenVideoAd(Action callback)
@@ -61,7 +61,7 @@ public partial class AdsManager : Behaviour
         }
         Log.Info(NoAdLoadedMessage);
         LoadFullScreenVideoAd();
-        Invoke(nameof(ShowFullScreenVideoAd), RetryShowDelaySeconds);
+        CallLater(nameof(ShowFullScreenVideoAd), RetryShowDelaySeconds);
     }
 
     public void ShowRewardAd()

@@ -12,7 +12,7 @@ public sealed class AnalyseManager : Behaviour
     /// <summary>Install, start and end: the SDK's flags 32 | 1 | 2.</summary>
     public const AutoTrackEvents AutomaticEvents = AutoTrackEvents.AppInstall | AutoTrackEvents.AppStart | AutoTrackEvents.AppEnd;
 
-    protected override void OnFirstFrame() => StartCoroutine(StartUp());
+    protected override void OnFirstFrame() => RunRoutine(StartUp());
 
     private IEnumerator StartUp()
     {
@@ -23,7 +23,7 @@ public sealed class AnalyseManager : Behaviour
         var config = new AnalyticsConfig { EnableLog = true, Mode = AnalyticsMode.Normal };
         config.TimeZoneId = AnalyticsTimeZones.Shanghai;
         var initialization = sdk.InitializeAsync(config);
-        yield return new WaitUntil(() => initialization.IsCompleted);
+        yield return new WaitUntilTrue(() => initialization.IsCompleted);
         // A failed start ends here without a word of its own; the SDK has said why, and senders go on tracking.
         if (!initialization.IsCompletedSuccessfully)
         {

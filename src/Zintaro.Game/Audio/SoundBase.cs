@@ -48,11 +48,11 @@ public sealed class SoundBase : SingletonBehaviour<SoundBase>
         audioSource.PlayOneShot(clip);
     }
 
-    public void PlayDelayed(AudioClip? clip, float delay) => StartCoroutine(PlayAfter(clip, delay));
+    public void PlayDelayed(AudioClip? clip, float delay) => RunRoutine(PlayAfter(clip, delay));
 
     private IEnumerator PlayAfter(AudioClip? clip, float delay)
     {
-        yield return new WaitForSeconds(delay);
+        yield return new WaitGameSeconds(delay);
         PlaySound(clip);
     }
 
@@ -70,13 +70,13 @@ public sealed class SoundBase : SingletonBehaviour<SoundBase>
         if (!clip.Exists() || clipsPlaying.Contains(clip)) return;
         clipsPlaying.Add(clip);
         PlaySound(clip);
-        StartCoroutine(WaitForCompleteSound(clip));
+        RunRoutine(WaitForCompleteSound(clip));
     }
 
     /// <summary>A fixed 0.1 s, not the clip's length: the limit is on how often a clip starts.</summary>
     public IEnumerator WaitForCompleteSound(AudioClip clip)
     {
-        yield return new WaitForSeconds(0.1f);
+        yield return new WaitGameSeconds(0.1f);
         clipsPlaying.Remove(clip);
     }
 }

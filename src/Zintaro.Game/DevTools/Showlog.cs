@@ -48,7 +48,7 @@ public sealed class Showlog : Behaviour
     public void FinishLevel()
     {
         Log.Info("通过本关");
-        if (levelManager.Exists()) StartCoroutine(levelManager.Win());
+        if (levelManager.Exists()) RunRoutine(levelManager.Win());
     }
 
     public void LogLevelNum(string inputText)

@@ -30,7 +30,7 @@ public sealed class CameraController : Behaviour
     public float dragThreshold = 5f;
     public float clickDelay = 0.1f;
     public float moveSpeed = 5f;
-    private Coroutine? dragCheck;
+    private Routine? dragCheck;
 
     /// <summary>Raised when a smoothing step changes the zoom.</summary>
     [field: NonSerialized] public event Action? OnZoom;
@@ -117,8 +117,8 @@ public sealed class CameraController : Behaviour
         {
             dragStartPosition = pointer;
             IsDragging = true;
-            if (dragCheck is not null) StopCoroutine(dragCheck);
-            dragCheck = StartCoroutine(CheckDrag());
+            if (dragCheck is not null) StopRoutine(dragCheck);
+            dragCheck = RunRoutine(CheckDrag());
         }
         else if (Input.GetMouseButton(0))
         {
@@ -133,7 +133,7 @@ public sealed class CameraController : Behaviour
         else if (Input.GetMouseButtonUp(0))
         {
             IsDragging = false;
-            if (dragCheck is not null) StopCoroutine(dragCheck);
+            if (dragCheck is not null) StopRoutine(dragCheck);
             dragCheck = null;
         }
     }
@@ -141,7 +141,7 @@ public sealed class CameraController : Behaviour
     /// <summary>A press already counts as dragging; the delayed check only confirms it for a pointer that travelled.</summary>
     private IEnumerator CheckDrag()
     {
-        yield return new WaitForSeconds(clickDelay);
+        yield return new WaitGameSeconds(clickDelay);
         var pointer = new Vector3(Input.MousePosition, 0);
         if (Vector3.Distance(pointer, dragStartPosition) > dragThreshold) IsDragging = true;
     }
@@ -206,7 +206,7 @@ public sealed class CameraController : Behaviour
 
     private void OnGameStateChanged(EGameState state)
     {
-        if (state is EGameState.Tips or EGameState.PreWin && cameras.Length > 0) StartCoroutine(ZoomOut());
+        if (state is EGameState.Tips or EGameState.PreWin && cameras.Length > 0) RunRoutine(ZoomOut());
     }
 
     /// <summary>Eases every camera back to the whole picture over one second.</summary>

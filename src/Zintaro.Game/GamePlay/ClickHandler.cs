@@ -36,7 +36,7 @@ public sealed class ClickHandler : Behaviour
 
     protected override void EachFrame()
     {
-        if (Input.GetMouseButtonDown(0) && !AdVideoOverlay.IsShowing) StartCoroutine(HandleClickWithDelay());
+        if (Input.GetMouseButtonDown(0) && !AdVideoOverlay.IsShowing) RunRoutine(HandleClickWithDelay());
     }
 
     /// <summary>One tap, from the press to the release of the primary button.</summary>

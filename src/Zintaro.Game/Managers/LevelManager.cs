@@ -65,7 +65,7 @@ public sealed partial class LevelManager : Behaviour
 
         var debug = GameManager.instance?.debugSettings;
         if (debug is null || !debug.enableHotkeys) return;
-        if (debug.Win != KeyCode.None && Input.GetKeyDown(debug.Win)) StartCoroutine(Win());
+        if (debug.Win != KeyCode.None && Input.GetKeyDown(debug.Win)) RunRoutine(Win());
         else if (debug.Lose != KeyCode.None && Input.GetKeyDown(debug.Lose)) OutOfResource("OutOfLives");
     }
 
@@ -93,7 +93,7 @@ public sealed partial class LevelManager : Behaviour
 
     public void CheckWin()
     {
-        if (targetManager is not null && targetManager.IsAllTargetFilled()) StartCoroutine(Win());
+        if (targetManager is not null && targetManager.IsAllTargetFilled()) RunRoutine(Win());
     }
 
     /// <summary>Saves the next level, then plays the markers' win animation left to right and opens the win popup.</summary>
@@ -101,7 +101,7 @@ public sealed partial class LevelManager : Behaviour
     {
         EventManager.GameStatus = EGameState.PreWin;
         GameDataManager.UnlockLevel(currentLevel + 1);
-        yield return new WaitForSeconds(0.2f);
+        yield return new WaitGameSeconds(0.2f);
         EventManager.GameStatus = EGameState.Win;
         SoundBase.instance?.PlaySound(SoundBase.instance.winSound);
         Haptics.Play(HapticType.Success);
@@ -113,9 +113,9 @@ public sealed partial class LevelManager : Behaviour
         foreach (var marker in ordered)
         {
             marker.Win();
-            yield return new WaitForSeconds(0.001f);
+            yield return new WaitGameSeconds(0.001f);
         }
-        yield return new WaitForSeconds(0.001f);
+        yield return new WaitGameSeconds(0.001f);
         MenuManager.instance?.ShowPopup(MenuManager.TemplateFolder + "Win", null, null);
     }
 

@@ -66,23 +66,23 @@ public class LoginManager : Behaviour
         }
     }
 
-    public void CheckLogin() => StartCoroutine(CheckLoginRoutine());
+    public void CheckLogin() => RunRoutine(CheckLoginRoutine());
 
     public void PlatformLogin()
     {
         // A second press while the platform still settles the first login is not a new attempt: it would
         // be refused as "in progress" and counted as a failed login.
         if (_loginUnderway) return;
-        StartCoroutine(LoginRoutine());
+        RunRoutine(LoginRoutine());
     }
 
-    public void FetchUserDetails() => StartCoroutine(FetchUserDetailsRoutine());
+    public void FetchUserDetails() => RunRoutine(FetchUserDetailsRoutine());
 
     private IEnumerator CheckLoginRoutine()
     {
         if (Sdk is not { } sdk) yield break;
         var asked = sdk.GetCurrentAccountAsync();
-        yield return new WaitUntil(() => asked.IsCompleted);
+        yield return new WaitUntilTrue(() => asked.IsCompleted);
         if (!asked.IsCompletedSuccessfully)
         {
             Log.Error("无法登录，异常是" + Reason(asked));
@@ -106,7 +106,7 @@ public class LoginManager : Behaviour
         if (Sdk is not { } sdk) yield break;
         var login = sdk.LoginAsync([PlatformScopes.BasicInfo]);
         _loginUnderway = true;
-        yield return new WaitUntil(() => login.IsCompleted);
+        yield return new WaitUntilTrue(() => login.IsCompleted);
         _loginUnderway = false;
         if (login.IsCompletedSuccessfully)
         {
@@ -131,7 +131,7 @@ public class LoginManager : Behaviour
     {
         if (Sdk is not { } sdk) yield break;
         var asked = sdk.GetCurrentAccountAsync();
-        yield return new WaitUntil(() => asked.IsCompleted);
+        yield return new WaitUntilTrue(() => asked.IsCompleted);
         if (!asked.IsCompletedSuccessfully || asked.Result is not { } account)
         {
             Log.Error("获取用户详情失败: " + (asked.IsCompletedSuccessfully ? "no account is logged in" : Reason(asked)));

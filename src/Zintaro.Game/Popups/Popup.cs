@@ -103,7 +103,7 @@ public class Popup : Behaviour
     public virtual void Hide() => FadeTo(0f, 0.2f);
 
     /// <summary>For controls in templates: closes a moment later, so the press is seen first.</summary>
-    public void CloseDelay() => Invoke(nameof(Close), 0.2f);
+    public void CloseDelay() => CallLater(nameof(Close), 0.2f);
 
     private void FadeTo(float alpha, float duration)
     {

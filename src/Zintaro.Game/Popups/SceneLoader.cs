@@ -25,7 +25,7 @@ public sealed class SceneLoader : SingletonBehaviour<SceneLoader>
             return;
         }
         loading = MenuManager.instance?.ShowPopup<Loading>(
-            () => StartCoroutine(LoadSceneAsync(sceneName)),
+            () => RunRoutine(LoadSceneAsync(sceneName)),
             _ => callback?.Invoke());
     }
 

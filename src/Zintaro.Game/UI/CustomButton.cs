@@ -20,7 +20,7 @@ public class CustomButton : Button
     public Vector3 originalScale;
     public Tween currentTween;
 
-    [NotCopied] private Coroutine? _cooldown;
+    [NotCopied] private Routine? _cooldown;
     [NotCopied] private Sequence _squeeze;
 
     protected override void WhenCreated()
@@ -38,7 +38,7 @@ public class CustomButton : Button
         Haptics.Play(HapticType.Selection);
         Squeeze();
 
-        if (GameObject.ActiveInHierarchy && GameObject.Scene.IsLoaded) _cooldown = StartCoroutine(Cooldown());
+        if (GameObject.ActiveInHierarchy && GameObject.Scene.IsLoaded) _cooldown = RunRoutine(Cooldown());
         else isClicked = false; // nothing could run the cooldown, so holding the lock would hold it for good
 
         base.OnPointerClick(eventData);
@@ -49,7 +49,7 @@ public class CustomButton : Button
     protected override void WhenDisabled()
     {
         base.WhenDisabled();
-        if (_cooldown is not null) StopCoroutine(_cooldown);
+        if (_cooldown is not null) StopRoutine(_cooldown);
         _cooldown = null;
         isClicked = false;
     }
@@ -80,7 +80,7 @@ public class CustomButton : Button
 
     private IEnumerator Cooldown()
     {
-        yield return new WaitForSeconds(cooldownTime);
+        yield return new WaitGameSeconds(cooldownTime);
         _cooldown = null;
         isClicked = false;
     }

@@ -37,7 +37,7 @@ public sealed class ToastManager : Behaviour
         var label = toast.GetComponentInChildren<Text>(includeInactive: true);
         if (label is not null) label.Value = message;
         toast.GetComponent<ToastView>()?.Play(duration);
-        StartCoroutine(AutoDestroyToast(toast, duration));
+        RunRoutine(AutoDestroyToast(toast, duration));
     }
 
     public void HideToast()
@@ -51,7 +51,7 @@ public sealed class ToastManager : Behaviour
 
     public IEnumerator AutoDestroyToast(GameObject toast, float delay)
     {
-        yield return new WaitForSeconds(delay);
+        yield return new WaitGameSeconds(delay);
         if (toast.Exists()) Destroy(toast);
     }
 }

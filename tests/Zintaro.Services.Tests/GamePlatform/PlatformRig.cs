@@ -92,7 +92,7 @@ internal sealed class PlatformRig : IDisposable
     /// <summary>Lets the main thread run until every answer due by then has come.</summary>
     public void Wait() => Scheduler.Advance(Settle);
 
-    /// <summary>Awaits a platform task the way the game's coroutine does: by stepping the main thread until it is done.</summary>
+    /// <summary>Awaits a platform task the way the game's routine does: by stepping the main thread until it is done.</summary>
     public T Complete<T>(Task<T> task)
     {
         Assert.False(task.IsCompleted, "a platform answer came inside the call instead of on the main thread");

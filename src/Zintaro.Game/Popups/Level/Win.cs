@@ -47,7 +47,7 @@ public class Win : Popup
         if (currentLevel > 9 && currentLevel % 5 == 0)
         {
             Log.Info("准备显示插屏广告");
-            Invoke(nameof(ShowFullScreenAd), FullScreenAdDelaySeconds);
+            CallLater(nameof(ShowFullScreenAd), FullScreenAdDelaySeconds);
             AnalyseManager.Track(AnalyticsEvents.FullscreenAdsShow);
         }
     }

@@ -1,46 +1,46 @@
 namespace Zintaro.Engine;
 
-/// <summary>Something a coroutine can yield to wait on. Yielding null waits for the next frame.</summary>
-public abstract class YieldInstruction { }
+/// <summary>Something a routine can yield to wait on. Yielding null waits for the next frame.</summary>
+public abstract class RoutineWait { }
 
 /// <summary>Waits the given seconds of game time (follows <see cref="Time.TimeScale"/>).</summary>
-public sealed class WaitForSeconds(float seconds) : YieldInstruction
+public sealed class WaitGameSeconds(float seconds) : RoutineWait
 {
     public float Seconds { get; } = seconds;
 }
 
 /// <summary>Waits the given seconds of real time, whatever the time scale.</summary>
-public sealed class WaitForSecondsRealtime(float seconds) : YieldInstruction
+public sealed class WaitRealSeconds(float seconds) : RoutineWait
 {
     public float Seconds { get; } = seconds;
 }
 
 /// <summary>Waits, testing once per frame, until the condition holds.</summary>
-public sealed class WaitUntil(Func<bool> condition) : YieldInstruction
+public sealed class WaitUntilTrue(Func<bool> condition) : RoutineWait
 {
     public Func<bool> Condition { get; } = condition;
 }
 
 /// <summary>Waits, testing once per frame, while the condition holds.</summary>
-public sealed class WaitWhile(Func<bool> condition) : YieldInstruction
+public sealed class WaitWhileTrue(Func<bool> condition) : RoutineWait
 {
     public Func<bool> Condition { get; } = condition;
 }
 
-/// <summary>A running (or finished) coroutine; yield it from another coroutine to wait for its end.</summary>
-public sealed class Coroutine : YieldInstruction
+/// <summary>A running (or finished) routine; yield it from another routine to wait for its end.</summary>
+public sealed class Routine : RoutineWait
 {
     internal readonly Stack<System.Collections.IEnumerator> Stack = new();
     internal Behaviour Owner;
-    internal System.Collections.IEnumerator Routine;
+    internal System.Collections.IEnumerator Body;
     internal object? Waiting;
     internal double ResumeAt;
     internal int YieldFrame;
 
-    internal Coroutine(Behaviour owner, System.Collections.IEnumerator routine)
+    internal Routine(Behaviour owner, System.Collections.IEnumerator routine)
     {
         Owner = owner;
-        Routine = routine;
+        Body = routine;
         Stack.Push(routine);
     }
 
@@ -49,22 +49,22 @@ public sealed class Coroutine : YieldInstruction
 }
 
 /// <summary>A background operation, such as a scene load, that finishes on a later frame.</summary>
-public class AsyncOperation : YieldInstruction
+public class BackgroundLoad : RoutineWait
 {
-    private bool _allowSceneActivation = true;
+    private bool _activateWhenReady = true;
 
     public bool IsDone { get; private set; }
 
     /// <summary>0..1; a scene load waits at 0.9 while activation is held back.</summary>
     public float Progress { get; internal set; }
 
-    public bool AllowSceneActivation
+    public bool ActivateWhenReady
     {
-        get => _allowSceneActivation;
-        set => _allowSceneActivation = value;
+        get => _activateWhenReady;
+        set => _activateWhenReady = value;
     }
 
-    public event Action<AsyncOperation>? Completed;
+    public event Action<BackgroundLoad>? Completed;
 
     internal void Complete()
     {

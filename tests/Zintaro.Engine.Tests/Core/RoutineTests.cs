@@ -3,12 +3,12 @@ using Zintaro.Engine;
 
 namespace Zintaro.Engine.Tests.Core;
 
-public sealed class CoroutineTests
+public sealed class RoutineTests
 {
     private sealed class Runner : Behaviour
     {
         public readonly List<string> Steps = new();
-        public void Run(IEnumerator routine) => StartCoroutine(routine);
+        public void Run(IEnumerator routine) => RunRoutine(routine);
         public void Ping() => Steps.Add($"ping@{Time.FrameCount}");
     }
 
@@ -17,7 +17,7 @@ public sealed class CoroutineTests
         steps.Add($"start@{Time.FrameCount}");
         yield return null;
         steps.Add($"next@{Time.FrameCount}");
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitGameSeconds(0.5f);
         steps.Add($"half@{Time.FrameCount}");
         yield return Nested(steps);
         steps.Add($"end@{Time.FrameCount}");
@@ -31,7 +31,7 @@ public sealed class CoroutineTests
     }
 
     [Fact]
-    public void A_coroutine_runs_to_its_first_yield_at_once_and_resumes_on_later_frames()
+    public void A_routine_runs_to_its_first_yield_at_once_and_resumes_on_later_frames()
     {
         using var t = new TestHost();
         var runner = new GameObject("R").AddComponent<Runner>();
@@ -43,7 +43,7 @@ public sealed class CoroutineTests
     }
 
     [Fact]
-    public void Deactivating_the_object_stops_its_coroutines_but_disabling_the_component_does_not()
+    public void Deactivating_the_object_stops_its_routines_but_disabling_the_component_does_not()
     {
         using var t = new TestHost();
         var runner = new GameObject("R").AddComponent<Runner>();
@@ -62,14 +62,14 @@ public sealed class CoroutineTests
     }
 
     [Fact]
-    public void Destroying_the_owner_stops_coroutines_and_delayed_calls()
+    public void Destroying_the_owner_stops_routines_and_delayed_calls()
     {
         using var t = new TestHost();
         var runner = new GameObject("R").AddComponent<Runner>();
         var ticks = 0;
         IEnumerator Forever() { while (true) { ticks++; yield return null; } }
         runner.Run(Forever());
-        runner.Invoke(nameof(Runner.Ping), 0.1f);
+        runner.CallLater(nameof(Runner.Ping), 0.1f);
         EngineObject.Destroy(runner.GameObject);
         t.Step(20);
         Assert.Equal(2, ticks);
@@ -83,8 +83,8 @@ public sealed class CoroutineTests
         var runner = new GameObject("R").AddComponent<Runner>();
         var scaled = false;
         var real = false;
-        IEnumerator Scaled() { yield return new WaitForSeconds(0.2f); scaled = true; }
-        IEnumerator Real() { yield return new WaitForSecondsRealtime(0.2f); real = true; }
+        IEnumerator Scaled() { yield return new WaitGameSeconds(0.2f); scaled = true; }
+        IEnumerator Real() { yield return new WaitRealSeconds(0.2f); real = true; }
         Time.TimeScale = 0f;
         runner.Run(Scaled());
         runner.Run(Real());
@@ -98,31 +98,31 @@ public sealed class CoroutineTests
     {
         using var t = new TestHost();
         var runner = new GameObject("R").AddComponent<Runner>();
-        runner.Invoke(nameof(Runner.Ping), 0.2f);
-        Assert.True(runner.IsInvoking(nameof(Runner.Ping)));
+        runner.CallLater(nameof(Runner.Ping), 0.2f);
+        Assert.True(runner.HasCallPending(nameof(Runner.Ping)));
         t.Step(11);
         Assert.Empty(runner.Steps);
         t.Step();
         Assert.Equal(new[] { "ping@12" }, runner.Steps);
-        Assert.False(runner.IsInvoking(nameof(Runner.Ping)));
+        Assert.False(runner.HasCallPending(nameof(Runner.Ping)));
 
-        runner.Invoke(nameof(Runner.Ping), 0.1f);
-        runner.CancelInvoke(nameof(Runner.Ping));
+        runner.CallLater(nameof(Runner.Ping), 0.1f);
+        runner.CancelCalls(nameof(Runner.Ping));
         t.Step(20);
         Assert.Single(runner.Steps);
     }
 
     [Fact]
-    public void WaitUntil_checks_once_per_frame_and_a_coroutine_can_wait_for_another()
+    public void WaitUntilTrue_checks_once_per_frame_and_a_routine_can_wait_for_another()
     {
         using var t = new TestHost();
         var runner = new GameObject("R").AddComponent<Runner>();
         var flag = false;
         var order = new List<string>();
-        IEnumerator Inner() { yield return new WaitUntil(() => flag); order.Add("inner"); }
-        IEnumerator Outer(Coroutine inner) { yield return inner; order.Add("outer"); }
-        var inner = runner.StartCoroutine(Inner());
-        runner.StartCoroutine(Outer(inner));
+        IEnumerator Inner() { yield return new WaitUntilTrue(() => flag); order.Add("inner"); }
+        IEnumerator Outer(Routine inner) { yield return inner; order.Add("outer"); }
+        var inner = runner.RunRoutine(Inner());
+        runner.RunRoutine(Outer(inner));
         t.Step(5);
         Assert.Empty(order);
         flag = true;
