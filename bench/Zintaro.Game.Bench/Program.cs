@@ -12,7 +12,7 @@ reached &= Measure("home screen", "main", settle: null);
 reached &= Measure("level in play", "Level_3", settle: null);
 reached &= Measure("level, zoomed in", "Level_3", settle: host =>
 {
-    var camera = Behaviour.FindFirstObjectByType<CameraController>();
+    var camera = Behaviour.FindInScenes<CameraController>();
     for (var i = 0; i < 10; i++) { host.Scroll(new System.Numerics.Vector2(0, 1)); host.Step(); }
     host.Step(60);
     return camera is not null && camera.TargetZoom < camera.OriginalZoom;

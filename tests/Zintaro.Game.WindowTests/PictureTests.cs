@@ -56,7 +56,7 @@ public sealed class PictureTests : IDisposable
             {
                 if (frame != 6) return;
                 var cameras = new[] { "Camera1", "Camera2" }.Select(n => GameObject.Find(n)!.GetComponent<Camera>()!).ToArray();
-                var circles = EngineObject.FindObjectsByType<StageObject>().Select(s =>
+                var circles = EngineObject.FindAllInScenes<StageObject>().Select(s =>
                 {
                     var c = s.GetComponent<CircleCollider2D>()!;
                     return new Circle(s.Name, new Vector2(s.Transform.Position.X, s.Transform.Position.Y) + c.Offset, c.Radius);

@@ -439,7 +439,7 @@ public sealed class WholeGameRunTests : IDisposable
         using var host = new HeadlessHost(new WorldOptions { DataDirectory = data, ContentDirectory = DataFolders.ShippedContent() }, ZintaroGame.Install);
         host.Boot(ZintaroGame.MainScene);
         host.Step(30);
-        var menu = EngineObject.FindFirstObjectByType<MainMenu>();
+        var menu = EngineObject.FindInScenes<MainMenu>();
         Assert.NotNull(menu);
         Assert.Equal(MainMenu.LevelsComingLabel, menu.levelNumber!.Value);
         host.Shutdown();

@@ -262,7 +262,7 @@ public sealed class Animator : Behaviour
         return true;
     }
 
-    private static StateMachineBehaviour CopyOf(StateMachineBehaviour template) => Instantiate(template);
+    private static StateMachineBehaviour CopyOf(StateMachineBehaviour template) => Clone(template);
 
     private void ResetTriggers()
     {

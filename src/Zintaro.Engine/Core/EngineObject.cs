@@ -31,22 +31,22 @@ public abstract class EngineObject
     public static void Destroy(EngineObject? target, float delay = 0f) => GameWorld.Current.Lifetime.Destroy(target, delay);
 
     /// <summary>Keeps a root scene object (or the root of a component's object) alive across scene switches.</summary>
-    public static void DontDestroyOnLoad(EngineObject target) => GameWorld.Current.Scenes.MakePersistent(target);
+    public static void KeepAcrossScenes(EngineObject target) => GameWorld.Current.Scenes.MakePersistent(target);
 
-    public static T Instantiate<T>(T original) where T : EngineObject =>
-        GameWorld.Current.Cloner.Instantiate(original, null, worldPositionStays: true, placement: null);
+    public static T Clone<T>(T original) where T : EngineObject =>
+        GameWorld.Current.Cloner.Clone(original, null, keepWorldPlacement: true, placement: null);
 
-    public static T Instantiate<T>(T original, Transform? parent, bool worldPositionStays = false) where T : EngineObject =>
-        GameWorld.Current.Cloner.Instantiate(original, parent, worldPositionStays, placement: null);
+    public static T Clone<T>(T original, Transform? parent, bool keepWorldPlacement = false) where T : EngineObject =>
+        GameWorld.Current.Cloner.Clone(original, parent, keepWorldPlacement, placement: null);
 
-    public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : EngineObject =>
-        GameWorld.Current.Cloner.Instantiate(original, parent, worldPositionStays: true, placement: (position, rotation));
+    public static T Clone<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : EngineObject =>
+        GameWorld.Current.Cloner.Clone(original, parent, keepWorldPlacement: true, placement: (position, rotation));
 
     /// <summary>The first component of type <typeparamref name="T"/> in the loaded scenes, in <see cref="SceneManager"/> search order.</summary>
-    public static T? FindFirstObjectByType<T>(bool includeInactive = false) where T : class =>
+    public static T? FindInScenes<T>(bool includeInactive = false) where T : class =>
         GameWorld.Current.Scenes.FindFirst<T>(includeInactive);
 
-    public static T[] FindObjectsByType<T>(bool includeInactive = false) where T : class =>
+    public static T[] FindAllInScenes<T>(bool includeInactive = false) where T : class =>
         GameWorld.Current.Scenes.FindAll<T>(includeInactive);
 }
 

@@ -20,10 +20,10 @@ internal sealed class ObjectCloner(GameWorld world)
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
 
-    public T Instantiate<T>(T original, Transform? parent, bool worldPositionStays, (Vector3 Position, Quaternion Rotation)? placement)
+    public T Clone<T>(T original, Transform? parent, bool keepWorldPlacement, (Vector3 Position, Quaternion Rotation)? placement)
         where T : EngineObject
     {
-        if (!original.Exists()) throw new ArgumentException("The object to instantiate is null or destroyed", nameof(original));
+        if (!original.Exists()) throw new ArgumentException("The object to clone is null or destroyed", nameof(original));
         var sourceRoot = original switch
         {
             GameObject g => g,
@@ -49,7 +49,7 @@ internal sealed class ObjectCloner(GameWorld world)
         targetScene.AddRoot(copy);
         if (parent is not null)
         {
-            copy.Transform.SetParent(parent, worldPositionStays);
+            copy.Transform.SetParent(parent, keepWorldPlacement);
         }
         if (placement is { } p)
         {
@@ -91,7 +91,7 @@ internal sealed class ObjectCloner(GameWorld world)
     private static void InitialiseFresh(Component clone)
     {
         var ctor = clone.GetType().GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-                   ?? throw new InvalidOperationException($"{clone.GetType().Name} needs a parameterless constructor to be instantiated");
+                   ?? throw new InvalidOperationException($"{clone.GetType().Name} needs a parameterless constructor to be cloned");
         ctor.Invoke(clone, null);
     }
 

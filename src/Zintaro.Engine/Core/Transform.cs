@@ -102,9 +102,9 @@ public class Transform : Component
 
     /// <summary>
     /// Moves this object under <paramref name="parent"/> (or to the root of its scene), last among the
-    /// new siblings. With <paramref name="worldPositionStays"/> the world placement is kept.
+    /// new siblings. With <paramref name="keepWorldPlacement"/> the world placement is kept.
     /// </summary>
-    public void SetParent(Transform? parent, bool worldPositionStays)
+    public void SetParent(Transform? parent, bool keepWorldPlacement)
     {
         if (parent == Parent) return;
         for (var p = parent; p is not null; p = p.Parent)
@@ -112,7 +112,7 @@ public class Transform : Component
 
         Vector3 worldPosition = default, worldScale = default;
         Quaternion worldRotation = default;
-        if (worldPositionStays)
+        if (keepWorldPlacement)
         {
             worldPosition = Position;
             worldRotation = Rotation;
@@ -136,7 +136,7 @@ public class Transform : Component
             parent._children.Add(this);
         }
 
-        if (worldPositionStays)
+        if (keepWorldPlacement)
         {
             LocalPosition = parent is null ? worldPosition : parent.InverseTransformPoint(worldPosition);
             _localRotation = parent is null ? worldRotation : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * worldRotation);

@@ -17,7 +17,7 @@ public sealed class SceneDirector
     internal SceneDirector(GameWorld world)
     {
         _world = world;
-        Persistent = new Scene("DontDestroyOnLoad", -1) { IsLoaded = true, IsActivated = true };
+        Persistent = new Scene("Persistent", -1) { IsLoaded = true, IsActivated = true };
         TemplateSpace = new Scene("Templates", -1);
         ActiveScene = new Scene("Untitled", -1) { IsLoaded = true, IsActivated = true };
         _loaded.Add(ActiveScene);
@@ -171,7 +171,7 @@ public sealed class SceneDirector
         if (go is null || !go.Exists()) return;
         if (go.Transform.Parent is not null)
         {
-            Log.Warning("DontDestroyOnLoad only works for root objects or components on root objects.");
+            Log.Warning("Only root objects (or components on them) can be kept across scenes.");
             return;
         }
         var from = go.Scene;

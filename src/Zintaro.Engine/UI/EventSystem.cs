@@ -60,7 +60,7 @@ public sealed class EventSystem : Behaviour
     public void RaycastAll(PointerEventData eventData, List<RaycastResult> results)
     {
         results.Clear();
-        var raycasters = FindObjectsByType<GraphicRaycaster>();
+        var raycasters = FindAllInScenes<GraphicRaycaster>();
         var order = new Dictionary<Canvas, int>();
         var roots = CanvasSystem.For(GameWorld.Current).RootCanvases();
         for (var i = 0; i < roots.Count; i++) order[roots[i]] = i;

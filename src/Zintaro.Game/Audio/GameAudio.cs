@@ -53,7 +53,7 @@ public static class GameAudio
         sound.wrong = Clip("wrong");
         sound.right = Clip("right");
 
-        EngineObject.DontDestroyOnLoad(root);
+        EngineObject.KeepAcrossScenes(root);
         return root;
     }
 

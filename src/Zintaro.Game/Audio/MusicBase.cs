@@ -44,7 +44,7 @@ public sealed class MusicBase : SingletonBehaviour<MusicBase>
             PlayBgm(MainBgm);
             return;
         }
-        var config = FindFirstObjectByType<LevelConfig>();
+        var config = FindInScenes<LevelConfig>();
         if (!config.Exists() || !config.LevelBgm.Exists()) return;
         PlayBgm(config.LevelBgm);
     }

@@ -13,7 +13,7 @@ public static class AdOverlayBuilder
     {
         UiBuilder.EnsureEventSystem();
         var canvas = UiBuilder.Canvas("AdOverlay", SortingOrder);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
+        EngineObject.KeepAcrossScenes(canvas.GameObject);
         var root = canvas.RectTransform;
         canvas.GameObject.SetActive(false);
 

@@ -21,7 +21,7 @@ public static class GameTemplates
     {
         var root = new GameObject("GreenCircle");
         var ring = new GameObject("Ring");
-        ring.Transform.SetParent(root.Transform, worldPositionStays: false);
+        ring.Transform.SetParent(root.Transform, keepWorldPlacement: false);
         var renderer = ring.AddComponent<SpriteRenderer>();
         renderer.Sprite = GameArt.MarkerRing;
         renderer.SortingOrder = 100;

@@ -105,7 +105,7 @@ public static class LevelSceneBuilder
         hand.SetActive(false);
         var art = GameArt.TutorialHand;
         var sprite = new GameObject(name + "Sprite");
-        sprite.Transform.SetParent(hand.Transform, worldPositionStays: false);
+        sprite.Transform.SetParent(hand.Transform, keepWorldPlacement: false);
         var half = new Vector2(art.Rect.Width, art.Rect.Height) / 2f;
         sprite.Transform.LocalPosition = new Vector3(half.X - GameArt.HandFingertip.X, GameArt.HandFingertip.Y - half.Y, 0) / GameArt.HandPixelsPerUnit;
         var renderer = sprite.AddComponent<SpriteRenderer>();
@@ -117,7 +117,7 @@ public static class LevelSceneBuilder
         motion.moving = sprite.Transform;
         if (gesture != HandMotion.Gesture.Spread) return hand;
         var arrows = new GameObject(name + "Arrows");
-        arrows.Transform.SetParent(hand.Transform, worldPositionStays: false);
+        arrows.Transform.SetParent(hand.Transform, keepWorldPlacement: false);
         var arrowRenderer = arrows.AddComponent<SpriteRenderer>();
         arrowRenderer.Sprite = GameArt.ZoomArrows;
         arrowRenderer.SortingOrder = HandSortingOrder - 1;
@@ -192,7 +192,7 @@ public static class LevelSceneBuilder
             {
                 var part = difference.parts[i];
                 var child = new GameObject($"{difference.name}_{i}") { Layer = Layers.NameToLayer(part.layer) };
-                child.Transform.SetParent(root.Transform, worldPositionStays: false);
+                child.Transform.SetParent(root.Transform, keepWorldPlacement: false);
                 child.Transform.LocalPosition = new Vector3(part.localPosition, 0);
                 child.Transform.LocalScale = new Vector3(part.scale, 1);
                 var renderer = child.AddComponent<SpriteRenderer>();

@@ -32,7 +32,7 @@ public static class PersistentRoot
         var toasts = canvas.GameObject.AddComponent<ToastManager>();
         toasts._toastPrefab = Resources.Load<GameObject>(ToastTemplate.Path);
         toasts._parentTranform = canvas.Transform;
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
+        EngineObject.KeepAcrossScenes(canvas.GameObject);
     }
 
     public static void Ensure()

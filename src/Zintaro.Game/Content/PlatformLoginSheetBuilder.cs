@@ -15,7 +15,7 @@ public static class PlatformLoginSheetBuilder
     {
         UiBuilder.EnsureEventSystem();
         var canvas = UiBuilder.Canvas("PlatformLogin", SortingOrder);
-        EngineObject.DontDestroyOnLoad(canvas.GameObject);
+        EngineObject.KeepAcrossScenes(canvas.GameObject);
         canvas.GameObject.SetActive(false);
         var root = canvas.RectTransform;
         UiBuilder.Panel(UiBuilder.Stretch(root, "Dim"), Color.Black.WithAlpha(0.55f));

@@ -9,7 +9,7 @@ public static class UiBuilder
     {
         var go = new GameObject(name) { Layer = Layers.NameToLayer("UI") };
         var rect = go.AddComponent<RectTransform>();
-        if (parent is not null) rect.SetParent(parent, worldPositionStays: false);
+        if (parent is not null) rect.SetParent(parent, keepWorldPlacement: false);
         rect.AnchorMin = anchor;
         rect.AnchorMax = anchor;
         rect.Pivot = pivot ?? anchor;
@@ -116,7 +116,7 @@ public static class UiBuilder
     /// <summary>The scene's event system, unless one is there already.</summary>
     public static void EnsureEventSystem()
     {
-        if (EngineObject.FindFirstObjectByType<EventSystem>(includeInactive: true) is null)
+        if (EngineObject.FindInScenes<EventSystem>(includeInactive: true) is null)
             new GameObject("EventSystem").AddComponent<EventSystem>();
     }
 }

@@ -29,7 +29,7 @@ public sealed class Showlog : Behaviour
     protected override void WhenEnabled()
     {
         Log.MessageLogged += HandleLog;
-        levelManager = FindFirstObjectByType<LevelManager>();
+        levelManager = FindInScenes<LevelManager>();
     }
 
     protected override void WhenDisabled() => Log.MessageLogged -= HandleLog;

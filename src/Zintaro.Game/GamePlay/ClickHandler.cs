@@ -25,7 +25,7 @@ public sealed class ClickHandler : Behaviour
 
     protected override void OnFirstFrame()
     {
-        cameraController = FindFirstObjectByType<CameraController>();
+        cameraController = FindInScenes<CameraController>();
         raycaster = GetComponent<GraphicRaycaster>();
         canvas = GetComponent<Canvas>();
         eventSystem = EventSystem.Current;

@@ -70,7 +70,7 @@ public sealed class StageObject : Behaviour
         var o = circle?.Offset ?? Vector2.Zero;
         if (greenCirclePrefab.Exists())
         {
-            var marker = Instantiate(greenCirclePrefab, new Vector3(p.X + o.X * 0.5f, p.Y + o.Y * 0.5f, 0), Quaternion.Identity);
+            var marker = Clone(greenCirclePrefab, new Vector3(p.X + o.X * 0.5f, p.Y + o.Y * 0.5f, 0), Quaternion.Identity);
             if (circle is not null)
             {
                 var s = Math.Clamp(2f * circle.Radius * 0.35f, 0.3f, 1.2f);

@@ -14,11 +14,11 @@ public sealed class TargetManager : Behaviour
 
     protected override void OnFirstFrame()
     {
-        var n = FindObjectsByType<StageObject>().Length;
+        var n = FindAllInScenes<StageObject>().Length;
         targets = new Target[n];
         for (var i = 0; i < n; i++)
         {
-            targets[i] = Instantiate(prefab!, canvas);
+            targets[i] = Clone(prefab!, canvas);
             targets[i].SetEmpty();
         }
         targetObject = GameObject.Find("TargetObjects");

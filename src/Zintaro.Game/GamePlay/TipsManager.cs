@@ -85,7 +85,7 @@ public class TipsManager : ResourceLabel
     public void ShowTip()
     {
         Log.Info("发放奖励,进行提示");
-        var candidates = FindObjectsByType<StageObject>().Where(s => !s.found).ToList();
+        var candidates = FindAllInScenes<StageObject>().Where(s => !s.found).ToList();
         if (candidates.Count == 0) return;
         EventManager.GameStatus = EGameState.Tips;
         _targetObject = candidates[GameRandom.Range(0, candidates.Count)];

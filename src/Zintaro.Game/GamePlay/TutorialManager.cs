@@ -22,7 +22,7 @@ public class TutorialManager : Behaviour
 
     protected override void WhenEnabled()
     {
-        cameraController = FindFirstObjectByType<CameraController>();
+        cameraController = FindInScenes<CameraController>();
         if (cameraController is not null) cameraController.OnZoom += OnZoom;
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(OnObjectClicked);
         if (tipMask is not null) tipMask.OnTipShowed += ShowHand;

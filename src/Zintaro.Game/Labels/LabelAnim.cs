@@ -27,7 +27,7 @@ public class LabelAnim : Behaviour
 
     public static LabelAnim? FindLabelForResource(ResourceObject? resourceObject)
     {
-        foreach (var label in FindObjectsByType<LabelAnim>())
+        foreach (var label in FindAllInScenes<LabelAnim>())
             if (label.associatedResource == resourceObject) return label;
         return null;
     }
@@ -42,7 +42,7 @@ public class LabelAnim : Behaviour
 
         for (var i = 0; i < IconCount; i++)
         {
-            var copy = Instantiate(icon, Transform);
+            var copy = Clone(icon, Transform);
             copy.GameObject.SetActive(true);
             var dx = GameRandom.Range(-0.5f, 0.5f);
             var dy = GameRandom.Range(-0.5f, 0.5f);
@@ -67,7 +67,7 @@ public class LabelAnim : Behaviour
         }
         if (fxPrefab.Exists())
         {
-            var fx = Instantiate(fxPrefab, Transform);
+            var fx = Clone(fxPrefab, Transform);
             fx.Transform.LocalScale = Vector3.One;
             fx.Transform.Position = target;
         }
@@ -90,7 +90,7 @@ public class LabelAnim : Behaviour
     public void PopupText(Vector3 transformPosition, string rewardDataCount)
     {
         if (!coinsTextPrefab.Exists()) return;
-        var text = Instantiate(coinsTextPrefab, Transform.Parent);
+        var text = Clone(coinsTextPrefab, Transform.Parent);
         text.Transform.Position = transformPosition;
         text.Value = rewardDataCount;
         text.Color = text.Color.WithAlpha(0f);

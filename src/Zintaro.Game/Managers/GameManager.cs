@@ -13,7 +13,7 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        DontDestroyOnLoad(GameObject);
+        KeepAcrossScenes(GameObject);
         Application.TargetFrameRate = 60;
         Tweens.SetCapacity(1250, 512);
     }

@@ -49,7 +49,7 @@ public sealed partial class LevelManager : Behaviour
         lifeManager?.SetLifes(GameManager.instance?.GameSettings?.lives ?? 3);
         EventManager.GameStatus = EGameState.Loaded;
         // Levels without a tutorial start at once; the tutorial, where there is one, starts play itself.
-        if (FindFirstObjectByType<TutorialManager>() is null) StartGame();
+        if (FindInScenes<TutorialManager>() is null) StartGame();
     }
 
     public void StartGame() => EventManager.GameStatus = EGameState.Playing;
@@ -107,7 +107,7 @@ public sealed partial class LevelManager : Behaviour
         Haptics.Play(HapticType.Success);
         AnalyseManager.Track("level_complete");
 
-        var markers = FindObjectsByType<GreenCircle>();
+        var markers = FindAllInScenes<GreenCircle>();
         var ordered = markers.Select((m, i) => (Marker: m, Index: i))
             .OrderBy(x => x.Marker.Transform.Position.X).ThenBy(x => x.Index).Select(x => x.Marker).ToArray();
         foreach (var marker in ordered)

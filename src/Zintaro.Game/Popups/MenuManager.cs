@@ -22,7 +22,7 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        if (instance == this) DontDestroyOnLoad(GameObject);
+        if (instance == this) KeepAcrossScenes(GameObject);
     }
 
     protected override void WhenEnabled()
@@ -76,7 +76,7 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
     /// <summary>Opens a copy of the template's popup on top of the stack.</summary>
     public Popup ShowPopup(Popup popupPrefab, Action? onShow = null, Action<EPopupResult>? onClose = null)
     {
-        var popup = Instantiate(popupPrefab, Transform);
+        var popup = Clone(popupPrefab, Transform);
         if (popupStack.Count > 0) popupStack[^1].Hide();
         // Duplicates are allowed: the same class opened twice is two popups.
         popupStack.Add(popup);

@@ -14,7 +14,7 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
         get
         {
             if (_instance.Exists()) return _instance;
-            _instance = FindFirstObjectByType<T>();
+            _instance = FindInScenes<T>();
             return _instance;
         }
         set => _instance = value;

@@ -16,7 +16,7 @@ public sealed class ToastManager : Behaviour
     protected override void WhenCreated()
     {
         if (!Instance.Exists()) Instance = this;
-        if (!_parentTranform.Exists()) _parentTranform = FindFirstObjectByType<Canvas>()?.Transform;
+        if (!_parentTranform.Exists()) _parentTranform = FindInScenes<Canvas>()?.Transform;
     }
 
     public void ShowToast(string message) => ShowToast(message, _defaultDuration, _defaultOffset);
@@ -30,7 +30,7 @@ public sealed class ToastManager : Behaviour
             return;
         }
 
-        var toast = Instantiate(_toastPrefab, _parentTranform, worldPositionStays: false);
+        var toast = Clone(_toastPrefab, _parentTranform, keepWorldPlacement: false);
         _currentToast = toast;
         toast.Transform.LocalPosition = new Vector3(offset.X, offset.Y, 0f);
         toast.SetActive(true);

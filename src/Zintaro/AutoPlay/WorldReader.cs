@@ -16,15 +16,15 @@ public static class WorldReader
 
     private static LevelView? ReadLevel()
     {
-        var referee = EngineObject.FindFirstObjectByType<LevelManager>();
+        var referee = EngineObject.FindInScenes<LevelManager>();
         if (referee is null) return null;
         // The same order as the state dump, so a run's taps can be followed in it.
         var differences = LevelDifferences.InDumpOrder()
             .Select(s => new DifferenceView(LevelDifferences.Centre(s), LevelDifferences.Radius(s), s.found))
             .ToArray();
-        var lives = referee.lifeManager?.lifesCount ?? EngineObject.FindFirstObjectByType<LifeManager>()?.lifesCount ?? 0;
+        var lives = referee.lifeManager?.lifesCount ?? EngineObject.FindInScenes<LifeManager>()?.lifesCount ?? 0;
         var level = new LevelView(referee.currentLevel, EventManager.GameStatus, lives, differences, WholeView());
-        var tutorial = EngineObject.FindFirstObjectByType<TutorialManager>();
+        var tutorial = EngineObject.FindInScenes<TutorialManager>();
         if (tutorial is null || tutorial.currentStep >= tutorial.targetObjects.Length) return level;
         return level with { TutorialStep = tutorial.currentStep, TutorialTarget = LevelDifferences.Centre(tutorial.targetObjects[tutorial.currentStep]) };
     }
@@ -32,7 +32,7 @@ public static class WorldReader
     /// <summary>The taps aim at the starting view: after a zoom the bot waits for the pictures to be whole again.</summary>
     private static bool WholeView()
     {
-        var cameras = EngineObject.FindFirstObjectByType<CameraController>();
+        var cameras = EngineObject.FindInScenes<CameraController>();
         if (cameras is null || cameras.cameras.Length == 0) return true;
         var camera = cameras.cameras[0];
         var p = camera.Transform.Position;
@@ -41,7 +41,7 @@ public static class WorldReader
 
     private static MenuView? ReadMenu()
     {
-        var menu = EngineObject.FindFirstObjectByType<MainMenu>();
+        var menu = EngineObject.FindInScenes<MainMenu>();
         if (menu is null || !menu.IsRunning) return null;
         if (menu.playButton is not { } play || !play.Exists() || !play.IsRunning) return null;
         if (CentreOf(play) is not { } centre) return null;
@@ -65,16 +65,16 @@ public static class WorldReader
 
     private static AdView? ReadAd()
     {
-        var overlay = EngineObject.FindFirstObjectByType<AdVideoOverlay>();
+        var overlay = EngineObject.FindInScenes<AdVideoOverlay>();
         if (overlay is null || !overlay.IsRunning) return null;
         return new AdView(ShownCentreOf(overlay.skipButton), ShownCentreOf(overlay.closeButton));
     }
 
     private static LoginView? ReadLogin()
     {
-        var sheet = EngineObject.FindFirstObjectByType<PlatformLoginSheet>();
+        var sheet = EngineObject.FindInScenes<PlatformLoginSheet>();
         if (sheet is not null && sheet.IsShowing) return new LoginView(null, ShownCentreOf(sheet.approveButton));
-        var manager = EngineObject.FindFirstObjectByType<LoginManager>();
+        var manager = EngineObject.FindInScenes<LoginManager>();
         if (manager?.LoginPopup is not { } card || !card.Exists() || !card.ActiveInHierarchy) return null;
         return new LoginView(ShownCentreOf(manager.LoginButton), null);
     }

@@ -10,7 +10,7 @@ namespace Zintaro.Scripting;
 public static class LevelDifferences
 {
     public static StageObject[] InDumpOrder() =>
-        EngineObject.FindObjectsByType<StageObject>()
+        EngineObject.FindAllInScenes<StageObject>()
             .OrderBy(s => s.Name, StringComparer.Ordinal)
             .ThenBy(s => s.Transform.Position.X).ThenBy(s => s.Transform.Position.Y)
             .ToArray();

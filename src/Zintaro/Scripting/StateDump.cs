@@ -55,11 +55,11 @@ public static class StateDump
     private static void WriteLevel(Utf8JsonWriter w)
     {
         // A menu scene has no referee: null says "not in a level" rather than zero lives.
-        var lives = EngineObject.FindFirstObjectByType<LifeManager>();
+        var lives = EngineObject.FindInScenes<LifeManager>();
         if (lives is null) w.WriteNull("lives");
         else w.WriteNumber("lives", lives.lifesCount);
 
-        var targets = EngineObject.FindFirstObjectByType<TargetManager>();
+        var targets = EngineObject.FindInScenes<TargetManager>();
         if (targets is null) w.WriteNull("targets");
         else
         {
@@ -97,7 +97,7 @@ public static class StateDump
     private static void WritePopups(Utf8JsonWriter w)
     {
         w.WriteStartArray("popups");
-        if (EngineObject.FindFirstObjectByType<MenuManager>() is { } menus)
+        if (EngineObject.FindInScenes<MenuManager>() is { } menus)
             foreach (var popup in menus.popupStack)
                 w.WriteStringValue(popup.Exists() ? popup.GetType().Name : "(destroyed)");
         w.WriteEndArray();

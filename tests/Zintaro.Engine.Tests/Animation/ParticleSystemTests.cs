@@ -307,7 +307,7 @@ public sealed class ParticleSystemTests
             template.Emission.Bursts.Add(new ParticleBurst(0f, 6));
             template.SizeOverLifetime.Size = AnimationCurve.Linear(0f, 1f, 1f, 0f);
         }
-        var copy = EngineObject.Instantiate(template);
+        var copy = EngineObject.Clone(template);
         Assert.False(copy.AutoPlay);
         Assert.Equal(new FloatRange(0.2f, 0.3f), copy.Main.StartSize);
         Assert.NotSame(template.Emission, copy.Emission);

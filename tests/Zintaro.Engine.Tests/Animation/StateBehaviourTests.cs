@@ -146,9 +146,9 @@ public sealed class StateBehaviourTests
             animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         }
 
-        var a = EngineObject.Instantiate(template).GetComponent<Animator>()!;
+        var a = EngineObject.Clone(template).GetComponent<Animator>()!;
         t.Step(10);
-        var b = EngineObject.Instantiate(template).GetComponent<Animator>()!;
+        var b = EngineObject.Clone(template).GetComponent<Animator>()!;
         Assert.Same(controller, a.Controller);
         Assert.Same(controller, b.Controller);
         Assert.Equal(AnimatorUpdateMode.UnscaledTime, b.UpdateMode);
@@ -165,7 +165,7 @@ public sealed class StateBehaviourTests
         Assert.Equal(0, a.GetComponent<Receiver>()!.Count("AfterShowAnimation"));
 
         // A live copy of a playing object starts its own playback from the entry state.
-        var c = EngineObject.Instantiate(a.GameObject).GetComponent<Animator>()!;
+        var c = EngineObject.Clone(a.GameObject).GetComponent<Animator>()!;
         Assert.True(c.IsInState("popup_show"));
         Assert.NotSame(a.GetBehaviour<StateLog>(), c.GetBehaviour<StateLog>());
     }

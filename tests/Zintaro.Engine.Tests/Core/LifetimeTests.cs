@@ -12,12 +12,12 @@ public sealed class LifetimeTests
         var probe = go.AddComponent<Probe>();
         EngineObject.Destroy(go);
 
-        Assert.Same(probe, EngineObject.FindFirstObjectByType<Probe>());
+        Assert.Same(probe, EngineObject.FindInScenes<Probe>());
         t.Step();
 
         Assert.False(go.Exists());
         Assert.False(((EngineObject?)null).Exists());
-        Assert.Null(EngineObject.FindFirstObjectByType<Probe>(includeInactive: true));
+        Assert.Null(EngineObject.FindInScenes<Probe>(includeInactive: true));
         Assert.Null(GameObject.Find("Target"));
         Assert.Null(go.GetComponent<Probe>());
     }

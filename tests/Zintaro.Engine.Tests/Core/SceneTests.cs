@@ -6,7 +6,7 @@ public sealed class SceneTests
 {
     private sealed class Keeper : Behaviour
     {
-        protected override void WhenCreated() => DontDestroyOnLoad(GameObject);
+        protected override void WhenCreated() => KeepAcrossScenes(GameObject);
     }
 
     private static void Install(GameWorld w)
@@ -92,6 +92,6 @@ public sealed class SceneTests
         Assert.Equal(1, SceneManager.GetBuildIndexByName("Level_1"));
         Assert.Equal("", SceneManager.GetSceneNameByBuildIndex(5));
         // The persistent object of the second load is a copy; both exist until someone removes one.
-        Assert.Equal(2, EngineObject.FindObjectsByType<Keeper>().Length);
+        Assert.Equal(2, EngineObject.FindAllInScenes<Keeper>().Length);
     }
 }

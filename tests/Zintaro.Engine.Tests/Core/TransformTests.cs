@@ -17,7 +17,7 @@ public sealed class TransformTests
         parent.LocalScale = new Vector3(2, 2, 1);
         parent.LocalEulerAngles = new Vector3(0, 0, 90);
         var child = new GameObject("C").Transform;
-        child.SetParent(parent, worldPositionStays: false);
+        child.SetParent(parent, keepWorldPlacement: false);
         child.LocalPosition = new Vector3(1, 0, 0);
 
         Near(new Vector3(10, 2, 0), child.Position);
@@ -38,13 +38,13 @@ public sealed class TransformTests
 
         var c = new GameObject("C").Transform;
         c.Position = new Vector3(5, 5, 0);
-        c.SetParent(a, worldPositionStays: true);
+        c.SetParent(a, keepWorldPlacement: true);
         Near(new Vector3(5, 5, 0), c.Position);
         Near(new Vector3(2, 1, 0), c.LocalPosition);
-        c.SetParent(b, worldPositionStays: true);
+        c.SetParent(b, keepWorldPlacement: true);
         Near(new Vector3(5, 5, 0), c.Position);
         Near(new Vector3(2, 2, 1), c.LocalScale);
-        c.SetParent(a, worldPositionStays: false);
+        c.SetParent(a, keepWorldPlacement: false);
         Near(new Vector3(12, 12, 0) + new Vector3(3, 4, 0), c.Position);
     }
 

@@ -59,7 +59,7 @@ public sealed class SpriteRendererTests : IDisposable
         parent.Transform.Position = new Vector3(1, 1, 0);
         parent.Transform.LocalScale = new Vector3(2, 2, 1);
         var renderer = _w.Sprite("child", Color.White);
-        renderer.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        renderer.Transform.SetParent(parent.Transform, keepWorldPlacement: false);
         renderer.Transform.LocalPosition = new Vector3(1, 0, 0);    // world (3, 1), 4 x 2 units
 
         var corners = OnlyQuad().Corners;

@@ -6,7 +6,7 @@ namespace Zintaro.Game.Tests.Ads;
 
 public sealed class AdOverlayTests
 {
-    private static AdVideoOverlay Overlay => EngineObject.FindFirstObjectByType<AdVideoOverlay>()!;
+    private static AdVideoOverlay Overlay => EngineObject.FindInScenes<AdVideoOverlay>()!;
 
     private static void Press(LevelPopupGame game, Button button)
     {

@@ -44,7 +44,7 @@ public sealed class AnalyticsStartupTests
         game.Boot("Workshop");
         game.Step(30);
 
-        Assert.NotEmpty(EngineObject.FindObjectsByType<AnalyseManager>());
+        Assert.NotEmpty(EngineObject.FindAllInScenes<AnalyseManager>());
         Assert.False(Sdk.IsInitialized);
         Assert.Equal(AutoTrackEvents.None, Sdk.AutoTrack);
         Assert.Empty(Names);
@@ -67,7 +67,7 @@ public sealed class AnalyticsStartupTests
         Assert.Equal(["app_install", "app_start", "login_page_show", "level_start"], events.Select(e => e.Name));
         Assert.Equal("orvella", events[2].Property("channel"));
         Assert.Equal("3839", events[3].Property("channel"));
-        Assert.Single(EngineObject.FindObjectsByType<AnalyseManager>());
+        Assert.Single(EngineObject.FindAllInScenes<AnalyseManager>());
     }
 
     [Fact]

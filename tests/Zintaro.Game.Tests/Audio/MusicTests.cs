@@ -11,7 +11,7 @@ public sealed class MusicTests
 
         var music = game.Music;
         var sound = game.Sound;
-        Assert.Equal("DontDestroyOnLoad", music.GameObject.Scene.Name);
+        Assert.Equal("Persistent", music.GameObject.Scene.Name);
         Assert.Same(music.Transform.Root, sound.Transform.Root);
         Assert.NotSame(music.audioSource, sound.audioSource);
         Assert.Equal("Master/Music", music.audioSource!.OutputAudioMixerGroup!.Path);
@@ -49,8 +49,8 @@ public sealed class MusicTests
 
         game.Load("main");
         Assert.Equal(1, Starts("menu"));
-        Assert.Single(Zintaro.Engine.EngineObject.FindObjectsByType<MusicBase>());
-        Assert.Single(Zintaro.Engine.EngineObject.FindObjectsByType<SoundBase>());
+        Assert.Single(Zintaro.Engine.EngineObject.FindAllInScenes<MusicBase>());
+        Assert.Single(Zintaro.Engine.EngineObject.FindAllInScenes<SoundBase>());
 
         game.Load(AudioGame.LevelA);
         Assert.Equal(1, Starts("level_a"));

@@ -44,9 +44,9 @@ public sealed class LevelPackTests
         Assert.Empty(game.Lines(LogType.Error));
         Assert.Empty(game.Lines(LogType.Exception));
 
-        var stages = EngineObject.FindObjectsByType<StageObject>();
+        var stages = EngineObject.FindAllInScenes<StageObject>();
         Assert.InRange(stages.Length, 5, 9);
-        Assert.Equal(stages.Length, Assert.Single(EngineObject.FindObjectsByType<TargetManager>()).targets.Length);
+        Assert.Equal(stages.Length, Assert.Single(EngineObject.FindAllInScenes<TargetManager>()).targets.Length);
 
         var picture = new Rect(-10, -6, 20, 12);
         foreach (var stage in stages)
@@ -83,7 +83,7 @@ public sealed class LevelPackTests
             }
         }
 
-        var scene = Assert.Single(EngineObject.FindObjectsByType<LevelScene>());
+        var scene = Assert.Single(EngineObject.FindAllInScenes<LevelScene>());
         var background = scene.background!.Sprite!;
         Assert.Equal(new Vector2(20, 12), background.Size);
         Assert.Equal(Vector3.Zero, scene.Transform.Position);

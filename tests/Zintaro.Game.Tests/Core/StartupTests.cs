@@ -14,7 +14,7 @@ public sealed class StartupTests
         Assert.NotNull(manager);
         Assert.Equal(60, Application.TargetFrameRate);
         Assert.Same(SceneManager.GetActiveScene(), SceneManager.GetActiveScene());
-        Assert.Equal("DontDestroyOnLoad", manager.GameObject.Scene.Name);
+        Assert.Equal("Persistent", manager.GameObject.Scene.Name);
         Assert.Equal(3, manager.GameSettings!.lives);
         Assert.Equal(KeyCode.F10, manager.debugSettings!.Win);
 
@@ -49,8 +49,8 @@ public sealed class StartupTests
 
         Assert.Same(first, GameManager.instance);
         Assert.True(first.Exists());
-        Assert.Single(EngineObject.FindObjectsByType<GameManager>(includeInactive: true));
-        Assert.Single(EngineObject.FindObjectsByType<FPSCounter>(includeInactive: true));
+        Assert.Single(EngineObject.FindAllInScenes<GameManager>(includeInactive: true));
+        Assert.Single(EngineObject.FindAllInScenes<FPSCounter>(includeInactive: true));
         Assert.True(game.Host.StepUntil(() => game.AllLines.Count(l => l == "Gaming services initialized successfully") >= 1, 60));
         game.Step(60);
         Assert.Equal(1, game.AllLines.Count(l => l == "Gaming services initialized successfully"));

@@ -7,9 +7,9 @@ namespace Zintaro.Game.Tests.DevTools;
 
 public sealed class LogPanelTests
 {
-    private static LevelNumManager Label => EngineObject.FindFirstObjectByType<LevelNumManager>()!;
+    private static LevelNumManager Label => EngineObject.FindInScenes<LevelNumManager>()!;
 
-    private static Showlog Panel => EngineObject.FindFirstObjectByType<Showlog>(includeInactive: true)!;
+    private static Showlog Panel => EngineObject.FindInScenes<Showlog>(includeInactive: true)!;
 
     private static void TapLabel(LevelGame level, int times)
     {

@@ -22,7 +22,7 @@ internal sealed class CameraRig : IDisposable
     {
         EventManager.OnGameStateChanged = null;
         Game = new GameHost().Boot("Level_1");
-        Controller = EngineObject.FindFirstObjectByType<CameraController>() ?? throw new InvalidOperationException("Level_1 has no CameraController");
+        Controller = EngineObject.FindInScenes<CameraController>() ?? throw new InvalidOperationException("Level_1 has no CameraController");
         beforeFirstFrame?.Invoke(Controller);
         Status = EGameState.Playing;
         Step();

@@ -30,7 +30,7 @@ internal static class StageFixture
         for (var i = 0; i < parts.Length; i++)
         {
             var child = new GameObject($"{name}_{i}") { Layer = parts[i].Layer };
-            child.Transform.SetParent(root.Transform, worldPositionStays: false);
+            child.Transform.SetParent(root.Transform, keepWorldPlacement: false);
             if (parts[i].Sprite is { } sprite) child.AddComponent<SpriteRenderer>().Sprite = sprite;
         }
         return stage;
@@ -44,7 +44,7 @@ internal static class StageFixture
         return Sprite.Create(Texture2D.FromPixels(w, h, pixels), new Rect(0, 0, w, h), pivot, 10f, shapes);
     }
 
-    public static GreenCircle[] Markers() => EngineObject.FindObjectsByType<GreenCircle>();
+    public static GreenCircle[] Markers() => EngineObject.FindAllInScenes<GreenCircle>();
 }
 
 public sealed class StageObjectTests
@@ -126,7 +126,7 @@ public sealed class StageObjectTests
 
         // A part added later on Default is taken in by the next update.
         var late = new GameObject("late");
-        late.Transform.SetParent(stage.Transform, worldPositionStays: false);
+        late.Transform.SetParent(stage.Transform, keepWorldPlacement: false);
         late.AddComponent<SpriteRenderer>().Sprite = shaped;
         Assert.True(stage.UpdateCollider());
         Assert.Equal(Layer("Screen1"), late.Layer);
@@ -182,7 +182,7 @@ public sealed class StageObjectTests
             var holder = new GameObject("holder");
             holder.Transform.Position = new Vector3(1, 1, 0);
             stage = StageFixture.Difference("diff", Vector3.Zero, new Vector2(0.6f, -0.4f), 0.5f);
-            stage.Transform.SetParent(holder.Transform, worldPositionStays: false);
+            stage.Transform.SetParent(holder.Transform, keepWorldPlacement: false);
             stage.Transform.LocalPosition = new Vector3(2, -3, 4);
         });
         stage!.SetFound();

@@ -17,7 +17,7 @@ public sealed class TargetRowTests
         adjust?.Invoke(stages);
     });
 
-    private static TargetManager Row() => Assert.Single(EngineObject.FindObjectsByType<TargetManager>());
+    private static TargetManager Row() => Assert.Single(EngineObject.FindAllInScenes<TargetManager>());
 
     private static string Pattern(TargetManager row) => string.Concat(row.targets.Select(t => t.IsEmpty() ? 'o' : 'x'));
 
@@ -138,7 +138,7 @@ public sealed class TargetRowTests
     {
         using var game = StageFixture.Run(_ => { });
         var target = Resources.Load<GameObject>(GameTemplates.Target)!.GetComponent<Target>()!;
-        var placed = EngineObject.Instantiate(target);
+        var placed = EngineObject.Clone(target);
         placed.SetFull();
         Assert.False(placed.IsEmpty());
         Assert.False(placed.innerObject!.ActiveSelf);

@@ -9,7 +9,7 @@ namespace Zintaro.Game.Tests.Hints;
 
 public sealed class TutorialTests
 {
-    private static TutorialManager Tutorial => EngineObject.FindFirstObjectByType<TutorialManager>(includeInactive: true)!;
+    private static TutorialManager Tutorial => EngineObject.FindInScenes<TutorialManager>(includeInactive: true)!;
 
     private static void Wheel(LevelGame level, float notches)
     {
@@ -45,7 +45,7 @@ public sealed class TutorialTests
 
         using var level = new LevelGame("Level_1", tutorial: true, content: content.Root);
 
-        Assert.Null(EngineObject.FindFirstObjectByType<TutorialManager>());
+        Assert.Null(EngineObject.FindInScenes<TutorialManager>());
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
         Assert.Contains(level.Game.Lines(LogType.Warning), l => l.Contains("'diff_9'") && l.Contains("Level_1/layout"));
     }
@@ -109,7 +109,7 @@ public sealed class TutorialTests
     public void Once_taught_level_one_starts_straight_in_play()
     {
         using var level = new LevelGame("Level_1");
-        Assert.Null(EngineObject.FindFirstObjectByType<TutorialManager>(includeInactive: true));
+        Assert.Null(EngineObject.FindInScenes<TutorialManager>(includeInactive: true));
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
     }
 }

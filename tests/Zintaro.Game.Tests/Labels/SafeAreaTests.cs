@@ -129,14 +129,14 @@ public sealed class SafeAreaTests
         game.Boot(scene);
         game.Step(60);
 
-        var fitted = Assert.Single(EngineObject.FindObjectsByType<SafeArea>(), f => f.GameObject.ActiveInHierarchy);
+        var fitted = Assert.Single(EngineObject.FindAllInScenes<SafeArea>(), f => f.GameObject.ActiveInHierarchy);
         Near(new Vector2(0, 1f / 30), fitted.rectCanvasTransform!.AnchorMin);
         Near(new Vector2(1, 29f / 30), fitted.rectCanvasTransform.AnchorMax);
 
         // The top corner's button: the settings gear on the menu, the way back in a level.
         var corner = scene == "main"
-            ? EngineObject.FindFirstObjectByType<MainMenu>()!.settingsButton!
-            : EngineObject.FindFirstObjectByType<LevelManager>()!.pauseButton!;
+            ? EngineObject.FindInScenes<MainMenu>()!.settingsButton!
+            : EngineObject.FindInScenes<LevelManager>()!.pauseButton!;
         var button = Assert.IsType<RectTransform>(corner.Transform).ScreenRect;
         Assert.InRange(button.YMax, safe.Y, safe.YMax);
         Assert.InRange(button.Y, safe.Y, safe.YMax);

@@ -76,7 +76,7 @@ public sealed class OutOfLivesPopupTests
         popup.refillButton!.OnClick.Invoke();
         Assert.Equal(1, TrackedCount("reward_ad_show"));
         game.StepSeconds(1f);
-        var overlay = EngineObject.FindFirstObjectByType<AdVideoOverlay>();
+        var overlay = EngineObject.FindInScenes<AdVideoOverlay>();
         Assert.NotNull(overlay);
         Assert.True(AdVideoOverlay.IsShowing);
         // The popup under the video is left alone, back key included.

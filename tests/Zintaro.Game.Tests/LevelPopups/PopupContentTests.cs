@@ -144,7 +144,7 @@ public sealed class PopupContentTests
 
         popup.ShowCoinsSpendFX(at);
         Assert.Contains("coinsSpend", game.Level.Audio.Plays.Select(p => p.Clip));
-        var burst = Assert.Single(EngineObject.FindObjectsByType<BurstEffect>());
+        var burst = Assert.Single(EngineObject.FindAllInScenes<BurstEffect>());
         Assert.Same(popup.Transform.Parent, burst.Transform.Parent);
         Assert.Equal(at.X, burst.Transform.Position.X, 1);
         Assert.Equal(at.Y, burst.Transform.Position.Y, 1);
@@ -166,7 +166,7 @@ public sealed class PopupContentTests
 
         game.StepSeconds(0.85f);
         Assert.False(burst.Exists());
-        Assert.Empty(EngineObject.FindObjectsByType<BurstEffect>());
+        Assert.Empty(EngineObject.FindAllInScenes<BurstEffect>());
     }
 
     // ---- the reward and confirmation cards

@@ -22,9 +22,9 @@ internal sealed class MenuGame : IDisposable
         if (signedIn) SignIn();
     }
 
-    public LoginManager Login => Assert.Single(EngineObject.FindObjectsByType<LoginManager>());
+    public LoginManager Login => Assert.Single(EngineObject.FindAllInScenes<LoginManager>());
 
-    public PlatformLoginSheet? Sheet => EngineObject.FindFirstObjectByType<PlatformLoginSheet>(includeInactive: true);
+    public PlatformLoginSheet? Sheet => EngineObject.FindInScenes<PlatformLoginSheet>(includeInactive: true);
 
     /// <summary>The login card's button, then the platform sheet's approve, as a new player does it.</summary>
     public void SignIn()
@@ -36,7 +36,7 @@ internal sealed class MenuGame : IDisposable
     }
 
     public GameHost Game { get; }
-    public MainMenu Menu => Assert.Single(EngineObject.FindObjectsByType<MainMenu>());
+    public MainMenu Menu => Assert.Single(EngineObject.FindAllInScenes<MainMenu>());
     public MenuManager Popups => MenuManager.instance!;
     public string ActiveScene => SceneManager.GetActiveScene().Name;
 

@@ -197,7 +197,7 @@ public sealed class ClickDetectionTests
         game.SilenceReferee();
         // The camera controller moves the cameras only during play; here they stay where the test puts them.
         EventManager.GameStatus = EGameState.Loaded;
-        foreach (var camera in EngineObject.FindObjectsByType<Camera>())
+        foreach (var camera in EngineObject.FindAllInScenes<Camera>())
         {
             camera.OrthographicSize = size;
             camera.Transform.Position = new Vector3(cx, cy, -10);
@@ -222,7 +222,7 @@ public sealed class ClickDetectionTests
         Assert.Null(Assert.Single(game.Clicks).stageObject);
         game.Clicks.Clear();
 
-        foreach (var camera in EngineObject.FindObjectsByType<Camera>())
+        foreach (var camera in EngineObject.FindAllInScenes<Camera>())
         {
             camera.OrthographicSize = 3f;
             camera.Transform.Position = new Vector3(centre, -10);
@@ -276,7 +276,7 @@ public sealed class ClickDetectionTests
     public void The_miss_puff_plays_where_the_tap_landed_only_for_a_miss_during_play(EGameState status, bool onDifference, bool plays)
     {
         using var game = new LevelGame();
-        var puff = EngineObject.FindFirstObjectByType<ClickVFX>()!.particleSystem!;
+        var puff = EngineObject.FindInScenes<ClickVFX>()!.particleSystem!;
         Assert.False(puff.GameObject.ActiveSelf);
         EventManager.GameStatus = status;
         var spot = onDifference ? CircleCentre(game.Differences[0]) : EmptySpot(game.Differences);

@@ -78,7 +78,7 @@ public sealed class LevelFlowTests
 
         Assert.True(s.found);
         Assert.Equal(1, game.Targets.targets.Count(t => !t.IsEmpty()));
-        Assert.Single(EngineObject.FindObjectsByType<GreenCircle>());
+        Assert.Single(EngineObject.FindAllInScenes<GreenCircle>());
         Assert.Single(game.Audio.PlaysOf("right"));
         Assert.Equal([HapticType.Selection], game.HapticsRecorder.Played);
         Assert.Equal(["object_click", "object_click_right"], Tracked.Where(n => n.StartsWith("object_click", StringComparison.Ordinal)));
@@ -101,7 +101,7 @@ public sealed class LevelFlowTests
         Assert.Null(game.Clicks[^1].stageObject);
         Assert.Equal(livesAfter, game.Lives.lifesCount);
         Assert.Equal(1, game.Targets.targets.Count(t => !t.IsEmpty()));
-        Assert.Single(EngineObject.FindObjectsByType<GreenCircle>());
+        Assert.Single(EngineObject.FindAllInScenes<GreenCircle>());
         Assert.Equal(2, TrackedCount("object_click"));
     }
 
@@ -129,7 +129,7 @@ public sealed class LevelFlowTests
         Assert.Equal(HapticType.Success, game.HapticsRecorder.Played[^1]);
         Assert.Equal(1, TrackedCount("level_complete"));
 
-        var markers = EngineObject.FindObjectsByType<GreenCircle>().OrderBy(m => m.Transform.Position.X).ToArray();
+        var markers = EngineObject.FindAllInScenes<GreenCircle>().OrderBy(m => m.Transform.Position.X).ToArray();
         Assert.Equal(differences.Length, markers.Length);
         var celebrating = new List<int>();
         var popupAt = -1;
@@ -234,7 +234,7 @@ public sealed class LevelFlowTests
         popup.CloseWith(EPopupResult.Cancel);
 
         Assert.True(game.Host.StepUntil(() => game.Scene == ZintaroGame.MainScene, 60), "the menu never came");
-        Assert.Empty(EngineObject.FindObjectsByType<LevelManager>());
+        Assert.Empty(EngineObject.FindAllInScenes<LevelManager>());
     }
 
     [Fact]
@@ -261,7 +261,7 @@ public sealed class LevelFlowTests
         Assert.All(game.Differences, s => Assert.False(s.found));
         Assert.Equal(5, game.Targets.targets.Length);
         Assert.All(game.Targets.targets, t => Assert.True(t.IsEmpty()));
-        Assert.Empty(EngineObject.FindObjectsByType<GreenCircle>());
+        Assert.Empty(EngineObject.FindAllInScenes<GreenCircle>());
         Assert.False(game.Menu.IsAnyPopupOpened());
     }
 

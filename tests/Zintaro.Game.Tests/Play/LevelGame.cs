@@ -53,11 +53,11 @@ internal sealed class LevelGame : IDisposable
     public List<ClickPayload> Clicks { get; } = new();
     public List<EGameState> Statuses { get; } = new();
 
-    public LevelManager Manager => EngineObject.FindFirstObjectByType<LevelManager>()!;
+    public LevelManager Manager => EngineObject.FindInScenes<LevelManager>()!;
     public LifeManager Lives => Manager.lifeManager!;
     public TargetManager Targets => Manager.targetManager!;
-    public StageObject[] Differences => EngineObject.FindObjectsByType<StageObject>();
-    public ClickHandler Handler => EngineObject.FindFirstObjectByType<ClickHandler>()!;
+    public StageObject[] Differences => EngineObject.FindAllInScenes<StageObject>();
+    public ClickHandler Handler => EngineObject.FindInScenes<ClickHandler>()!;
     public MenuManager Menu => MenuManager.instance!;
     public string Scene => SceneManager.GetActiveScene().Name;
 

@@ -24,19 +24,19 @@ public sealed class LevelPlayTests
         game.Step(3);
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
         Assert.Equal(1, GameDataManager.Level);
-        var manager = EngineObject.FindFirstObjectByType<LevelManager>()!;
+        var manager = EngineObject.FindInScenes<LevelManager>()!;
         Assert.Equal(1, manager.currentLevel);
         Assert.NotNull(manager.level);
         Assert.Equal(3, manager.lifeManager!.lifesCount);
 
-        var differences = EngineObject.FindObjectsByType<StageObject>();
+        var differences = EngineObject.FindAllInScenes<StageObject>();
         var first = differences[0];
         game.Host.Tap(ScreenOf(CircleCentre(first), 2));
         game.Step();
         Assert.True(first.found);
         Assert.False(manager.targetManager!.targets[0].IsEmpty());
         Assert.True(manager.targetManager.targets[1].IsEmpty());
-        Assert.Single(EngineObject.FindObjectsByType<GreenCircle>());
+        Assert.Single(EngineObject.FindAllInScenes<GreenCircle>());
 
         game.Host.Tap(ScreenOf(EmptySpot(differences), 1));
         game.Step();
@@ -51,7 +51,7 @@ public sealed class LevelPlayTests
     {
         using var game = Level1();
         game.Step(3);
-        foreach (var s in EngineObject.FindObjectsByType<StageObject>())
+        foreach (var s in EngineObject.FindAllInScenes<StageObject>())
         {
             game.Host.Tap(ScreenOf(CircleCentre(s), 1));
             game.Step();
@@ -67,7 +67,7 @@ public sealed class LevelPlayTests
     {
         using var game = Level1();
         game.Step(3);
-        var spot = ScreenOf(EmptySpot(EngineObject.FindObjectsByType<StageObject>()), 2);
+        var spot = ScreenOf(EmptySpot(EngineObject.FindAllInScenes<StageObject>()), 2);
         for (var i = 0; i < 3; i++) game.Host.Tap(spot);
         game.Step();
         Assert.Equal(EGameState.PreFailed, EventManager.GameStatus);

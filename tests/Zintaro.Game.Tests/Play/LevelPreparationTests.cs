@@ -13,7 +13,7 @@ public sealed class LevelPreparationTests
         {
             LevelSceneBuilder.Build(scene, content);
             // Still inside the build: the scene's objects are enabled, and prepared, once it is done.
-            if (setUp is not null) setUp(EngineObject.FindFirstObjectByType<LevelManager>(includeInactive: true)!);
+            if (setUp is not null) setUp(EngineObject.FindInScenes<LevelManager>(includeInactive: true)!);
         });
 
     [Theory]

@@ -164,8 +164,8 @@ public sealed class PopupLifecycleTests
 
         Assert.True(popup.Exists());
         Assert.Same(manager, MenuManager.instance);
-        Assert.Single(EngineObject.FindObjectsByType<MenuManager>(includeInactive: true));
-        Assert.Single(EngineObject.FindObjectsByType<Fader>(includeInactive: true));
+        Assert.Single(EngineObject.FindAllInScenes<MenuManager>(includeInactive: true));
+        Assert.Single(EngineObject.FindAllInScenes<Fader>(includeInactive: true));
         Assert.Same(manager.GetComponent<Canvas>(), manager.canvas);
         // The second visit must not bring back the start-up darkness or a second listener.
         Assert.Equal(0.9f, game.Fader.currentAlpha, 3);

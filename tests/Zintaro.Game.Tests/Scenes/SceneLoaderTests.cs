@@ -69,7 +69,7 @@ public sealed class SceneLoaderTests
     {
         using var game = new PopupGame("Level_3");
         GameDataManager.Level = 3;
-        var before = EngineObject.FindFirstObjectByType<LevelManager>();
+        var before = EngineObject.FindInScenes<LevelManager>();
         game.OpenMessage();
         game.OpenMessage();
         game.StepSeconds(0.4f);
@@ -79,7 +79,7 @@ public sealed class SceneLoaderTests
         game.Step();
 
         Assert.Equal("Level_3", Active);
-        var after = EngineObject.FindFirstObjectByType<LevelManager>();
+        var after = EngineObject.FindInScenes<LevelManager>();
         Assert.True(after.Exists());
         Assert.False(before.Exists());
     }

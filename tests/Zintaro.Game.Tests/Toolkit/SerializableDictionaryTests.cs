@@ -166,7 +166,7 @@ public sealed class SerializableDictionaryTests
         original.table["a"] = 1;
         original.table.OnBeforeSerialize();
 
-        var copy = EngineObject.Instantiate(original);
+        var copy = EngineObject.Clone(original);
         copy.table["a"] = 2;
         copy.table["b"] = 3;
         copy.table.OnBeforeSerialize();

@@ -20,8 +20,8 @@ public class PopupWithCurrencyLabel : Popup
     /// <summary>Replaces the base step: these popups have no show callback of their own to run.</summary>
     public override void AfterShowAnimation()
     {
-        _panel = FindFirstObjectByType<UIPanel>(includeInactive: true);
-        _fader = FindFirstObjectByType<Fader>(includeInactive: true);
+        _panel = FindInScenes<UIPanel>(includeInactive: true);
+        _fader = FindInScenes<Fader>(includeInactive: true);
     }
 
     public override void Close()
@@ -37,7 +37,7 @@ public class PopupWithCurrencyLabel : Popup
         if (sound is not null) sound.PlaySound(sound.coinsSpend);
         var template = Resources.Load<GameObject>(CoinsSpendFXPath);
         if (template is null) return;
-        var fx = Instantiate(template, position, Quaternion.Identity, Transform.Parent);
+        var fx = Clone(template, position, Quaternion.Identity, Transform.Parent);
         fx.Transform.LocalScale = Vector3.One;
     }
 }

@@ -35,7 +35,7 @@ public class Win : Popup
         _playableDirector = GetComponent<PlayableDirector>();
         AnalyseManager.Track(AnalyticsEvents.WinPageShow);
 
-        greenCircles = FindObjectsByType<GreenCircle>().ToList();
+        greenCircles = FindAllInScenes<GreenCircle>().ToList();
         foreach (var circle in greenCircles) circle.GameObject.SetActive(false);
 
         levelsMax = SceneManager.SceneCountInBuildSettings - 1;
@@ -91,7 +91,7 @@ public class Win : Popup
         {
             var icon = iconAnimate;
             // Out of the popup, so the card's own hide does not carry the icon away.
-            icon.Transform.SetParent(Transform.Parent, worldPositionStays: true);
+            icon.Transform.SetParent(Transform.Parent, keepWorldPlacement: true);
             icon.Transform.TweenScale(1.2f, IconSeconds).SetUpdate(true).SetTarget(icon).OnComplete(() =>
             {
                 if (icon.Exists()) icon.SetActive(false);

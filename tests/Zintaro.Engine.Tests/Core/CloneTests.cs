@@ -3,7 +3,7 @@ using Zintaro.Engine;
 
 namespace Zintaro.Engine.Tests.Core;
 
-public sealed class InstantiateTests
+public sealed class CloneTests
 {
     [Serializable]
     public sealed class Settings
@@ -55,7 +55,7 @@ public sealed class InstantiateTests
 
         var parent = new GameObject("Table");
         parent.Transform.Position = new Vector3(10, 0, 0);
-        var copy = EngineObject.Instantiate(source, parent.Transform);
+        var copy = EngineObject.Clone(source, parent.Transform);
 
         Assert.Equal("Card(Clone)", copy.Name);
         Assert.Same(parent.Transform, copy.Transform.Parent);
@@ -88,7 +88,7 @@ public sealed class InstantiateTests
         var hidden = new GameObject("Hidden");
         hidden.Transform.SetParent(live.Transform);
         hidden.SetActive(false);
-        var copy = EngineObject.Instantiate(live, new Vector3(1, 1, 0), Quaternion.Identity);
+        var copy = EngineObject.Clone(live, new Vector3(1, 1, 0), Quaternion.Identity);
         Assert.Equal(new Vector3(1, 1, 0), copy.Transform.Position);
         Assert.False(copy.Transform.GetChild(0).GameObject.ActiveSelf);
         Assert.Equal(SceneManager.GetActiveScene(), copy.Scene);
@@ -110,10 +110,10 @@ public sealed class InstantiateTests
         Assert.Equal(1, built);
         Assert.Equal("Card", template.Name);
         Assert.Equal(0, template.GetComponent<Linked>()!.Woke);
-        Assert.Null(EngineObject.FindFirstObjectByType<Linked>(includeInactive: true));
+        Assert.Null(EngineObject.FindInScenes<Linked>(includeInactive: true));
 
-        var instance = EngineObject.Instantiate(template);
+        var instance = EngineObject.Clone(template);
         Assert.Equal(1, instance.GetComponent<Linked>()!.Woke);
-        Assert.Same(instance.GetComponent<Linked>(), EngineObject.FindFirstObjectByType<Linked>());
+        Assert.Same(instance.GetComponent<Linked>(), EngineObject.FindInScenes<Linked>());
     }
 }
