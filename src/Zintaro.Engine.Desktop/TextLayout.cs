@@ -12,7 +12,7 @@ internal static class TextLayout
     /// Top-left positions of each line in canvas pixels. <paramref name="lineHeight"/> is the height of one
     /// line's box, <paramref name="lineAdvance"/> the distance from one line's top to the next.
     /// </summary>
-    public static List<(string Line, Vector2 Position)> Arrange(Rect rect, IReadOnlyList<string> lines, TextAnchor anchor,
+    public static List<(string Line, Vector2 Position)> Arrange(Rect rect, IReadOnlyList<string> lines, BoxAlign anchor,
         float lineHeight, float lineAdvance, Func<string, float> measure)
     {
         var placed = new List<(string, Vector2)>(lines.Count);
@@ -20,8 +20,8 @@ internal static class TextLayout
         var blockHeight = lineHeight + (lines.Count - 1) * lineAdvance;
         var top = anchor switch
         {
-            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.Y,
-            TextAnchor.MiddleLeft or TextAnchor.MiddleCenter or TextAnchor.MiddleRight => rect.Y + (rect.Height - blockHeight) / 2f,
+            BoxAlign.UpperLeft or BoxAlign.UpperCenter or BoxAlign.UpperRight => rect.Y,
+            BoxAlign.MiddleLeft or BoxAlign.MiddleCenter or BoxAlign.MiddleRight => rect.Y + (rect.Height - blockHeight) / 2f,
             _ => rect.YMax - blockHeight,
         };
         for (var i = 0; i < lines.Count; i++)
@@ -29,8 +29,8 @@ internal static class TextLayout
             var line = lines[i];
             var x = anchor switch
             {
-                TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => rect.X,
-                TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter => rect.X + (rect.Width - measure(line)) / 2f,
+                BoxAlign.UpperLeft or BoxAlign.MiddleLeft or BoxAlign.LowerLeft => rect.X,
+                BoxAlign.UpperCenter or BoxAlign.MiddleCenter or BoxAlign.LowerCenter => rect.X + (rect.Width - measure(line)) / 2f,
                 _ => rect.XMax - measure(line),
             };
             // Whole canvas pixels keep glyph edges from shimmering as text moves.

@@ -54,9 +54,9 @@ public sealed class WindowTests : IDisposable
 
     private sealed class Label : Behaviour
     {
-        private static readonly GUIStyle Style = new() { FontSize = 48, FontStyle = FontStyle.Bold, TextColor = EColor.White };
+        private static readonly LabelStyle Style = new() { FontSize = 48, FontStyle = FontStyle.Bold, TextColor = EColor.White };
 
-        protected override void DrawImmediateGui() => GUI.Label(LabelRect, LabelText, Style);
+        protected override void DrawImmediateGui() => ImmediateGui.Label(LabelRect, LabelText, Style);
     }
 
     private sealed class RedSquare(GameWorld world) : IFrameSystem

@@ -33,9 +33,9 @@ public static class GameLoop
             world.DrawList.Clear();
             world.TickSystems(FramePhase.Render);
             world.TickSystems(FramePhase.Interface);
-            GUI.InPass = true;
+            ImmediateGui.InPass = true;
             try { world.Behaviours.RunHook(BehaviourHooks.ImmediateGui, static b => b.DrawImmediateGui()); }
-            finally { GUI.InPass = false; }
+            finally { ImmediateGui.InPass = false; }
         }
         finally
         {

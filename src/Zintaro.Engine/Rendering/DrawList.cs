@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zintaro.Engine;
 
-public enum TextAnchor
+public enum BoxAlign
 {
     UpperLeft, UpperCenter, UpperRight,
     MiddleLeft, MiddleCenter, MiddleRight,
@@ -10,7 +10,7 @@ public enum TextAnchor
 }
 
 /// <summary>How a piece of text looks: size in pixels per em, weight, colour, placement in its rectangle.</summary>
-public readonly record struct TextStyle(int FontSize, bool Bold, Color Color, TextAnchor Alignment = TextAnchor.UpperLeft, bool WordWrap = false);
+public readonly record struct TextStyle(int FontSize, bool Bold, Color Color, BoxAlign Alignment = BoxAlign.UpperLeft, bool WordWrap = false);
 
 public enum DrawKind
 {

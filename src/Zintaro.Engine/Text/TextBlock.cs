@@ -10,7 +10,7 @@ public readonly record struct TextLine(string Text, Rect Box, float Width);
 /// </summary>
 public static class TextBlock
 {
-    public static List<TextLine> Layout(string text, Rect rect, TextFace face, float fontSize, TextAnchor alignment,
+    public static List<TextLine> Layout(string text, Rect rect, TextFace face, float fontSize, BoxAlign alignment,
         bool wordWrap, float lineSpacing = 1f)
     {
         var placed = new List<TextLine>();
@@ -46,11 +46,11 @@ public static class TextBlock
     }
 
     /// <summary>0 upper, 1 middle, 2 lower.</summary>
-    public static int VerticalPart(TextAnchor a) => (int)a / 3;
+    public static int VerticalPart(BoxAlign a) => (int)a / 3;
 
     /// <summary>0 left, 1 centre, 2 right.</summary>
-    public static int HorizontalPart(TextAnchor a) => (int)a % 3;
+    public static int HorizontalPart(BoxAlign a) => (int)a % 3;
 
     /// <summary>The anchor of a single line placed at the top of its box, keeping the horizontal part.</summary>
-    public static TextAnchor UpperOf(TextAnchor a) => (TextAnchor)HorizontalPart(a);
+    public static BoxAlign UpperOf(BoxAlign a) => (BoxAlign)HorizontalPart(a);
 }

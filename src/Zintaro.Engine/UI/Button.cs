@@ -1,13 +1,13 @@
 namespace Zintaro.Engine;
 
 /// <summary>A control that raises <see cref="OnClick"/> when pressed and released on it while interactable.</summary>
-public class Button : Selectable, IPointerClickHandler
+public class Button : PressableControl, ITapReceiver
 {
     public UIEvent OnClick { get; set; } = new();
 
-    public virtual void OnPointerClick(PointerEventData eventData)
+    public virtual void OnTap(PointerEvent pointer)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
+        if (pointer.Button != PointerEvent.PointerButton.Left || !IsRunning || !IsInteractable()) return;
         OnClick.Invoke();
     }
 }

@@ -2,27 +2,19 @@ using System.Numerics;
 
 namespace Zintaro.Engine;
 
-public enum RenderMode
-{
-    /// <summary>Drawn over everything, in screen pixels.</summary>
-    ScreenSpaceOverlay,
-}
-
 /// <summary>
 /// The root of an interface tree, drawn over the scene. A root canvas's rectangle covers the screen:
 /// its world space is the screen's pixels (origin bottom left, y up), scaled by <see cref="ScaleFactor"/>
-/// so that the tree is laid out in canvas units (see <see cref="CanvasScaler"/>). Canvases draw in
+/// so that the tree is laid out in canvas units (see <see cref="CanvasFit"/>). Canvases draw in
 /// <see cref="SortingOrder"/>, higher in front; a canvas inside another is part of its parent's tree.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
     private float _scaleFactor = 1f;
 
-    public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
-
     public int SortingOrder { get; set; }
 
-    /// <summary>Canvas pixels per unit of the tree; a <see cref="CanvasScaler"/> on the object sets it each frame.</summary>
+    /// <summary>Canvas pixels per unit of the tree; a <see cref="CanvasFit"/> on the object sets it each frame.</summary>
     public float ScaleFactor
     {
         get => _scaleFactor;
@@ -58,13 +50,13 @@ public sealed class Canvas : Behaviour
         if (GameWorld.IsRunning) CanvasSystem.Find(GameWorld.Current)?.Remove(this);
     }
 
-    /// <summary>Sizes the canvases to the screen and lays out every layout group now, as the frame does before drawing.</summary>
-    public static void ForceUpdateCanvases() => CanvasSystem.For(GameWorld.Current).UpdateLayout();
+    /// <summary>Sizes the canvases to the screen and lays out every linear layout now, as the frame does before drawing.</summary>
+    public static void LayoutAllNow() => CanvasSystem.For(GameWorld.Current).UpdateLayout();
 
     /// <summary>Covers the screen: centred, scaled by the scale factor, its size the screen in canvas units.</summary>
     internal void FitToScreen()
     {
-        if (GetComponent<CanvasScaler>() is { } scaler && scaler.Exists()) _scaleFactor = scaler.ComputeScaleFactor();
+        if (GetComponent<CanvasFit>() is { } scaler && scaler.Exists()) _scaleFactor = scaler.ComputeScaleFactor();
         var screen = GameWorld.Current.Screen;
         var rect = RectTransform;
         var size = new Vector2(screen.Width, screen.Height) / _scaleFactor;

@@ -9,8 +9,8 @@ public sealed class CanvasGroup : Component
     /// <summary>Off: the controls below ignore the pointer and show as disabled.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Off: the graphics below are not hit by raycasts, so the pointer reaches what lies behind.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
+    /// <summary>Off: the graphics below are not hit by the pointer, so the pointer reaches what lies behind.</summary>
+    public bool BlocksPointer { get; set; } = true;
 
     /// <summary>On: the groups above this one have no say on this branch.</summary>
     public bool IgnoreParentGroups { get; set; }
@@ -35,8 +35,8 @@ public sealed class CanvasGroup : Component
     /// <summary>False when a group on the object or above it turns interaction off.</summary>
     public static bool AllowsInteraction(GameObject go) => Walk(go, static g => g.Interactable);
 
-    /// <summary>False when a group on the object or above it lets raycasts through.</summary>
-    public static bool AllowsRaycasts(GameObject go) => Walk(go, static g => g.BlocksRaycasts);
+    /// <summary>False when a group on the object or above it lets the pointer through.</summary>
+    public static bool AllowsPointer(GameObject go) => Walk(go, static g => g.BlocksPointer);
 
     private static bool Walk(GameObject go, Func<CanvasGroup, bool> allows)
     {

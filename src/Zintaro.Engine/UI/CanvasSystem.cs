@@ -1,7 +1,7 @@
 namespace Zintaro.Engine;
 
 /// <summary>
-/// A world's interface: its canvases and event systems, and the Interface-phase work of each frame:
+/// A world's interface: its canvases and pointer routers, and the Interface-phase work of each frame:
 /// size root canvases to the screen, run the layouts, then draw every canvas in sorting order into the
 /// screen pass, each tree depth first so children come after (in front of) their parents.
 /// </summary>
@@ -20,7 +20,7 @@ internal sealed class CanvasSystem : IFrameSystem
         _drawGraphic = DrawGraphic;
     }
 
-    public List<EventSystem> EventSystems { get; } = new();
+    public List<PointerRouter> Routers { get; } = new();
 
     public static CanvasSystem For(GameWorld world) => world.GetOrAddSystem(FramePhase.Interface, () => new CanvasSystem(world));
 
@@ -63,13 +63,13 @@ internal sealed class CanvasSystem : IFrameSystem
         for (var i = 0; i < _roots.Count; i++) _roots[i].FitToScreen();
     }
 
-    // By index, not foreach: a layout may call back into ForceUpdateCanvases, which refills the list
+    // By index, not foreach: a layout may call back into LayoutAllNow, which refills the list
     // with the same canvases.
     public void UpdateLayout()
     {
         CollectRoots(_roots);
         for (var i = 0; i < _roots.Count; i++) _roots[i].FitToScreen();
-        for (var i = 0; i < _roots.Count; i++) LayoutRebuilder.ForceRebuildLayoutImmediate(_roots[i].RectTransform);
+        for (var i = 0; i < _roots.Count; i++) LayoutPass.RunNow(_roots[i].RectTransform);
     }
 
     public void Tick()
@@ -83,18 +83,18 @@ internal sealed class CanvasSystem : IFrameSystem
         _pass = null;
     }
 
-    private void DrawGraphic(Graphic graphic, Canvas owner, float alpha, bool blocksRaycasts, int depth)
+    private void DrawGraphic(Graphic graphic, Canvas owner, float alpha, bool blocksPointer, int depth)
     {
         if (alpha <= 0f) return;
         try { graphic.Draw(new CanvasDrawContext(_pass!, _screenHeight, alpha)); }
         catch (Exception e) { Log.Exception(e); }
     }
 
-    public delegate void GraphicVisitor(Graphic graphic, Canvas owner, float alpha, bool blocksRaycasts, int depth);
+    public delegate void GraphicVisitor(Graphic graphic, Canvas owner, float alpha, bool blocksPointer, int depth);
 
     /// <summary>
     /// Visits the enabled graphics of a root canvas's tree in draw order, with the canvas each belongs to,
-    /// the alpha its groups give it and whether they let raycasts hit it.
+    /// the alpha its groups give it and whether they let the pointer hit it.
     /// </summary>
     public static void Walk(Canvas root, GraphicVisitor visit)
     {
@@ -118,7 +118,7 @@ internal sealed class CanvasSystem : IFrameSystem
         {
             any = true;
             groupAlpha *= group.Alpha;
-            groupBlocks &= group.BlocksRaycasts;
+            groupBlocks &= group.BlocksPointer;
             ignoreParents |= group.IgnoreParentGroups;
         }
         if (any)

@@ -17,8 +17,8 @@ public abstract class Graphic : Behaviour
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether the element can be hit by pointer raycasts.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    /// <summary>Whether the element can be hit by the pointer.</summary>
+    public bool ReceivesPointer { get; set; } = true;
 
     public RectTransform RectTransform => EnsureRectTransform();
 
@@ -39,7 +39,7 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>Fades the tint to <paramref name="target"/> over <paramref name="duration"/> seconds (0: at once).</summary>
-    public void CrossFadeColor(Color target, float duration, bool ignoreTimeScale, bool useAlpha, bool useRgb = true)
+    public void FadeTintTo(Color target, float duration, bool ignoreTimeScale, bool useAlpha, bool useRgb = true)
     {
         var current = Tint;
         var wanted = new Color(useRgb ? target.R : current.R, useRgb ? target.G : current.G, useRgb ? target.B : current.B,
@@ -52,11 +52,11 @@ public abstract class Graphic : Behaviour
         _fadeStart = ignoreTimeScale ? clock.UnscaledTimeAsDouble : clock.TimeAsDouble;
     }
 
-    public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale) =>
-        CrossFadeColor(Tint with { A = alpha }, duration, ignoreTimeScale, useAlpha: true, useRgb: false);
+    public void FadeAlphaTo(float alpha, float duration, bool ignoreTimeScale) =>
+        FadeTintTo(Tint with { A = alpha }, duration, ignoreTimeScale, useAlpha: true, useRgb: false);
 
     /// <summary>True when <paramref name="screenPoint"/> (canvas pixels, origin bottom left) is inside the element's rectangle.</summary>
-    public virtual bool Raycast(Vector2 screenPoint) => RectTransformUtility.RectangleContainsScreenPoint(RectTransform, screenPoint);
+    public virtual bool HitTest(Vector2 screenPoint) => ScreenRects.ContainsScreenPoint(RectTransform, screenPoint);
 
     protected internal override void WhenCreated() => EnsureRectTransform();
 

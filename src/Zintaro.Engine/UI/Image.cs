@@ -7,7 +7,7 @@ namespace Zintaro.Engine;
 /// keep the sprite's border at its size and stretch the middle; a corner radius draws a rounded panel
 /// instead, optionally over a soft offset shadow.
 /// </summary>
-public class Image : Graphic, ILayoutElement
+public class Image : Graphic, ILayoutSizes
 {
     public enum ImageType
     {
@@ -18,7 +18,7 @@ public class Image : Graphic, ILayoutElement
         Filled,
     }
 
-    public enum FillMethods
+    public enum FillDirection
     {
         Horizontal,
         Vertical,
@@ -34,7 +34,7 @@ public class Image : Graphic, ILayoutElement
     public float PixelsPerUnitMultiplier { get; set; } = 1f;
 
     public bool FillCenter { get; set; } = true;
-    public FillMethods FillMethod { get; set; } = FillMethods.Horizontal;
+    public FillDirection FillMethod { get; set; } = FillDirection.Horizontal;
 
     /// <summary>0 fills from the left (or bottom), 1 from the right (or top).</summary>
     public int FillOrigin { get; set; }
@@ -121,7 +121,7 @@ public class Image : Graphic, ILayoutElement
     private (Rect Local, Rect Uv) FilledPart(Rect local, Rect uv)
     {
         var f = FloatMath.Clamp01(FillAmount);
-        if (FillMethod == FillMethods.Horizontal)
+        if (FillMethod == FillDirection.Horizontal)
         {
             var w = local.Width * f;
             var uw = uv.Width * f;
@@ -174,5 +174,5 @@ public class Image : Graphic, ILayoutElement
     public float PreferredHeight => Sprite is null ? 0f : Sprite.Rect.Height / (Sprite.PixelsPerUnit / ReferencePixelsPerUnit);
     public float FlexibleWidth => -1f;
     public float FlexibleHeight => -1f;
-    public int LayoutPriority => 0;
+    public int SizePriority => 0;
 }

@@ -2,11 +2,11 @@ namespace Zintaro.Engine;
 
 /// <summary>
 /// A one-line text entry. Pressing it focuses it; while focused it takes typed characters (which the host
-/// hands over through <see cref="EventSystem.TypeText"/> or <see cref="ProcessTextInput"/>) and Backspace;
+/// hands over through <see cref="PointerRouter.TypeText"/> or <see cref="ProcessTextInput"/>) and Backspace;
 /// Return, or pressing anywhere else, ends editing and raises <see cref="OnEndEdit"/>. Escape ends it
 /// too, putting back the text it started with.
 /// </summary>
-public class InputField : Selectable, ISelectHandler, IDeselectHandler, IPointerClickHandler
+public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, ITapReceiver
 {
     private string _text = "";
     private string _textAtFocus = "";
@@ -66,7 +66,7 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IPointer
         if (IsFocused || !IsInteractable()) return;
         IsFocused = true;
         _textAtFocus = _text;
-        if (EventSystem.Current is { } es && es.CurrentSelectedGameObject != GameObject) es.SetSelectedGameObject(GameObject);
+        if (PointerRouter.Current is { } es && es.FocusedObject != GameObject) es.SetFocus(GameObject);
     }
 
     /// <summary>Ends editing and raises <see cref="OnEndEdit"/> with the text.</summary>
@@ -74,21 +74,21 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IPointer
     {
         if (!IsFocused) return;
         IsFocused = false;
-        if (EventSystem.Current is { } es && es.CurrentSelectedGameObject == GameObject) es.SetSelectedGameObject(null);
+        if (PointerRouter.Current is { } es && es.FocusedObject == GameObject) es.SetFocus(null);
         OnEndEdit.Invoke(_text);
     }
 
-    public void OnSelect(BaseEventData eventData) => ActivateInputField();
+    public void OnFocus(InterfaceEvent e) => ActivateInputField();
 
-    public void OnDeselect(BaseEventData eventData) => DeactivateInputField();
+    public void OnFocusLoss(InterfaceEvent e) => DeactivateInputField();
 
-    public override void OnPointerDown(PointerEventData eventData)
+    public override void OnPress(PointerEvent pointer)
     {
-        base.OnPointerDown(eventData);
-        if (eventData.Button == PointerEventData.InputButton.Left && IsInteractable()) ActivateInputField();
+        base.OnPress(pointer);
+        if (pointer.Button == PointerEvent.PointerButton.Left && IsInteractable()) ActivateInputField();
     }
 
-    public void OnPointerClick(PointerEventData eventData) { }
+    public void OnTap(PointerEvent pointer) { }
 
     protected internal override void EachFrame()
     {

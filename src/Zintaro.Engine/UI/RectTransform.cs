@@ -22,7 +22,7 @@ public sealed class RectTransform : Transform
     public Vector2 AnchoredPosition { get => _anchoredPosition; set { _anchoredPosition = value; Changed(); } }
     public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Changed(); } }
 
-    /// <summary>Raised after anchors, pivot, position or size changed (layout groups listen).</summary>
+    /// <summary>Raised after anchors, pivot, position or size changed (linear layouts listen).</summary>
     [field: NonSerialized] public event Action<RectTransform>? RectChanged;
 
     public override Vector3 LocalPosition

@@ -8,7 +8,7 @@ namespace Zintaro.Engine;
 /// <see cref="HandleRect"/> sits at it; the pointer is read along the fill's parent (or the handle's, or the
 /// slider's own rectangle).
 /// </summary>
-public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
+public class Slider : PressableControl, IDragMoveReceiver, IDragPendingReceiver
 {
     public enum Directions
     {
@@ -125,11 +125,11 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         : (RectTransform)Transform;
 
     /// <summary>Moves the value to where the pointer is along the track.</summary>
-    private void UpdateDrag(PointerEventData eventData)
+    private void UpdateDrag(PointerEvent pointer)
     {
         var track = Track;
         var r = track.Rect;
-        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(track, eventData.Position, null, out var local)) return;
+        if (!ScreenRects.ScreenToLocal(track, pointer.Position, null, out var local)) return;
         var axis = Vertical ? 1 : 0;
         var length = r.Size[axis];
         if (length <= 0f) return;
@@ -137,19 +137,19 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         NormalizedValue = Reversed ? 1f - t : t;
     }
 
-    public override void OnPointerDown(PointerEventData eventData)
+    public override void OnPress(PointerEvent pointer)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
-        base.OnPointerDown(eventData);
-        UpdateDrag(eventData);
+        if (pointer.Button != PointerEvent.PointerButton.Left || !IsRunning || !IsInteractable()) return;
+        base.OnPress(pointer);
+        UpdateDrag(pointer);
     }
 
-    public void OnDrag(PointerEventData eventData)
+    public void OnDragMove(PointerEvent pointer)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
-        UpdateDrag(eventData);
+        if (pointer.Button != PointerEvent.PointerButton.Left || !IsRunning || !IsInteractable()) return;
+        UpdateDrag(pointer);
     }
 
     /// <summary>A slider follows the pointer from the first pixel, without waiting for the drag threshold.</summary>
-    public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.UseDragThreshold = false;
+    public void OnDragPending(PointerEvent pointer) => pointer.WaitsForDragThreshold = false;
 }

@@ -4,7 +4,7 @@ namespace Zintaro.Engine;
 /// An interface text label. It is broken into lines here, by the same font metrics the host draws with,
 /// and each line goes to the draw list as its own command, already placed.
 /// </summary>
-public class Text : Graphic, ILayoutElement
+public class Text : Graphic, ILayoutSizes
 {
     public string Value { get; set; } = "";
 
@@ -12,7 +12,7 @@ public class Text : Graphic, ILayoutElement
     public int FontSize { get; set; } = 36;
 
     public FontStyle FontStyle { get; set; } = FontStyle.Normal;
-    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+    public BoxAlign Alignment { get; set; } = BoxAlign.MiddleCenter;
 
     /// <summary>Breaks lines to fit the rectangle's width; off, only explicit line breaks split.</summary>
     public bool WordWrap { get; set; } = true;
@@ -55,5 +55,5 @@ public class Text : Graphic, ILayoutElement
     public float MinHeight => 0f;
     public float FlexibleWidth => -1f;
     public float FlexibleHeight => -1f;
-    public int LayoutPriority => 0;
+    public int SizePriority => 0;
 }

@@ -1,7 +1,7 @@
 namespace Zintaro.Engine;
 
 /// <summary>An on/off control: a click flips <see cref="IsOn"/>; its <see cref="Graphic"/> (the check mark) shows only while on.</summary>
-public class Toggle : Selectable, IPointerClickHandler
+public class Toggle : PressableControl, ITapReceiver
 {
     private bool _isOn;
     private Graphic? _graphic;
@@ -48,12 +48,12 @@ public class Toggle : Selectable, IPointerClickHandler
 
     private void ShowGraphic()
     {
-        if (Graphic.Exists() && GameWorld.IsRunning) Graphic.CrossFadeAlpha(_isOn ? 1f : 0f, 0f, true);
+        if (Graphic.Exists() && GameWorld.IsRunning) Graphic.FadeAlphaTo(_isOn ? 1f : 0f, 0f, true);
     }
 
-    public virtual void OnPointerClick(PointerEventData eventData)
+    public virtual void OnTap(PointerEvent pointer)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
+        if (pointer.Button != PointerEvent.PointerButton.Left || !IsRunning || !IsInteractable()) return;
         IsOn = !IsOn;
     }
 }

@@ -18,9 +18,9 @@ public sealed class SoundMute : Behaviour
     /// <summary>Shows "ON" or "OFF".</summary>
     public Text? text;
 
-    public Selectable? m_Toggle;
+    public PressableControl? m_Toggle;
 
-    protected override void WhenCreated() => m_Toggle = GetComponent<Selectable>();
+    protected override void WhenCreated() => m_Toggle = GetComponent<PressableControl>();
 
     protected override void WhenEnabled() => SetSound(StoredPreferences.GetInt(volumeVariable, 0));
 
@@ -52,7 +52,7 @@ public sealed class SoundMute : Behaviour
     {
         if (audioMixer.Exists()) audioMixer.SetFloat(volumeVariable, volume);
         var muted = volume < 0;
-        if (canvasRenderer.Exists()) canvasRenderer.CrossFadeAlpha(muted ? 0.3f : 1f, 0f, true);
+        if (canvasRenderer.Exists()) canvasRenderer.FadeAlphaTo(muted ? 0.3f : 1f, 0f, true);
         if (text.Exists()) text.Value = muted ? "OFF" : "ON";
         if (m_Toggle is Toggle toggle) toggle.IsOn = !muted;
         else if (m_Toggle is Slider slider) slider.Value = muted ? 0f : 1f;

@@ -11,7 +11,7 @@ public static class AdOverlayBuilder
 
     public static AdVideoOverlay Build()
     {
-        UiBuilder.EnsureEventSystem();
+        UiBuilder.EnsurePointerRouter();
         var canvas = UiBuilder.Canvas("AdOverlay", SortingOrder);
         EngineObject.KeepAcrossScenes(canvas.GameObject);
         var root = canvas.RectTransform;
@@ -30,7 +30,7 @@ public static class AdOverlayBuilder
 
         var face = UiBuilder.Rect(page, "SponsorFace", new Vector2(0.5f, 0.5f), new Vector2(300, 300), new Vector2(0, 300));
         overlay.sponsorFace = UiBuilder.Panel(face, Color.White, cornerRadius: 72, shadow: Smoke, lip: 14);
-        overlay.sponsorFace.RaycastTarget = false;
+        overlay.sponsorFace.ReceivesPointer = false;
         overlay.initial = UiBuilder.Label(UiBuilder.Rect(face, "Initial", new Vector2(0.5f, 0.5f), new Vector2(300, 300)), "", 170, Color.White);
         overlay.sponsor = Line(page, "Sponsor", 90, 44, bold: false);
         overlay.product = Line(page, "Product", -10, 66, bold: true);
@@ -49,7 +49,7 @@ public static class AdOverlayBuilder
         var bar = UiBuilder.Rect(page, "Progress", new Vector2(0.5f, 0), new Vector2(barWidth, 14), new Vector2(0, 90));
         UiBuilder.Panel(bar, Color.White.WithAlpha(0.25f), cornerRadius: 7);
         var fill = UiBuilder.Rect(bar, "Fill", new Vector2(0, 0.5f), new Vector2(0, 14), Vector2.Zero, new Vector2(0, 0.5f));
-        UiBuilder.Panel(fill, Color.White, cornerRadius: 7).RaycastTarget = false;
+        UiBuilder.Panel(fill, Color.White, cornerRadius: 7).ReceivesPointer = false;
         overlay.progressFill = fill;
         overlay.progressWidth = barWidth;
         return overlay;
@@ -58,7 +58,7 @@ public static class AdOverlayBuilder
     private static RectTransform Blob(RectTransform page, string name, Vector2 position, float size)
     {
         var rect = UiBuilder.Rect(page, name, new Vector2(0.5f, 0.5f), new Vector2(size, size), position);
-        UiBuilder.Panel(rect, Color.White, cornerRadius: size * 0.32f).RaycastTarget = false;
+        UiBuilder.Panel(rect, Color.White, cornerRadius: size * 0.32f).ReceivesPointer = false;
         return rect;
     }
 
@@ -68,7 +68,7 @@ public static class AdOverlayBuilder
     private static Text Pill(RectTransform page, string name, Vector2 anchor, Vector2 size, Vector2 position, Vector2 pivot, string text)
     {
         var rect = UiBuilder.Rect(page, name, anchor, size, position, pivot);
-        UiBuilder.Panel(rect, Smoke, cornerRadius: size.Y / 2f).RaycastTarget = false;
+        UiBuilder.Panel(rect, Smoke, cornerRadius: size.Y / 2f).ReceivesPointer = false;
         return UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), size - new Vector2(24, 0)), text, 34, Color.White);
     }
 

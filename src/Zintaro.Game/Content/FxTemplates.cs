@@ -18,7 +18,7 @@ public static class FxTemplates
         var root = UiBuilder.Rect(null, "CoinsSpendFX", new Vector2(0.5f, 0.5f), Vector2.Zero);
         var group = root.GameObject.AddComponent<CanvasGroup>();
         // The effect passes over buttons; it must never take their taps.
-        group.BlocksRaycasts = false;
+        group.BlocksPointer = false;
         group.Interactable = false;
         var burst = root.GameObject.AddComponent<BurstEffect>();
         burst.group = group;

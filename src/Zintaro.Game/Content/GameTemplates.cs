@@ -44,12 +44,12 @@ public static class GameTemplates
         var rect = UiBuilder.Rect(null, "Target", new Vector2(0.5f, 0.5f), new Vector2(76, 76));
         var image = UiBuilder.Icon(rect, GameArt.TargetEmpty);
         var inner = UiBuilder.Rect(rect, "Inner", new Vector2(0.5f, 0.5f), new Vector2(26, 26));
-        UiBuilder.Panel(inner, GameArt.Ink.WithAlpha(0.18f), cornerRadius: 13).RaycastTarget = false;
+        UiBuilder.Panel(inner, GameArt.Ink.WithAlpha(0.18f), cornerRadius: 13).ReceivesPointer = false;
         var target = rect.GameObject.AddComponent<Target>();
         target.emptyImage = GameArt.TargetEmpty;
         target.fillImage = GameArt.TargetFull;
         target.innerObject = inner.GameObject;
-        image.RaycastTarget = false;
+        image.ReceivesPointer = false;
         return rect.GameObject;
     }
 }

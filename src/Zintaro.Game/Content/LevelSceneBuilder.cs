@@ -235,10 +235,10 @@ public static class LevelSceneBuilder
 
     private static Hud BuildCanvas(int levelNumber, Camera[] cameras)
     {
-        UiBuilder.EnsureEventSystem();
+        UiBuilder.EnsurePointerRouter();
         var canvas = UiBuilder.Canvas("GameCanvas");
         var root = canvas.RectTransform;
-        UiBuilder.Panel(UiBuilder.Stretch(root, "Backdrop"), Color.FromHex("#F4E7D3")).RaycastTarget = false;
+        UiBuilder.Panel(UiBuilder.Stretch(root, "Backdrop"), Color.FromHex("#F4E7D3")).ReceivesPointer = false;
         var safe = UiBuilder.SafeAreaRect(root);
 
         var top = BuildTopBar(safe, levelNumber);
@@ -270,8 +270,8 @@ public static class LevelSceneBuilder
 
         var label = UiBuilder.Rect(top, "LevelLabel", new Vector2(0.5f, 1), new Vector2(420, 90), new Vector2(0, -38), new Vector2(0.5f, 1));
         // Taps on the label count towards the testers' log panel; it gives no sign of it.
-        UiBuilder.Label(label, string.Format(System.Globalization.CultureInfo.InvariantCulture, MainMenu.LevelLabelFormat, levelNumber), 58, GameArt.Ink).RaycastTarget = true;
-        label.GameObject.AddComponent<Button>().Transition = Selectable.Transitions.None;
+        UiBuilder.Label(label, string.Format(System.Globalization.CultureInfo.InvariantCulture, MainMenu.LevelLabelFormat, levelNumber), 58, GameArt.Ink).ReceivesPointer = true;
+        label.GameObject.AddComponent<Button>().Feedback = PressableControl.StateFeedback.None;
         var levelLabel = label.GameObject.AddComponent<LevelNumManager>();
 
         var lives = UiBuilder.Rect(top, "Lives", new Vector2(1, 1), new Vector2(190, 96), new Vector2(-34, -34), new Vector2(1, 1));
@@ -281,12 +281,12 @@ public static class LevelSceneBuilder
             (GameManager.instance?.GameSettings?.lives ?? 3).ToString(System.Globalization.CultureInfo.InvariantCulture), 52, GameArt.Ink);
 
         var row = UiBuilder.Rect(top, "TargetObjects", new Vector2(0.5f, 0), new Vector2(1000, 84), new Vector2(0, 20), new Vector2(0.5f, 0));
-        var group = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        group.ChildAlignment = TextAnchor.MiddleCenter;
-        group.ChildControlWidth = false;
-        group.ChildControlHeight = false;
-        group.ChildForceExpandWidth = false;
-        group.ChildForceExpandHeight = false;
+        var group = row.GameObject.AddComponent<RowLayout>();
+        group.Alignment = BoxAlign.MiddleCenter;
+        group.SizesChildWidth = false;
+        group.SizesChildHeight = false;
+        group.StretchesChildWidth = false;
+        group.StretchesChildHeight = false;
         var targets = row.GameObject.AddComponent<TargetManager>();
         targets.prefab = Resources.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
         targets.canvas = row;
@@ -297,9 +297,9 @@ public static class LevelSceneBuilder
     private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
     {
         var frame = UiBuilder.Rect(safe, name + "Frame", new Vector2(0.5f, 1), PictureSize + new Vector2(16, 16), new Vector2(0, -top + 8), new Vector2(0.5f, 1));
-        UiBuilder.Panel(frame, Color.White, cornerRadius: 22, shadow: GameArt.Ink.WithAlpha(0.3f)).RaycastTarget = false;
+        UiBuilder.Panel(frame, Color.White, cornerRadius: 22, shadow: GameArt.Ink.WithAlpha(0.3f)).ReceivesPointer = false;
         var picture = UiBuilder.Rect(safe, name, new Vector2(0.5f, 1), PictureSize, new Vector2(0, -top), new Vector2(0.5f, 1));
-        picture.GameObject.AddComponent<RawImage>().Texture = texture;
+        picture.GameObject.AddComponent<TextureImage>().Texture = texture;
         return picture;
     }
 

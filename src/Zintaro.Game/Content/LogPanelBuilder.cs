@@ -14,13 +14,13 @@ public static class LogPanelBuilder
         var log = panel.GameObject.AddComponent<Showlog>();
 
         log.logText = UiBuilder.Label(UiBuilder.Rect(panel, "Log", new Vector2(0.5f, 1), new Vector2(940, 1040), new Vector2(0, -30), new Vector2(0.5f, 1)),
-            "", 26, Color.White, bold: false, alignment: TextAnchor.UpperLeft);
+            "", 26, Color.White, bold: false, alignment: BoxAlign.UpperLeft);
 
         var field = UiBuilder.Rect(panel, "InputLevelNum", new Vector2(0, 0), new Vector2(300, 110), new Vector2(30, 190), new Vector2(0, 0));
         UiBuilder.Panel(field, Color.White, cornerRadius: 18);
         var input = field.GameObject.AddComponent<InputField>();
-        input.TextComponent = UiBuilder.Label(UiBuilder.Stretch(field, "Text", 20, 0, 20, 0), "", 44, GameArt.Ink, alignment: TextAnchor.MiddleLeft);
-        var placeholder = UiBuilder.Label(UiBuilder.Stretch(field, "Placeholder", 20, 0, 20, 0), "场景序号", 40, Color.FromHex("#9AA0AA"), bold: false, alignment: TextAnchor.MiddleLeft);
+        input.TextComponent = UiBuilder.Label(UiBuilder.Stretch(field, "Text", 20, 0, 20, 0), "", 44, GameArt.Ink, alignment: BoxAlign.MiddleLeft);
+        var placeholder = UiBuilder.Label(UiBuilder.Stretch(field, "Placeholder", 20, 0, 20, 0), "场景序号", 40, Color.FromHex("#9AA0AA"), bold: false, alignment: BoxAlign.MiddleLeft);
         input.Placeholder = placeholder;
         log.InputLevelNum = input;
 

@@ -17,7 +17,7 @@ public static class MainMenuBuilder
 
     public static MainMenu Build()
     {
-        UiBuilder.EnsureEventSystem();
+        UiBuilder.EnsurePointerRouter();
         var canvas = UiBuilder.Canvas("MenuCanvas");
         var root = canvas.RectTransform;
 
@@ -56,7 +56,7 @@ public static class MainMenuBuilder
             Color.White, GameArt.Ink.WithAlpha(0.55f), new Vector2(6, -8), pivot: new Vector2(0.5f, 1));
 
         var ribbon = UiBuilder.Rect(title, "Subtitle", new Vector2(0.5f, 0), new Vector2(360, 88), new Vector2(0, 20), new Vector2(0.5f, 0));
-        UiBuilder.Panel(ribbon, GameArt.Coral, cornerRadius: 44, shadow: PopupLayout.Darker(GameArt.Coral, 0.7f), lip: 8).RaycastTarget = false;
+        UiBuilder.Panel(ribbon, GameArt.Coral, cornerRadius: 44, shadow: PopupLayout.Darker(GameArt.Coral, 0.7f), lip: 8).ReceivesPointer = false;
         UiBuilder.Label(UiBuilder.Stretch(ribbon, "Label"), "找不同", 54, Color.White);
     }
 
@@ -65,7 +65,7 @@ public static class MainMenuBuilder
     {
         var panel = UiBuilder.Rect(safe, "CurrencyPanel", new Vector2(1, 1), new Vector2(220, 96), new Vector2(-34, -34), new Vector2(1, 1));
         panel.GameObject.AddComponent<UIPanel>();
-        UiBuilder.Panel(panel, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.3f)).RaycastTarget = false;
+        UiBuilder.Panel(panel, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.3f)).ReceivesPointer = false;
         UiBuilder.Icon(UiBuilder.Rect(panel, "Icon", new Vector2(0, 0.5f), new Vector2(80, 80), new Vector2(12, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
         var count = UiBuilder.Label(UiBuilder.Rect(panel, "Count", new Vector2(1, 0.5f), new Vector2(110, 80), new Vector2(-18, 0), new Vector2(1, 0.5f)), "0", 52, GameArt.Ink);
         var label = panel.GameObject.AddComponent<ResourceLabel>();
@@ -78,7 +78,7 @@ public static class MainMenuBuilder
     {
         var card = UiBuilder.Rect(safe, "Preview", new Vector2(0.5f, 0.5f), PreviewSize + new Vector2(36, 36), new Vector2(0, 60));
         Entrance(card, from: new Vector2(0, -60), seconds: 0.45f, delay: 0.1f);
-        UiBuilder.Panel(card, Color.White, cornerRadius: 36, shadow: Color.Black.WithAlpha(0.35f), lip: 16).RaycastTarget = false;
+        UiBuilder.Panel(card, Color.White, cornerRadius: 36, shadow: Color.Black.WithAlpha(0.35f), lip: 16).ReceivesPointer = false;
         var picture = UiBuilder.Rect(card, "Picture", new Vector2(0.5f, 0.5f), PreviewSize);
         var preview = UiBuilder.Icon(picture, SceneBackdrop);
         preview.PreserveAspect = false;
@@ -88,7 +88,7 @@ public static class MainMenuBuilder
         mirror.placeholder = menu.comingSoon = BuildComingSoon(picture);
 
         var ribbon = UiBuilder.Rect(card, "LevelRibbon", new Vector2(0.5f, 0), new Vector2(460, 120), new Vector2(0, 0), new Vector2(0.5f, 0.5f));
-        UiBuilder.Panel(ribbon, GameArt.Gold, cornerRadius: 60, shadow: PopupLayout.Darker(GameArt.Gold, 0.7f), lip: 10).RaycastTarget = false;
+        UiBuilder.Panel(ribbon, GameArt.Gold, cornerRadius: 60, shadow: PopupLayout.Darker(GameArt.Gold, 0.7f), lip: 10).ReceivesPointer = false;
         return UiBuilder.Label(UiBuilder.Stretch(ribbon, "LevelNumber"), "", 62, Color.White);
     }
 

@@ -13,7 +13,7 @@ public static class PlatformLoginSheetBuilder
 
     public static PlatformLoginSheet Build()
     {
-        UiBuilder.EnsureEventSystem();
+        UiBuilder.EnsurePointerRouter();
         var canvas = UiBuilder.Canvas("PlatformLogin", SortingOrder);
         EngineObject.KeepAcrossScenes(canvas.GameObject);
         canvas.GameObject.SetActive(false);
@@ -28,7 +28,7 @@ public static class PlatformLoginSheetBuilder
         rise.ease = Zintaro.Tweening.Ease.OutCubic;
 
         var logo = UiBuilder.Rect(card, "Logo", new Vector2(0.5f, 1), new Vector2(130, 130), new Vector2(0, -60), new Vector2(0.5f, 1));
-        UiBuilder.Panel(logo, PlatformTeal, cornerRadius: 65).RaycastTarget = false;
+        UiBuilder.Panel(logo, PlatformTeal, cornerRadius: 65).ReceivesPointer = false;
         UiBuilder.Label(UiBuilder.Stretch(logo, "Letter"), "O", 84, Color.White);
         Line(card, "Title", -210, "Orvella 账号登录", 56, GameArt.Ink, bold: true);
         Line(card, "Asker", -290, "Zintaro 申请使用你的 Orvella 账号", 40, Grey, bold: false);

@@ -74,11 +74,11 @@ public static class UiBuilder
         var image = rect.GameObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.PreserveAspect = true;
-        image.RaycastTarget = raycast;
+        image.ReceivesPointer = raycast;
         return image;
     }
 
-    public static Text Label(RectTransform rect, string value, int size, Color color, bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter)
+    public static Text Label(RectTransform rect, string value, int size, Color color, bool bold = true, BoxAlign alignment = BoxAlign.MiddleCenter)
     {
         var text = rect.GameObject.AddComponent<Text>();
         text.Value = value;
@@ -86,7 +86,7 @@ public static class UiBuilder
         text.Color = color;
         text.FontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
         text.Alignment = alignment;
-        text.RaycastTarget = false;
+        text.ReceivesPointer = false;
         return text;
     }
 
@@ -108,15 +108,15 @@ public static class UiBuilder
         go.AddComponent<RectTransform>();
         var canvas = go.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
-        go.AddComponent<CanvasScaler>();
-        go.AddComponent<GraphicRaycaster>();
+        go.AddComponent<CanvasFit>();
+        go.AddComponent<CanvasHitTester>();
         return canvas;
     }
 
     /// <summary>The scene's event system, unless one is there already.</summary>
-    public static void EnsureEventSystem()
+    public static void EnsurePointerRouter()
     {
-        if (EngineObject.FindInScenes<EventSystem>(includeInactive: true) is null)
-            new GameObject("EventSystem").AddComponent<EventSystem>();
+        if (EngineObject.FindInScenes<PointerRouter>(includeInactive: true) is null)
+            new GameObject("PointerRouter").AddComponent<PointerRouter>();
     }
 }

@@ -14,21 +14,21 @@ public sealed class ClickHandler : Behaviour
     public RectTransform? screen1;
     public RectTransform? screen2;
     public Camera? mainCamera;
-    public GraphicRaycaster? raycaster;
-    public EventSystem? eventSystem;
+    public CanvasHitTester? raycaster;
+    public PointerRouter? eventSystem;
     public Canvas? canvas;
     public RectTransform? raycastArea;
     public float initialSize;
     public CameraController? cameraController;
 
-    private readonly List<RaycastResult> _hits = new();
+    private readonly List<CanvasHit> _hits = new();
 
     protected override void OnFirstFrame()
     {
         cameraController = FindInScenes<CameraController>();
-        raycaster = GetComponent<GraphicRaycaster>();
+        raycaster = GetComponent<CanvasHitTester>();
         canvas = GetComponent<Canvas>();
-        eventSystem = EventSystem.Current;
+        eventSystem = PointerRouter.Current;
         if (raycaster is null || eventSystem is null || canvas is null || mainCamera is null)
             Log.Error("Missing required components. Please check the ClickHandler setup.");
         initialSize = mainCamera?.OrthographicSize ?? 0f;
@@ -43,7 +43,7 @@ public sealed class ClickHandler : Behaviour
     public IEnumerator HandleClickWithDelay()
     {
         var pressPosition = new Vector3(Input.MousePosition, 0);
-        var pointerData = new PointerEventData(eventSystem) { Position = new Vector2(pressPosition.X, pressPosition.Y) };
+        var pointerData = new PointerEvent(eventSystem) { Position = new Vector2(pressPosition.X, pressPosition.Y) };
         Vector2 localPoint;
         if (RaycastUI(screen1, pointerData, out var onFirst)) localPoint = onFirst;
         else if (RaycastUI(screen2, pointerData, out var onSecond)) localPoint = MapScreen2ToScreen1(onSecond);
@@ -57,16 +57,16 @@ public sealed class ClickHandler : Behaviour
     }
 
     /// <summary>Whether the press lies on that picture (or on something inside it), and where in its local space.</summary>
-    public bool RaycastUI(RectTransform? rectTransform, PointerEventData pointerData, out Vector2 localPoint)
+    public bool RaycastUI(RectTransform? rectTransform, PointerEvent pointerData, out Vector2 localPoint)
     {
         localPoint = Vector2.Zero;
         if (rectTransform is null || raycaster is null) return false;
         _hits.Clear();
-        raycaster.Raycast(pointerData, _hits);
+        raycaster.HitTest(pointerData, _hits);
         foreach (var hit in _hits)
         {
             if (hit.GameObject is null || !hit.GameObject.Transform.IsChildOf(rectTransform)) continue;
-            return RectTransformUtility.ScreenPointToLocalPointInRectangle(rectTransform, pointerData.Position, null, out localPoint);
+            return ScreenRects.ScreenToLocal(rectTransform, pointerData.Position, null, out localPoint);
         }
         return false;
     }

@@ -10,7 +10,7 @@ public sealed class TargetManager : Behaviour
     public float maxSpacing = 50f;
     public float maxIconsForMinSpacing = 20f;
     public GameObject? targetObject;
-    public HorizontalLayoutGroup? horizontalLayoutGroup;
+    public RowLayout? horizontalLayoutGroup;
 
     protected override void OnFirstFrame()
     {
@@ -22,7 +22,7 @@ public sealed class TargetManager : Behaviour
             targets[i].SetEmpty();
         }
         targetObject = GameObject.Find("TargetObjects");
-        horizontalLayoutGroup = targetObject?.GetComponent<HorizontalLayoutGroup>();
+        horizontalLayoutGroup = targetObject?.GetComponent<RowLayout>();
         UpdateTarget();
     }
 
@@ -33,7 +33,7 @@ public sealed class TargetManager : Behaviour
         var spacing = Clamp(maxSpacing + (minSpacing - maxSpacing) * t, minSpacing, maxSpacing);
         if (horizontalLayoutGroup is null) return;
         horizontalLayoutGroup.Spacing = spacing;
-        LayoutRebuilder.ForceRebuildLayoutImmediate((RectTransform)horizontalLayoutGroup.Transform);
+        LayoutPass.RunNow((RectTransform)horizontalLayoutGroup.Transform);
     }
 
     /// <summary>The lower bound is tested first, so content with the bounds swapped still gets a value.</summary>

@@ -52,7 +52,7 @@ public sealed class Fader : Behaviour
     private void Apply(Image? image)
     {
         if (!image.Exists()) return;
-        image.RaycastTarget = currentAlpha > 0f;
+        image.ReceivesPointer = currentAlpha > 0f;
         image.Color = image.Color.WithAlpha(currentAlpha);
     }
 }

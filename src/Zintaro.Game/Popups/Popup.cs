@@ -88,7 +88,7 @@ public class Popup : Behaviour
         // What is left of the popup for its last second must not take taps meant for what lies beneath.
         if (canvasGroup.Exists())
         {
-            canvasGroup.BlocksRaycasts = false;
+            canvasGroup.BlocksPointer = false;
             canvasGroup.Interactable = false;
         }
         OnClosePopup?.Invoke(this);

@@ -29,7 +29,7 @@ public class CustomButton : Button
         originalScale = Transform.LocalScale;
     }
 
-    public override void OnPointerClick(PointerEventData eventData)
+    public override void OnTap(PointerEvent pointer)
     {
         if (isClicked) return;
         isClicked = true;
@@ -41,7 +41,7 @@ public class CustomButton : Button
         if (GameObject.ActiveInHierarchy && GameObject.Scene.IsLoaded) _cooldown = RunRoutine(Cooldown());
         else isClicked = false; // nothing could run the cooldown, so holding the lock would hold it for good
 
-        base.OnPointerClick(eventData);
+        base.OnTap(pointer);
     }
 
     // A hidden or switched-off button ends its cooldown there and then: the routine that would end it

@@ -4,7 +4,7 @@ using Zintaro.Engine;
 /// An on/off switch that keeps the slider's 0/1 value, so the audio settings read it like any slider:
 /// a tap anywhere on it flips it; pressing or dragging does not move it to the pointer.
 /// </summary>
-public sealed class SwitchSlider : Slider, IPointerClickHandler, IDragHandler
+public sealed class SwitchSlider : Slider, ITapReceiver, IDragMoveReceiver
 {
     public SwitchSlider()
     {
@@ -13,17 +13,17 @@ public sealed class SwitchSlider : Slider, IPointerClickHandler, IDragHandler
         WholeNumbers = true;
     }
 
-    public override void OnPointerDown(PointerEventData eventData)
+    public override void OnPress(PointerEvent pointer)
     {
     }
 
-    void IDragHandler.OnDrag(PointerEventData eventData)
+    void IDragMoveReceiver.OnDragMove(PointerEvent pointer)
     {
     }
 
-    public void OnPointerClick(PointerEventData eventData)
+    public void OnTap(PointerEvent pointer)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsRunning || !IsInteractable()) return;
+        if (pointer.Button != PointerEvent.PointerButton.Left || !IsRunning || !IsInteractable()) return;
         Value = Value >= 0.5f ? MinValue : MaxValue;
     }
 }

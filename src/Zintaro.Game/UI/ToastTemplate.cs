@@ -21,12 +21,12 @@ public static class ToastTemplate
         var root = UiBuilder.Stretch(null, "Toast");
         var group = root.GameObject.AddComponent<CanvasGroup>();
         // A message must never swallow the taps meant for what lies under it.
-        group.BlocksRaycasts = false;
+        group.BlocksPointer = false;
         group.Interactable = false;
 
         var pill = UiBuilder.Rect(root, "Pill", new Vector2(0.5f, 0f), new Vector2(600f, 112f), new Vector2(0f, PillHeightAboveBottom),
             pivot: new Vector2(0.5f, 0.5f));
-        UiBuilder.Panel(pill, PillColor, cornerRadius: 56f).RaycastTarget = false;
+        UiBuilder.Panel(pill, PillColor, cornerRadius: 56f).ReceivesPointer = false;
         var label = UiBuilder.Label(UiBuilder.Stretch(pill, "Message", left: 40f, right: 40f), "", 42, Color.White);
         label.WordWrap = false;
 

@@ -157,9 +157,9 @@ public sealed class CanvasDrawTests
         var canvas = ui.Canvas();
         var target = new RenderTexture(1080, 648);
         var rect = UiWorld.Rect(canvas.Transform, "Picture1", new(540, 1500), new(1080, 648), Vector2.Zero);
-        var raw = rect.GameObject.AddComponent<RawImage>();
+        var raw = rect.GameObject.AddComponent<TextureImage>();
         raw.Texture = target;
-        raw.UvRect = new Rect(0, 0.5f, 1, 0.5f);   // the upper half
+        raw.SourceRect = new Rect(0, 0.5f, 1, 0.5f);   // the upper half
 
         ui.Host.Step();
         var quad = Assert.Single(ui.Screen);
@@ -184,11 +184,11 @@ public sealed class CanvasDrawTests
     }
 
     [Theory]
-    [InlineData(Image.FillMethods.Horizontal, 0, 440, 910, 50, 100)]    // from the left
-    [InlineData(Image.FillMethods.Horizontal, 1, 590, 910, 50, 100)]    // from the right
-    [InlineData(Image.FillMethods.Vertical, 0, 440, 985, 200, 25)]      // from the bottom
-    [InlineData(Image.FillMethods.Vertical, 1, 440, 910, 200, 25)]      // from the top
-    public void A_filled_image_shows_its_fill_amount_from_the_origin(Image.FillMethods method, int origin, float x, float y, float w, float h)
+    [InlineData(Image.FillDirection.Horizontal, 0, 440, 910, 50, 100)]    // from the left
+    [InlineData(Image.FillDirection.Horizontal, 1, 590, 910, 50, 100)]    // from the right
+    [InlineData(Image.FillDirection.Vertical, 0, 440, 985, 200, 25)]      // from the bottom
+    [InlineData(Image.FillDirection.Vertical, 1, 440, 910, 200, 25)]      // from the top
+    public void A_filled_image_shows_its_fill_amount_from_the_origin(Image.FillDirection method, int origin, float x, float y, float w, float h)
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
@@ -204,7 +204,7 @@ public sealed class CanvasDrawTests
         var quad = ui.Screen.Single();
         RectLayoutTests.AssertRect(new Rect(x, y, w, h), quad.Corners.Bounds);
         // The texture part shrinks with it, on the same side.
-        var expectedSource = method == Image.FillMethods.Horizontal
+        var expectedSource = method == Image.FillDirection.Horizontal
             ? new Rect(origin == 0 ? 0 : 0.75f, 0, 0.25f, 1)
             : new Rect(0, origin == 0 ? 0.75f : 0, 1, 0.25f);
         Assert.Equal(expectedSource, quad.Source);
@@ -216,8 +216,8 @@ public sealed class CanvasDrawTests
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
         var column = UiWorld.Rect(canvas.Transform, "Column", new(540, 960), new(600, 1800));
-        column.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        column.GameObject.AddComponent<ColumnLayout>();
+        column.GameObject.AddComponent<FitToContent>().VerticalFit = FitToContent.ContentFit.Preferred;
         for (var i = 0; i < 50; i++)
         {
             var row = UiWorld.Rect(column, $"Row {i}", Vector2.Zero, new(500, 30));

@@ -59,7 +59,7 @@ public sealed class ControlTests
     {
         using var ui = new UiWorld();
         var slider = MakeSlider(ui.Canvas().Transform, 0, 10, whole: false);
-        ui.EventSystem();
+        ui.Router();
         var seen = new List<float>();
         slider.OnValueChanged.AddListener(seen.Add);
         ui.Host.Step();
@@ -82,7 +82,7 @@ public sealed class ControlTests
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
-        ui.EventSystem();
+        ui.Router();
         var box = UiWorld.Panel(canvas.Transform, "Sound", new(540, 960), new(80, 80));
         var check = UiWorld.Panel(box.Transform, "Check", new(40, 40), new(60, 60), Color.Green);
         var toggle = box.GameObject.AddComponent<Toggle>();
@@ -122,7 +122,7 @@ public sealed class ControlTests
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
-        var events = ui.EventSystem();
+        var events = ui.Router();
         var field = MakeField(ui, canvas.Transform);
         var ended = new List<string>();
         var changes = new List<string>();
@@ -150,7 +150,7 @@ public sealed class ControlTests
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
-        ui.EventSystem();
+        ui.Router();
         var field = MakeField(ui, canvas.Transform);
         ui.Host.Step();
         ui.Host.Tap(new(540, 960));
@@ -170,7 +170,7 @@ public sealed class ControlTests
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
-        var events = ui.EventSystem();
+        var events = ui.Router();
         var field = MakeField(ui, canvas.Transform);
         field.CharacterLimit = 5;
         var ended = new List<string>();

@@ -71,8 +71,8 @@ public sealed class RectLayoutTests
     {
         using var ui = new UiWorld(width, height);
         var canvas = ui.Canvas();
-        canvas.GetComponent<CanvasScaler>()!.MatchWidthOrHeight = match;
-        Canvas.ForceUpdateCanvases();
+        canvas.GetComponent<CanvasFit>()!.WidthHeightBalance = match;
+        Canvas.LayoutAllNow();
         var full = UiWorld.Rect(canvas.Transform, "full", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.One);
 
         Assert.Equal(scale, canvas.ScaleFactor, 4);
@@ -92,7 +92,7 @@ public sealed class RectLayoutTests
         // The rect spans (100, 200) to (400, 300) whatever the pivot.
         var rect = UiWorld.Rect(canvas.Transform, "r", new(100 + 300 * pivotX, 200 + 100 * pivotY), new(300, 100), Vector2.Zero, Vector2.Zero, new(pivotX, pivotY));
 
-        Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, new(sx, sy), null, out var local));
+        Assert.True(ScreenRects.ScreenToLocal(rect, new(sx, sy), null, out var local));
         Assert.Equal(lx, local.X, 3);
         Assert.Equal(ly, local.Y, 3);
         Assert.Equal(new Vector2(sx, sy), rect.LocalToScreenPoint(local));
@@ -106,12 +106,12 @@ public sealed class RectLayoutTests
         var rect = UiWorld.Rect(canvas.Transform, "r", new(100, 200), new(200, 100), Vector2.Zero, Vector2.Zero, Vector2.Zero);
 
         AssertRect(new Rect(50, 100, 100, 50), rect.ScreenRect);
-        Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, new(75, 110), null, out var local));
+        Assert.True(ScreenRects.ScreenToLocal(rect, new(75, 110), null, out var local));
         Assert.Equal(new Vector2(50, 20), local);
-        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(rect, new(50, 100)));
-        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(rect, new(149.9f, 149.9f)));
-        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(rect, new(150.1f, 120)));
-        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(rect, new(60, 99.9f)));
+        Assert.True(ScreenRects.ContainsScreenPoint(rect, new(50, 100)));
+        Assert.True(ScreenRects.ContainsScreenPoint(rect, new(149.9f, 149.9f)));
+        Assert.False(ScreenRects.ContainsScreenPoint(rect, new(150.1f, 120)));
+        Assert.False(ScreenRects.ContainsScreenPoint(rect, new(60, 99.9f)));
     }
 
     [Fact]
@@ -122,8 +122,8 @@ public sealed class RectLayoutTests
         var rect = UiWorld.Rect(canvas.Transform, "r", new(540, 960), new(400, 40), Vector2.Zero);
         rect.LocalEulerAngles = new Vector3(0, 0, 90);   // now tall and thin
 
-        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(rect, new(540, 1140)));
-        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(rect, new(720, 960)));
+        Assert.True(ScreenRects.ContainsScreenPoint(rect, new(540, 1140)));
+        Assert.False(ScreenRects.ContainsScreenPoint(rect, new(720, 960)));
     }
 
     internal static void AssertRect(Rect expected, Rect actual, int precision = 2)

@@ -50,7 +50,7 @@ public sealed class TextLayoutTests
         }
     }
 
-    private static Text Label(UiWorld ui, string value, int size, Vector2 bottomLeft, Vector2 boxSize, TextAnchor alignment)
+    private static Text Label(UiWorld ui, string value, int size, Vector2 bottomLeft, Vector2 boxSize, BoxAlign alignment)
     {
         var canvas = ui.Canvas();
         var rect = UiWorld.Rect(canvas.Transform, "Label", bottomLeft, boxSize, Vector2.Zero, Vector2.Zero, Vector2.Zero);
@@ -69,7 +69,7 @@ public sealed class TextLayoutTests
         using var ui = new UiWorld(content: Repo.Content);
         const string value = "Spot the five differences before the time runs out";
         // Box from (100, 1000) to (600, 1400) on screen: its top is 1920 - 1400 = 520 in draw-list pixels.
-        Label(ui, value, 48, new(100, 1000), new(500, 400), TextAnchor.UpperLeft);
+        Label(ui, value, 48, new(100, 1000), new(500, 400), BoxAlign.UpperLeft);
         ui.Host.Step();
 
         var lines = Texts(ui);
@@ -81,7 +81,7 @@ public sealed class TextLayoutTests
         {
             var line = lines[i];
             Assert.False(line.Style.WordWrap);
-            Assert.Equal(TextAnchor.UpperLeft, line.Style.Alignment);
+            Assert.Equal(BoxAlign.UpperLeft, line.Style.Alignment);
             Assert.Equal(48, line.Style.FontSize);
             Assert.True(face.Measure(line.Text, 48) <= 500f, $"'{line.Text}' is wider than the box");
             RectLayoutTests.AssertRect(new Rect(100, MathF.Round(520 + i * lineHeight), 500, lineHeight), line.Rect);
@@ -99,7 +99,7 @@ public sealed class TextLayoutTests
         var face = TextFonts.Current.Regular;
         var width = MathF.Ceiling(face.Measure("找出图中的", 36));
         Assert.True(face.Measure("找出图中的五", 36) > width);
-        Label(ui, "找出图中的五处不同", 36, new(100, 1000), new(width, 400), TextAnchor.MiddleCenter);
+        Label(ui, "找出图中的五处不同", 36, new(100, 1000), new(width, 400), BoxAlign.MiddleCenter);
         ui.Host.Step();
 
         var lines = Texts(ui);
@@ -109,14 +109,14 @@ public sealed class TextLayoutTests
         Assert.Equal(MathF.Round(top), lines[0].Rect.Y);
         Assert.Equal(MathF.Round(top + lineHeight), lines[1].Rect.Y);
         // The host centres each line in its box.
-        Assert.All(lines, l => Assert.Equal(TextAnchor.UpperCenter, l.Style.Alignment));
+        Assert.All(lines, l => Assert.Equal(BoxAlign.UpperCenter, l.Style.Alignment));
     }
 
     [Fact]
     public void Preferred_sizes_follow_the_longest_line_and_the_wrapped_height()
     {
         using var ui = new UiWorld(content: Repo.Content);
-        var text = Label(ui, "Hello, World!\nHi", 36, Vector2.Zero, new(120, 100), TextAnchor.UpperLeft);
+        var text = Label(ui, "Hello, World!\nHi", 36, Vector2.Zero, new(120, 100), BoxAlign.UpperLeft);
         Assert.Equal(214.485f, text.PreferredWidth, 0.01f);
         // Within 120 the first line breaks once: three lines of 36 * 1.448.
         Assert.Equal(3 * 36 * 1.448f, text.PreferredHeight, 0.01f);
@@ -128,7 +128,7 @@ public sealed class TextLayoutTests
     public void On_a_scaled_canvas_text_is_laid_out_in_screen_pixels()
     {
         using var ui = new UiWorld(540, 960);
-        var text = Label(ui, "Hello", 40, new(100, 100), new(600, 100), TextAnchor.MiddleLeft);
+        var text = Label(ui, "Hello", 40, new(100, 100), new(600, 100), BoxAlign.MiddleLeft);
         text.LineSpacing = 2f;
         text.Value = "Hello\nWorld";
         ui.Host.Step();

@@ -26,19 +26,19 @@ internal sealed class UiWorld : IDisposable
     public HeadlessHost Host { get; }
     public GameWorld World => Host.World;
 
-    /// <summary>A root canvas with a scaler and a raycaster, as a game's interface root has.</summary>
+    /// <summary>A root canvas with a scaler and a hit tester, as a game's interface root has.</summary>
     public Canvas Canvas(string name = "Canvas", int sortingOrder = 0)
     {
         var go = new GameObject(name);
         go.AddComponent<RectTransform>();
-        go.AddComponent<CanvasScaler>();
+        go.AddComponent<CanvasFit>();
         var canvas = go.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
-        go.AddComponent<GraphicRaycaster>();
+        go.AddComponent<CanvasHitTester>();
         return canvas;
     }
 
-    public EventSystem EventSystem() => new GameObject("EventSystem").AddComponent<EventSystem>();
+    public PointerRouter Router() => new GameObject("PointerRouter").AddComponent<PointerRouter>();
 
     /// <summary>A child rect placed by its parent-space rectangle: anchored at the parent's centre unless anchors are given.</summary>
     public static RectTransform Rect(Transform parent, string name, Vector2 position, Vector2 size, Vector2? anchorMin = null,

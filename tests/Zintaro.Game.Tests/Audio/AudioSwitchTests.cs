@@ -119,7 +119,7 @@ public sealed class AudioSwitchTests
     }
 
     /// <summary>A mute control on its own object: the control first, then the mute, then wake it.</summary>
-    private static (SoundMute Mute, T Control) MuteWith<T>(AudioGame game, string variable = "soundVolume") where T : Selectable
+    private static (SoundMute Mute, T Control) MuteWith<T>(AudioGame game, string variable = "soundVolume") where T : PressableControl
     {
         var go = new GameObject("Mute");
         go.SetActive(false);

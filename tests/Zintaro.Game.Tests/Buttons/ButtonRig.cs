@@ -15,7 +15,7 @@ internal sealed class ButtonRig : IDisposable
         Game.Boot();
         Game.Step();
         Canvas = UiBuilder.Canvas("Test canvas", sortingOrder: 1000);
-        UiBuilder.EnsureEventSystem();
+        UiBuilder.EnsurePointerRouter();
         var rect = UiBuilder.Rect(Canvas.Transform, "Button", new Vector2(0.5f, 0.5f), new Vector2(300f, 120f));
         UiBuilder.Panel(rect, Color.White);
         rect.LocalScale = new Vector3(2f, 2f, 1f);
@@ -37,8 +37,8 @@ internal sealed class ButtonRig : IDisposable
     public int Selections => HapticsRecorder.Played.Count(h => h == HapticType.Selection);
 
     /// <summary>What the event system hands the button on a left click.</summary>
-    public void Press(PointerEventData.InputButton button = PointerEventData.InputButton.Left) =>
-        Button.OnPointerClick(new PointerEventData(null) { Button = button });
+    public void Press(PointerEvent.PointerButton button = PointerEvent.PointerButton.Left) =>
+        Button.OnTap(new PointerEvent(null) { Button = button });
 
     public void Step(int frames = 1) => Game.Step(frames);
 

@@ -80,7 +80,7 @@ public sealed class CustomButtonTests
     {
         using var rig = new ButtonRig();
 
-        rig.Press(PointerEventData.InputButton.Right);
+        rig.Press(PointerEvent.PointerButton.Right);
         rig.Press();
 
         Assert.Equal(0, rig.Clicks);

@@ -106,7 +106,7 @@ public sealed class TargetRowTests
         using var game = Level(differences);
         var row = Row();
         Assert.Equal(differences, row.targets.Length);
-        Assert.Same(row.targetObject!.GetComponent<HorizontalLayoutGroup>(), row.horizontalLayoutGroup);
+        Assert.Same(row.targetObject!.GetComponent<RowLayout>(), row.horizontalLayoutGroup);
         Assert.Equal(spacing, row.horizontalLayoutGroup!.Spacing, 3);
 
         var xs = row.targets.Select(t => ((RectTransform)t.Transform).AnchoredPosition.X).ToArray();

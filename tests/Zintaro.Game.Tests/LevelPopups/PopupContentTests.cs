@@ -81,7 +81,7 @@ public sealed class PopupContentTests
         game.StepSeconds(ShowSeconds + 0.4f);
         var celebration = win.GetComponentsInChildren<Image>(includeInactive: true)
             .Where(i => i.Transform.IsChildOf(Child(win, "Panel/" + WinCelebration.ConfettiName)) || i.Transform == Rays(win));
-        Assert.All(celebration, i => Assert.False(i.RaycastTarget, i.GameObject.Name + " takes taps"));
+        Assert.All(celebration, i => Assert.False(i.ReceivesPointer, i.GameObject.Name + " takes taps"));
 
         // Tapped mid-burst, the button still closes the card, which grants the win's hints.
         game.Settings.tipsForWin = 2;
@@ -159,7 +159,7 @@ public sealed class PopupContentTests
         Assert.True(centres.Max(c => c.X) - centres.Min(c => c.X) > 150f && centres.Max(c => c.Y) - centres.Min(c => c.Y) > 150f,
             "the coins do not spread round the spot: " + string.Join(", ", centres));
         var group = burst.GetComponent<CanvasGroup>()!;
-        Assert.False(group.BlocksRaycasts);
+        Assert.False(group.BlocksPointer);
 
         game.StepSeconds(0.3f);
         Assert.True(group.Alpha < 0.9f, "the burst does not fade");

@@ -22,7 +22,7 @@ public sealed class BackKeyTests
         game.StepSeconds(0.3f);
         Assert.Equal(new[] { 2, 1 }, closed);
         Assert.Empty(game.Menu.popupStack);
-        Assert.False(upper.canvasGroup!.BlocksRaycasts);
+        Assert.False(upper.canvasGroup!.BlocksPointer);
     }
 
     [Fact]

@@ -17,14 +17,14 @@ public sealed class FaderTests
         // The first frame clamps to the upper bound, from where it clears at the usual rate.
         game.Step();
         Assert.Equal(0.9f, fader.currentAlpha, 4);
-        Assert.True(image.RaycastTarget);
+        Assert.True(image.ReceivesPointer);
 
         game.Step(26);
         Assert.True(fader.currentAlpha > 0f);
         game.Step();
         Assert.Equal(0f, fader.currentAlpha);
         Assert.Equal(0f, image.Color.A);
-        Assert.False(image.RaycastTarget);
+        Assert.False(image.ReceivesPointer);
     }
 
     [Theory]
@@ -78,10 +78,10 @@ public sealed class FaderTests
         Assert.DoesNotContain(Hits(point), h => h.GameObject == fader.GameObject);
     }
 
-    private static List<RaycastResult> Hits(Vector2 point)
+    private static List<CanvasHit> Hits(Vector2 point)
     {
-        var hits = new List<RaycastResult>();
-        EventSystem.Current!.RaycastAll(new PointerEventData(EventSystem.Current) { Position = point }, hits);
+        var hits = new List<CanvasHit>();
+        PointerRouter.Current!.HitTestAll(new PointerEvent(PointerRouter.Current) { Position = point }, hits);
         return hits;
     }
 }

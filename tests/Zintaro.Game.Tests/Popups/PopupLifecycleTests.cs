@@ -176,10 +176,10 @@ public sealed class PopupLifecycleTests
         Assert.Empty(game.Game.Lines(LogType.Exception));
     }
 
-    private static List<RaycastResult> Hits(Vector2 point)
+    private static List<CanvasHit> Hits(Vector2 point)
     {
-        var hits = new List<RaycastResult>();
-        EventSystem.Current!.RaycastAll(new PointerEventData(EventSystem.Current) { Position = point }, hits);
+        var hits = new List<CanvasHit>();
+        PointerRouter.Current!.HitTestAll(new PointerEvent(PointerRouter.Current) { Position = point }, hits);
         return hits;
     }
 }

@@ -31,7 +31,7 @@ public static class LevelPopupTemplates
         var icon = UiBuilder.Rect(panel, "Icon", new Vector2(0.5f, 0.5f), new Vector2(260, 260), new Vector2(0, 60));
         icon.GameObject.AddComponent<CanvasGroup>();
         var medal = UiBuilder.Panel(icon, GameArt.Gold, cornerRadius: 130, shadow: PopupLayout.Darker(GameArt.Gold, 0.7f));
-        medal.RaycastTarget = false;
+        medal.ReceivesPointer = false;
         var star = UiBuilder.Rect(icon, "Star", new Vector2(0.5f, 0.5f), new Vector2(200, 200));
         UiBuilder.Icon(star, GameArt.Star);
         popup.iconAnimate = icon.GameObject;

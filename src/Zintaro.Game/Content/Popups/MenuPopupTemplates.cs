@@ -49,9 +49,9 @@ public static class MenuPopupTemplates
     private static Slider SwitchRow(RectTransform panel, string name, Sprite icon, string label, float top)
     {
         var row = UiBuilder.Rect(panel, name + "Row", new Vector2(0.5f, 1), new Vector2(700, 130), new Vector2(0, -top), new Vector2(0.5f, 1));
-        UiBuilder.Panel(row, GameArt.Slot.WithAlpha(0.45f), cornerRadius: 34).RaycastTarget = false;
+        UiBuilder.Panel(row, GameArt.Slot.WithAlpha(0.45f), cornerRadius: 34).ReceivesPointer = false;
         UiBuilder.Icon(UiBuilder.Rect(row, "Icon", new Vector2(0, 0.5f), new Vector2(84, 84), new Vector2(30, 0), new Vector2(0, 0.5f)), icon);
-        UiBuilder.Label(UiBuilder.Rect(row, "Label", new Vector2(0, 0.5f), new Vector2(260, 90), new Vector2(134, 0), new Vector2(0, 0.5f)), label, 50, PopupLayout.TextColor, alignment: TextAnchor.MiddleLeft);
+        UiBuilder.Label(UiBuilder.Rect(row, "Label", new Vector2(0, 0.5f), new Vector2(260, 90), new Vector2(134, 0), new Vector2(0, 0.5f)), label, 50, PopupLayout.TextColor, alignment: BoxAlign.MiddleLeft);
         return Switch(row, name + "Switch");
     }
 
@@ -64,13 +64,13 @@ public static class MenuPopupTemplates
         // The fill and the knob move inside an inset area, so the knob's centre stops a radius from each end.
         var fillArea = UiBuilder.Stretch(rect, "FillArea");
         var fill = UiBuilder.Stretch(fillArea, "Fill");
-        UiBuilder.Panel(fill, GameArt.Green, cornerRadius: 42).RaycastTarget = false;
+        UiBuilder.Panel(fill, GameArt.Green, cornerRadius: 42).ReceivesPointer = false;
         fill.OffsetMax = Vector2.Zero;
 
         var handleArea = UiBuilder.Stretch(rect, "HandleArea", left: 42, right: 42);
         // The slider stretches the knob over the area's height; 14 px less makes it 70 px round.
         var handle = UiBuilder.Rect(handleArea, "Handle", new Vector2(0, 0.5f), new Vector2(70, -14), pivot: new Vector2(0.5f, 0.5f));
-        UiBuilder.Panel(handle, Color.White, cornerRadius: 35, shadow: GameArt.Ink.WithAlpha(0.3f)).RaycastTarget = false;
+        UiBuilder.Panel(handle, Color.White, cornerRadius: 35, shadow: GameArt.Ink.WithAlpha(0.3f)).ReceivesPointer = false;
 
         var slider = rect.GameObject.AddComponent<SwitchSlider>();
         slider.TargetGraphic = track;

@@ -41,7 +41,7 @@ public static class PopupLayout
     {
         var width = MathF.Min(panel.SizeDelta.X * 0.78f, 680f);
         var ribbon = UiBuilder.Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(width, 120), new Vector2(0, 6), new Vector2(0.5f, 0.5f));
-        UiBuilder.Panel(ribbon, color, cornerRadius: 60, shadow: Darker(color, 0.72f), lip: 10).RaycastTarget = false;
+        UiBuilder.Panel(ribbon, color, cornerRadius: 60, shadow: Darker(color, 0.72f), lip: 10).ReceivesPointer = false;
         var label = UiBuilder.Rect(ribbon, "Title", new Vector2(0.5f, 0.5f), new Vector2(width - 60, 100));
         return UiBuilder.Label(label, title, 56, Color.White);
     }

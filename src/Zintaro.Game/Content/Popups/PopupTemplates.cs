@@ -27,7 +27,7 @@ public static class PopupTemplates
 
         var overlay = UiBuilder.Stretch(canvas.RectTransform, "Fader");
         var image = UiBuilder.Panel(overlay, Color.Black.WithAlpha(0f));
-        image.RaycastTarget = false;
+        image.ReceivesPointer = false;
         var fader = overlay.GameObject.AddComponent<Fader>();
 
         var manager = root.AddComponent<MenuManager>();

@@ -10,7 +10,7 @@ public sealed class FPSCounter : Behaviour
     private int frames;
     private float timeLeft;
     private float fps;
-    private GUIStyle textStyle = new();
+    private LabelStyle textStyle = new();
 
     /// <summary>The value the label shows.</summary>
     public float Fps => fps;
@@ -40,5 +40,5 @@ public sealed class FPSCounter : Behaviour
         }
     }
 
-    protected override void DrawImmediateGui() => Zintaro.Engine.GUI.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
+    protected override void DrawImmediateGui() => Zintaro.Engine.ImmediateGui.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
 }

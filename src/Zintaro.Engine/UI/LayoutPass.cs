@@ -1,23 +1,23 @@
 namespace Zintaro.Engine;
 
 /// <summary>Resizes its object to its content's preferred (or minimum) size, per axis.</summary>
-public sealed class ContentSizeFitter : Behaviour
+public sealed class FitToContent : Behaviour
 {
-    public enum FitMode
+    public enum ContentFit
     {
         Unconstrained,
-        MinSize,
-        PreferredSize,
+        Minimum,
+        Preferred,
     }
 
-    public FitMode HorizontalFit { get; set; }
-    public FitMode VerticalFit { get; set; }
+    public ContentFit HorizontalFit { get; set; }
+    public ContentFit VerticalFit { get; set; }
 
     internal void Fit(int axis)
     {
         var mode = axis == 0 ? HorizontalFit : VerticalFit;
-        if (mode == FitMode.Unconstrained || Transform is not RectTransform rect) return;
-        var size = mode == FitMode.MinSize ? LayoutUtility.GetMinSize(rect, axis) : LayoutUtility.GetPreferredSize(rect, axis);
+        if (mode == ContentFit.Unconstrained || Transform is not RectTransform rect) return;
+        var size = mode == ContentFit.Minimum ? LayoutMeasure.GetMinSize(rect, axis) : LayoutMeasure.GetPreferredSize(rect, axis);
         var current = rect.Rect.Size[axis];
         if (current != size) rect.SetSizeWithCurrentAnchors(axis == 0 ? RectTransform.Axis.Horizontal : RectTransform.Axis.Vertical, size);
     }
@@ -27,13 +27,13 @@ public sealed class ContentSizeFitter : Behaviour
 /// Runs the layout of an interface branch: widths first, parents before children (a child's width decides
 /// how its text wraps, so heights come after), then heights the same way.
 /// </summary>
-public static class LayoutRebuilder
+public static class LayoutPass
 {
     // Node lists kept between frames; a stack because a layout may ask for a rebuild of its own.
     [ThreadStatic] private static Stack<List<Transform>>? _spareLists;
 
     /// <summary>Lays out <paramref name="root"/> and everything below it now, instead of before the frame is drawn.</summary>
-    public static void ForceRebuildLayoutImmediate(RectTransform root)
+    public static void RunNow(RectTransform root)
     {
         var spare = _spareLists ??= new Stack<List<Transform>>();
         var nodes = spare.Count > 0 ? spare.Pop() : new List<Transform>();
@@ -44,9 +44,9 @@ public static class LayoutRebuilder
             {
                 foreach (var node in nodes)
                 {
-                    foreach (var fitter in node.GameObject.ComponentsOf<ContentSizeFitter>())
+                    foreach (var fitter in node.GameObject.ComponentsOf<FitToContent>())
                         if (fitter.IsRunning) fitter.Fit(axis);
-                    foreach (var group in node.GameObject.ComponentsOf<HorizontalOrVerticalLayoutGroup>())
+                    foreach (var group in node.GameObject.ComponentsOf<LinearLayout>())
                         if (group.IsRunning) group.SetLayout(axis);
                 }
             }

@@ -3,24 +3,24 @@ using System.Numerics;
 namespace Zintaro.Engine;
 
 /// <summary>An interface event; a handler can mark it used.</summary>
-public class BaseEventData(EventSystem? eventSystem)
+public class InterfaceEvent(PointerRouter? router)
 {
-    public EventSystem? EventSystem { get; } = eventSystem;
-    public bool Used { get; private set; }
-    public void Use() => Used = true;
-    internal void Reset() => Used = false;
+    public PointerRouter? Router { get; } = router;
+    public bool Consumed { get; private set; }
+    public void Consume() => Consumed = true;
+    internal void Reset() => Consumed = false;
 
     /// <summary>The object currently selected (a focused input field), if any.</summary>
-    public GameObject? SelectedObject => EventSystem?.CurrentSelectedGameObject;
+    public GameObject? FocusedObject => Router?.FocusedObject;
 }
 
 /// <summary>
-/// One pointer (the mouse or a finger) as the event system tracks it: where it is and was pressed, in
+/// One pointer (the mouse or a finger) as the pointer router tracks it: where it is and was pressed, in
 /// canvas pixels with the origin at the bottom left, and which objects it is over, pressing and dragging.
 /// </summary>
-public sealed class PointerEventData(EventSystem? eventSystem) : BaseEventData(eventSystem)
+public sealed class PointerEvent(PointerRouter? router) : InterfaceEvent(router)
 {
-    public enum InputButton
+    public enum PointerButton
     {
         Left = 0,
         Right = 1,
@@ -33,41 +33,41 @@ public sealed class PointerEventData(EventSystem? eventSystem) : BaseEventData(e
     public Vector2 Position { get; set; }
     public Vector2 Delta { get; set; }
     public Vector2 PressPosition { get; set; }
-    public InputButton Button { get; set; } = InputButton.Left;
+    public PointerButton Button { get; set; } = PointerButton.Left;
 
     /// <summary>What the pointer is over now, and what it was over when pressed.</summary>
-    public RaycastResult PointerCurrentRaycast { get; set; }
-    public RaycastResult PointerPressRaycast { get; set; }
+    public CanvasHit CurrentHit { get; set; }
+    public CanvasHit PressHit { get; set; }
 
-    public GameObject? PointerEnter { get; set; }
+    public GameObject? HoveredObject { get; set; }
 
     /// <summary>The object that received the press (it gets the release and the click).</summary>
-    public GameObject? PointerPress { get; set; }
+    public GameObject? PressedObject { get; set; }
 
     /// <summary>The object hit by the press, whether or not it handles presses.</summary>
-    public GameObject? RawPointerPress { get; set; }
+    public GameObject? RawPressedObject { get; set; }
 
-    public GameObject? PointerDrag { get; set; }
+    public GameObject? DraggedObject { get; set; }
     public bool Dragging { get; set; }
-    public bool EligibleForClick { get; set; }
-    public bool UseDragThreshold { get; set; } = true;
-    public int ClickCount { get; set; }
-    public float ClickTime { get; set; }
+    public bool CanStillTap { get; set; }
+    public bool WaitsForDragThreshold { get; set; } = true;
+    public int TapCount { get; set; }
+    public float TapTime { get; set; }
 
     /// <summary>Objects the pointer is inside, innermost first.</summary>
     public List<GameObject> Hovered { get; } = new();
 
-    public bool IsPointerMoving() => Delta.LengthSquared() > 0f;
+    public bool IsMoving() => Delta.LengthSquared() > 0f;
 
     public override string ToString() =>
-        $"pointer {PointerId} at {Position} pressed at {PressPosition}, over {PointerEnter?.Name ?? "nothing"}, press {PointerPress?.Name ?? "none"}";
+        $"pointer {PointerId} at {Position} pressed at {PressPosition}, over {HoveredObject?.Name ?? "nothing"}, press {PressedObject?.Name ?? "none"}";
 }
 
 /// <summary>One interface element under a screen point.</summary>
-public readonly record struct RaycastResult
+public readonly record struct CanvasHit
 {
     public GameObject? GameObject { get; init; }
-    public GraphicRaycaster? Module { get; init; }
+    public CanvasHitTester? Source { get; init; }
 
     /// <summary>Draw position within its canvas tree: higher is drawn later, in front.</summary>
     public int Depth { get; init; }
@@ -78,5 +78,5 @@ public readonly record struct RaycastResult
     /// <summary>Position in the ordered list of all hits (0 front-most).</summary>
     public int Index { get; init; }
 
-    public bool IsValid => GameObject.Exists() && Module.Exists();
+    public bool IsValid => GameObject.Exists() && Source.Exists();
 }

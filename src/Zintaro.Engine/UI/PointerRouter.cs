@@ -8,69 +8,69 @@ namespace Zintaro.Engine;
 /// release on the same handler) and begin-drag/drag/end-drag to the handlers on that element or its
 /// parents. Pressing anywhere also moves the selection (a focused input field loses it).
 /// </summary>
-public sealed class EventSystem : Behaviour
+public sealed class PointerRouter : Behaviour
 {
     private const int MouseId = -1;
-    private readonly Dictionary<int, PointerEventData> _pointers = new();
-    private readonly List<RaycastResult> _hits = new();
+    private readonly Dictionary<int, PointerEvent> _pointers = new();
+    private readonly List<CanvasHit> _hits = new();
     private GameObject? _selected;
     private bool _selecting;
     private Vector2? _lastTouch;
 
     /// <summary>How far (canvas pixels) a pressed pointer moves before it counts as a drag.</summary>
-    public int PixelDragThreshold { get; set; } = 10;
+    public int DragThresholdPixels { get; set; } = 10;
 
     /// <summary>Presses closer together than this (seconds) count as one multi-click.</summary>
-    public float MultiClickTime { get; set; } = 0.3f;
+    public float DoubleTapTime { get; set; } = 0.3f;
 
-    /// <summary>The world's active event system: the first one enabled, unless another was made current.</summary>
-    public static EventSystem? Current
+    /// <summary>The world's active pointer router: the first one enabled, unless another was made current.</summary>
+    public static PointerRouter? Current
     {
         get
         {
             if (!GameWorld.IsRunning) return null;
-            var list = CanvasSystem.Find(GameWorld.Current)?.EventSystems;
+            var list = CanvasSystem.Find(GameWorld.Current)?.Routers;
             return list is { Count: > 0 } ? list[0] : null;
         }
         set
         {
             if (value is null) return;
-            var list = CanvasSystem.For(GameWorld.Current).EventSystems;
+            var list = CanvasSystem.For(GameWorld.Current).Routers;
             if (!list.Remove(value)) return;
             list.Insert(0, value);
         }
     }
 
-    public GameObject? CurrentSelectedGameObject => _selected.Exists() ? _selected : null;
+    public GameObject? FocusedObject => _selected.Exists() ? _selected : null;
 
     /// <summary>True while a pointer is over an interface element (so the game can ignore that press).</summary>
-    public bool IsPointerOverGameObject(int pointerId = MouseId) =>
-        _pointers.TryGetValue(pointerId, out var p) && p.PointerEnter.Exists();
+    public bool IsPointerOverInterface(int pointerId = MouseId) =>
+        _pointers.TryGetValue(pointerId, out var p) && p.HoveredObject.Exists();
 
-    protected internal override void WhenEnabled() => CanvasSystem.For(GameWorld.Current).EventSystems.Add(this);
+    protected internal override void WhenEnabled() => CanvasSystem.For(GameWorld.Current).Routers.Add(this);
 
     protected internal override void WhenDisabled()
     {
-        if (GameWorld.IsRunning) CanvasSystem.Find(GameWorld.Current)?.EventSystems.Remove(this);
+        if (GameWorld.IsRunning) CanvasSystem.Find(GameWorld.Current)?.Routers.Remove(this);
         foreach (var pointer in _pointers.Values) ReleaseAll(pointer);
         _pointers.Clear();
     }
 
-    /// <summary>All interface elements under the event's position, front-most first, over every canvas with a raycaster.</summary>
-    public void RaycastAll(PointerEventData eventData, List<RaycastResult> results)
+    /// <summary>All interface elements under the event's position, front-most first, over every canvas with a hit tester.</summary>
+    public void HitTestAll(PointerEvent pointer, List<CanvasHit> results)
     {
         results.Clear();
-        var raycasters = FindAllInScenes<GraphicRaycaster>();
+        var hitTesters = FindAllInScenes<CanvasHitTester>();
         var order = new Dictionary<Canvas, int>();
         var roots = CanvasSystem.For(GameWorld.Current).RootCanvases();
         for (var i = 0; i < roots.Count; i++) order[roots[i]] = i;
-        var all = new List<(RaycastResult Hit, int CanvasRank)>();
-        var scratch = new List<RaycastResult>();
-        foreach (var raycaster in raycasters)
+        var all = new List<(CanvasHit Hit, int CanvasRank)>();
+        var scratch = new List<CanvasHit>();
+        foreach (var hitTester in hitTesters)
         {
-            if (!raycaster.IsRunning || raycaster.Canvas is not { } canvas) continue;
+            if (!hitTester.IsRunning || hitTester.Canvas is not { } canvas) continue;
             scratch.Clear();
-            raycaster.Raycast(eventData, scratch);
+            hitTester.HitTest(pointer, scratch);
             var rank = order.GetValueOrDefault(canvas.RootCanvas, -1);
             foreach (var hit in scratch) all.Add((hit, rank));
         }
@@ -80,18 +80,18 @@ public sealed class EventSystem : Behaviour
     }
 
     /// <summary>Moves the selection, telling the old object it lost it and the new one it has it.</summary>
-    public void SetSelectedGameObject(GameObject? selected, BaseEventData? eventData = null)
+    public void SetFocus(GameObject? selected, InterfaceEvent? focusEvent = null)
     {
         if (_selecting) return;
-        if (CurrentSelectedGameObject == selected) return;
+        if (FocusedObject == selected) return;
         _selecting = true;
         try
         {
-            var data = eventData ?? new BaseEventData(this);
-            var old = CurrentSelectedGameObject;
+            var data = focusEvent ?? new InterfaceEvent(this);
+            var old = FocusedObject;
             _selected = selected;
-            ExecuteEvents.Execute<IDeselectHandler>(old, h => h.OnDeselect(data));
-            ExecuteEvents.Execute<ISelectHandler>(selected, h => h.OnSelect(data));
+            PointerDispatch.Send<IFocusLossReceiver>(old, h => h.OnFocusLoss(data));
+            PointerDispatch.Send<IFocusReceiver>(selected, h => h.OnFocus(data));
         }
         finally { _selecting = false; }
     }
@@ -99,7 +99,7 @@ public sealed class EventSystem : Behaviour
     /// <summary>Characters the host reports as typed; they go to the selected input field.</summary>
     public void TypeText(string characters)
     {
-        if (CurrentSelectedGameObject?.GetComponent<InputField>() is { } field) field.ProcessTextInput(characters);
+        if (FocusedObject?.GetComponent<InputField>() is { } field) field.ProcessTextInput(characters);
     }
 
     protected internal override void EachFrame()
@@ -154,66 +154,66 @@ public sealed class EventSystem : Behaviour
         }
     }
 
-    private PointerEventData Pointer(int id)
+    private PointerEvent Pointer(int id)
     {
         if (!_pointers.TryGetValue(id, out var p))
         {
-            p = new PointerEventData(this) { PointerId = id };
+            p = new PointerEvent(this) { PointerId = id };
             _pointers[id] = p;
         }
         return p;
     }
 
-    private void Move(PointerEventData pointer, Vector2 position, bool first = false)
+    private void Move(PointerEvent pointer, Vector2 position, bool first = false)
     {
         pointer.Reset();
         pointer.Delta = first ? Vector2.Zero : position - pointer.Position;
         pointer.Position = position;
-        RaycastAll(pointer, _hits);
-        pointer.PointerCurrentRaycast = _hits.Count > 0 ? _hits[0] : default;
+        HitTestAll(pointer, _hits);
+        pointer.CurrentHit = _hits.Count > 0 ? _hits[0] : default;
     }
 
-    private void ProcessPress(PointerEventData pointer, bool pressed, bool released, bool hoverWhileUp)
+    private void ProcessPress(PointerEvent pointer, bool pressed, bool released, bool hoverWhileUp)
     {
-        var over = pointer.PointerCurrentRaycast.GameObject;
+        var over = pointer.CurrentHit.GameObject;
         if (pressed)
         {
-            pointer.EligibleForClick = true;
+            pointer.CanStillTap = true;
             pointer.Delta = Vector2.Zero;
             pointer.Dragging = false;
-            pointer.UseDragThreshold = true;
+            pointer.WaitsForDragThreshold = true;
             pointer.PressPosition = pointer.Position;
-            pointer.PointerPressRaycast = pointer.PointerCurrentRaycast;
+            pointer.PressHit = pointer.CurrentHit;
 
             // Pressing on anything but the selected object (or nothing) takes the selection away.
-            if (ExecuteEvents.GetEventHandler<ISelectHandler>(over) != CurrentSelectedGameObject) SetSelectedGameObject(null, pointer);
+            if (PointerDispatch.FindReceiver<IFocusReceiver>(over) != FocusedObject) SetFocus(null, pointer);
             if (!hoverWhileUp) HandleEnterExit(pointer, over);
 
-            var pressedObject = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(over, h => h.OnPointerDown(pointer))
-                ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(over);
+            var pressedObject = PointerDispatch.SendUpward<IPressReceiver>(over, h => h.OnPress(pointer))
+                ?? PointerDispatch.FindReceiver<ITapReceiver>(over);
             var now = Time.UnscaledTime;
-            if (pressedObject is not null && pressedObject == pointer.PointerPress && now - pointer.ClickTime < MultiClickTime) pointer.ClickCount++;
-            else pointer.ClickCount = 1;
-            pointer.ClickTime = now;
-            pointer.PointerPress = pressedObject;
-            pointer.RawPointerPress = over;
-            pointer.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(over);
-            ExecuteEvents.Execute<IInitializePotentialDragHandler>(pointer.PointerDrag, h => h.OnInitializePotentialDrag(pointer));
+            if (pressedObject is not null && pressedObject == pointer.PressedObject && now - pointer.TapTime < DoubleTapTime) pointer.TapCount++;
+            else pointer.TapCount = 1;
+            pointer.TapTime = now;
+            pointer.PressedObject = pressedObject;
+            pointer.RawPressedObject = over;
+            pointer.DraggedObject = PointerDispatch.FindReceiver<IDragMoveReceiver>(over);
+            PointerDispatch.Send<IDragPendingReceiver>(pointer.DraggedObject, h => h.OnDragPending(pointer));
         }
 
         if (released)
         {
-            ExecuteEvents.Execute<IPointerUpHandler>(pointer.PointerPress, h => h.OnPointerUp(pointer));
-            var clickHandler = ExecuteEvents.GetEventHandler<IPointerClickHandler>(over);
-            if (pointer.PointerPress is not null && pointer.PointerPress == clickHandler && pointer.EligibleForClick)
-                ExecuteEvents.Execute<IPointerClickHandler>(pointer.PointerPress, h => h.OnPointerClick(pointer));
-            pointer.EligibleForClick = false;
-            pointer.PointerPress = null;
-            pointer.RawPointerPress = null;
-            if (pointer.PointerDrag is not null && pointer.Dragging)
-                ExecuteEvents.Execute<IEndDragHandler>(pointer.PointerDrag, h => h.OnEndDrag(pointer));
+            PointerDispatch.Send<IReleaseReceiver>(pointer.PressedObject, h => h.OnRelease(pointer));
+            var clickHandler = PointerDispatch.FindReceiver<ITapReceiver>(over);
+            if (pointer.PressedObject is not null && pointer.PressedObject == clickHandler && pointer.CanStillTap)
+                PointerDispatch.Send<ITapReceiver>(pointer.PressedObject, h => h.OnTap(pointer));
+            pointer.CanStillTap = false;
+            pointer.PressedObject = null;
+            pointer.RawPressedObject = null;
+            if (pointer.DraggedObject is not null && pointer.Dragging)
+                PointerDispatch.Send<IDragEndReceiver>(pointer.DraggedObject, h => h.OnDragEnd(pointer));
             pointer.Dragging = false;
-            pointer.PointerDrag = null;
+            pointer.DraggedObject = null;
             // A lifted finger hovers over nothing.
             HandleEnterExit(pointer, hoverWhileUp ? over : null);
             return;
@@ -223,55 +223,55 @@ public sealed class EventSystem : Behaviour
         HandleEnterExit(pointer, over);
     }
 
-    private void ProcessDrag(PointerEventData pointer)
+    private void ProcessDrag(PointerEvent pointer)
     {
-        if (pointer.PointerDrag is null || !pointer.IsPointerMoving()) return;
+        if (pointer.DraggedObject is null || !pointer.IsMoving()) return;
         if (!pointer.Dragging)
         {
             var moved = (pointer.PressPosition - pointer.Position).LengthSquared();
-            if (pointer.UseDragThreshold && moved < PixelDragThreshold * PixelDragThreshold) return;
-            ExecuteEvents.Execute<IBeginDragHandler>(pointer.PointerDrag, h => h.OnBeginDrag(pointer));
+            if (pointer.WaitsForDragThreshold && moved < DragThresholdPixels * DragThresholdPixels) return;
+            PointerDispatch.Send<IDragStartReceiver>(pointer.DraggedObject, h => h.OnDragStart(pointer));
             pointer.Dragging = true;
         }
         // Once dragging, a different pressed object (a button under a dragged list) no longer clicks.
-        if (pointer.PointerPress != pointer.PointerDrag)
+        if (pointer.PressedObject != pointer.DraggedObject)
         {
-            ExecuteEvents.Execute<IPointerUpHandler>(pointer.PointerPress, h => h.OnPointerUp(pointer));
-            pointer.EligibleForClick = false;
-            pointer.PointerPress = null;
-            pointer.RawPointerPress = null;
+            PointerDispatch.Send<IReleaseReceiver>(pointer.PressedObject, h => h.OnRelease(pointer));
+            pointer.CanStillTap = false;
+            pointer.PressedObject = null;
+            pointer.RawPressedObject = null;
         }
-        ExecuteEvents.Execute<IDragHandler>(pointer.PointerDrag, h => h.OnDrag(pointer));
+        PointerDispatch.Send<IDragMoveReceiver>(pointer.DraggedObject, h => h.OnDragMove(pointer));
     }
 
     /// <summary>Sends exit to the objects the pointer left and enter to those it came into, stopping at the ones it is still in.</summary>
-    private static void HandleEnterExit(PointerEventData pointer, GameObject? target)
+    private static void HandleEnterExit(PointerEvent pointer, GameObject? target)
     {
-        if (pointer.PointerEnter == target && target is not null) return;
-        if (target is null || pointer.PointerEnter is null)
+        if (pointer.HoveredObject == target && target is not null) return;
+        if (target is null || pointer.HoveredObject is null)
         {
-            foreach (var go in pointer.Hovered.ToArray()) ExecuteEvents.Execute<IPointerExitHandler>(go, h => h.OnPointerExit(pointer));
+            foreach (var go in pointer.Hovered.ToArray()) PointerDispatch.Send<IHoverEndReceiver>(go, h => h.OnHoverEnd(pointer));
             pointer.Hovered.Clear();
             if (target is null)
             {
-                pointer.PointerEnter = null;
+                pointer.HoveredObject = null;
                 return;
             }
         }
 
-        var common = CommonRoot(pointer.PointerEnter, target);
-        if (pointer.PointerEnter is not null)
+        var common = CommonRoot(pointer.HoveredObject, target);
+        if (pointer.HoveredObject is not null)
         {
-            for (var t = pointer.PointerEnter.Transform; t is not null && t.GameObject != common; t = t.Parent)
+            for (var t = pointer.HoveredObject.Transform; t is not null && t.GameObject != common; t = t.Parent)
             {
-                ExecuteEvents.Execute<IPointerExitHandler>(t.GameObject, h => h.OnPointerExit(pointer));
+                PointerDispatch.Send<IHoverEndReceiver>(t.GameObject, h => h.OnHoverEnd(pointer));
                 pointer.Hovered.Remove(t.GameObject);
             }
         }
-        pointer.PointerEnter = target;
+        pointer.HoveredObject = target;
         for (var t = target.Transform; t is not null && t.GameObject != common; t = t.Parent)
         {
-            ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, h => h.OnPointerEnter(pointer));
+            PointerDispatch.Send<IHoverStartReceiver>(t.GameObject, h => h.OnHoverStart(pointer));
             pointer.Hovered.Add(t.GameObject);
         }
     }
@@ -284,11 +284,11 @@ public sealed class EventSystem : Behaviour
         return null;
     }
 
-    private static void ReleaseAll(PointerEventData pointer)
+    private static void ReleaseAll(PointerEvent pointer)
     {
-        if (pointer.Dragging) ExecuteEvents.Execute<IEndDragHandler>(pointer.PointerDrag, h => h.OnEndDrag(pointer));
-        ExecuteEvents.Execute<IPointerUpHandler>(pointer.PointerPress, h => h.OnPointerUp(pointer));
-        foreach (var go in pointer.Hovered) ExecuteEvents.Execute<IPointerExitHandler>(go, h => h.OnPointerExit(pointer));
+        if (pointer.Dragging) PointerDispatch.Send<IDragEndReceiver>(pointer.DraggedObject, h => h.OnDragEnd(pointer));
+        PointerDispatch.Send<IReleaseReceiver>(pointer.PressedObject, h => h.OnRelease(pointer));
+        foreach (var go in pointer.Hovered) PointerDispatch.Send<IHoverEndReceiver>(go, h => h.OnHoverEnd(pointer));
         pointer.Hovered.Clear();
     }
 }

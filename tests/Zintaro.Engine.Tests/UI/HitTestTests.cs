@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zintaro.Engine.Tests.UI;
 
-public sealed class RaycastTests
+public sealed class HitTestTests
 {
     // Back to front: A, then A's child C (drawn after its parent), then A's later sibling B.
     private sealed class Stack
@@ -20,10 +20,10 @@ public sealed class RaycastTests
         return new Stack { A = a, B = b, C = c };
     }
 
-    private static List<string> Hits(EventSystem events, Vector2 at)
+    private static List<string> Hits(PointerRouter events, Vector2 at)
     {
-        var results = new List<RaycastResult>();
-        events.RaycastAll(new PointerEventData(events) { Position = at }, results);
+        var results = new List<CanvasHit>();
+        events.HitTestAll(new PointerEvent(events) { Position = at }, results);
         return results.Select(r => r.GameObject!.Name).ToList();
     }
 
@@ -38,13 +38,13 @@ public sealed class RaycastTests
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
         Build(canvas);
-        var events = ui.EventSystem();
+        var events = ui.Router();
         var names = expected.Split(',', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(names, Hits(events, new(x, y)));
 
-        // The canvas's own raycaster answers in the same order.
-        var own = new List<RaycastResult>();
-        canvas.GetComponent<GraphicRaycaster>()!.Raycast(new PointerEventData(events) { Position = new(x, y) }, own);
+        // The canvas's own hit tester answers in the same order.
+        var own = new List<CanvasHit>();
+        canvas.GetComponent<CanvasHitTester>()!.HitTest(new PointerEvent(events) { Position = new(x, y) }, own);
         Assert.Equal(names, own.Select(r => r.GameObject!.Name));
     }
 
@@ -53,14 +53,14 @@ public sealed class RaycastTests
     {
         using var ui = new UiWorld();
         var stack = Build(ui.Canvas());
-        var events = ui.EventSystem();
+        var events = ui.Router();
 
-        stack.B.RaycastTarget = false;
+        stack.B.ReceivesPointer = false;
         Assert.Equal(["C", "A"], Hits(events, new(420, 420)));
 
-        // A group that lets raycasts through hides A and its child, but not the sibling B.
-        stack.B.RaycastTarget = true;
-        stack.A.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        // A group that lets the pointer through hides A and its child, but not the sibling B.
+        stack.B.ReceivesPointer = true;
+        stack.A.GameObject.AddComponent<CanvasGroup>().BlocksPointer = false;
         Assert.Equal(["B"], Hits(events, new(420, 420)));
 
         // A group under it that ignores its parents blocks again for its own branch.
@@ -82,15 +82,13 @@ public sealed class RaycastTests
         var game = ui.Canvas("Game", sortingOrder: 0);
         UiWorld.Panel(popup.Transform, "Dialog", new(540, 960), new(600, 400));
         UiWorld.Panel(game.Transform, "Board", new(540, 960), new(1080, 1920));
-        var events = ui.EventSystem();
+        var events = ui.Router();
 
         Assert.Equal(["Dialog", "Board"], Hits(events, new(540, 960)));
         popup.SortingOrder = -1;
         Assert.Equal(["Board", "Dialog"], Hits(events, new(540, 960)));
-        // Without a raycaster a canvas is drawn but never hit.
-        UnityLikeRemove(game.GetComponent<GraphicRaycaster>()!);
+        // With its hit tester switched off a canvas is drawn but never hit.
+        game.GetComponent<CanvasHitTester>()!.Enabled = false;
         Assert.Equal(["Dialog"], Hits(events, new(540, 960)));
     }
-
-    private static void UnityLikeRemove(GraphicRaycaster raycaster) => raycaster.Enabled = false;
 }

@@ -3,39 +3,39 @@ using System.Numerics;
 namespace Zintaro.Engine;
 
 /// <summary>
-/// Sets its canvas's scale factor so a layout made for <see cref="ReferenceResolution"/> fits the screen:
+/// Sets its canvas's scale factor so a layout made for <see cref="ReferenceSize"/> fits the screen:
 /// matched on the width (0), the height (1) or between, averaging in log space so halving one side and
 /// doubling the other cancels out.
 /// </summary>
-public sealed class CanvasScaler : Component
+public sealed class CanvasFit : Component
 {
-    public enum ScaleMode
+    public enum FitRule
     {
         /// <summary>One canvas unit is <see cref="ScaleFactor"/> screen pixels, whatever the screen.</summary>
-        ConstantPixelSize,
-        ScaleWithScreenSize,
+        FixedPixels,
+        MatchScreen,
     }
 
-    public ScaleMode UiScaleMode { get; set; } = ScaleMode.ScaleWithScreenSize;
-    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+    public FitRule Rule { get; set; } = FitRule.MatchScreen;
+    public Vector2 ReferenceSize { get; set; } = new(1080, 1920);
 
     /// <summary>0 matches the width, 1 the height.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    public float WidthHeightBalance { get; set; }
 
-    /// <summary>The scale in <see cref="ScaleMode.ConstantPixelSize"/> mode.</summary>
+    /// <summary>The scale in <see cref="FitRule.FixedPixels"/> mode.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
     public float ReferencePixelsPerUnit { get; set; } = 100f;
 
     public float ComputeScaleFactor()
     {
-        if (UiScaleMode == ScaleMode.ConstantPixelSize) return ScaleFactor > 0 ? ScaleFactor : 1f;
+        if (Rule == FitRule.FixedPixels) return ScaleFactor > 0 ? ScaleFactor : 1f;
         var screen = GameWorld.Current.Screen;
-        var reference = ReferenceResolution;
+        var reference = ReferenceSize;
         if (reference.X <= 0 || reference.Y <= 0) return 1f;
         var logWidth = MathF.Log2(screen.Width / reference.X);
         var logHeight = MathF.Log2(screen.Height / reference.Y);
-        var weighted = FloatMath.LerpUnbounded(logWidth, logHeight, FloatMath.Clamp01(MatchWidthOrHeight));
+        var weighted = FloatMath.LerpUnbounded(logWidth, logHeight, FloatMath.Clamp01(WidthHeightBalance));
         return MathF.Pow(2f, weighted);
     }
 }

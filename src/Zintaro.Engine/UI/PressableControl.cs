@@ -1,10 +1,10 @@
 namespace Zintaro.Engine;
 
 /// <summary>The tints a control's graphic takes in each state.</summary>
-public readonly record struct ColorBlock(Color NormalColor, Color HighlightedColor, Color PressedColor, Color DisabledColor,
+public readonly record struct StateColors(Color NormalColor, Color HighlightedColor, Color PressedColor, Color DisabledColor,
     float ColorMultiplier = 1f, float FadeDuration = 0.1f)
 {
-    public static ColorBlock Default { get; } = new(
+    public static StateColors Default { get; } = new(
         Color.White,
         new Color(0.961f, 0.961f, 0.961f),
         new Color(0.784f, 0.784f, 0.784f),
@@ -16,25 +16,25 @@ public readonly record struct ColorBlock(Color NormalColor, Color HighlightedCol
 /// and the colour transition of its <see cref="TargetGraphic"/> between normal, highlighted (pointer over),
 /// pressed and disabled.
 /// </summary>
-public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+public abstract class PressableControl : Behaviour, IPressReceiver, IReleaseReceiver, IHoverStartReceiver, IHoverEndReceiver
 {
-    public enum Transitions
+    public enum StateFeedback
     {
         None,
         ColorTint,
     }
 
-    public enum SelectionState
+    public enum ControlState
     {
         Normal,
-        Highlighted,
+        Hovered,
         Pressed,
         Disabled,
     }
 
     private bool _interactable = true;
     private Graphic? _targetGraphic;
-    private SelectionState _shown = SelectionState.Normal;
+    private ControlState _shown = ControlState.Normal;
     private bool _shownOnce;
 
     public bool Interactable
@@ -49,8 +49,8 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
     }
 
-    public Transitions Transition { get; set; } = Transitions.ColorTint;
-    public ColorBlock Colors { get; set; } = ColorBlock.Default;
+    public StateFeedback Feedback { get; set; } = StateFeedback.ColorTint;
+    public StateColors Colors { get; set; } = StateColors.Default;
 
     /// <summary>The graphic the transition tints; defaults to a graphic on the same object.</summary>
     public Graphic? TargetGraphic
@@ -67,11 +67,11 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     public bool IsPointerDown { get; private set; }
 
     /// <summary>The state the control shows now.</summary>
-    public SelectionState CurrentState =>
-        !IsInteractable() ? SelectionState.Disabled
-        : IsPointerDown ? SelectionState.Pressed
-        : IsPointerInside ? SelectionState.Highlighted
-        : SelectionState.Normal;
+    public ControlState CurrentState =>
+        !IsInteractable() ? ControlState.Disabled
+        : IsPointerDown ? ControlState.Pressed
+        : IsPointerInside ? ControlState.Hovered
+        : ControlState.Normal;
 
     /// <summary>True when the control takes input: its own switch and every canvas group above allow it.</summary>
     public bool IsInteractable() => _interactable && CanvasGroup.AllowsInteraction(GameObject);
@@ -87,34 +87,34 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     {
         IsPointerDown = false;
         IsPointerInside = false;
-        if (TargetGraphic is { } g && Transition == Transitions.ColorTint) g.CrossFadeColor(Color.White, 0f, true, true);
+        if (TargetGraphic is { } g && Feedback == StateFeedback.ColorTint) g.FadeTintTo(Color.White, 0f, true, true);
         _shownOnce = false;
     }
 
     // Canvas groups can switch interaction off without telling the control, so the state is checked each frame.
     protected internal override void AfterEachFrame() => Refresh(instant: false);
 
-    public virtual void OnPointerDown(PointerEventData eventData)
+    public virtual void OnPress(PointerEvent pointer)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left || !IsInteractable()) return;
+        if (pointer.Button != PointerEvent.PointerButton.Left || !IsInteractable()) return;
         IsPointerDown = true;
         Refresh(instant: false);
     }
 
-    public virtual void OnPointerUp(PointerEventData eventData)
+    public virtual void OnRelease(PointerEvent pointer)
     {
-        if (eventData.Button != PointerEventData.InputButton.Left) return;
+        if (pointer.Button != PointerEvent.PointerButton.Left) return;
         IsPointerDown = false;
         Refresh(instant: false);
     }
 
-    public virtual void OnPointerEnter(PointerEventData eventData)
+    public virtual void OnHoverStart(PointerEvent pointer)
     {
         IsPointerInside = true;
         Refresh(instant: false);
     }
 
-    public virtual void OnPointerExit(PointerEventData eventData)
+    public virtual void OnHoverEnd(PointerEvent pointer)
     {
         IsPointerInside = false;
         Refresh(instant: false);
@@ -127,16 +127,16 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         if (_shownOnce && state == _shown && !instant) return;
         _shown = state;
         _shownOnce = true;
-        if (Transition != Transitions.ColorTint || TargetGraphic is not { } g) return;
+        if (Feedback != StateFeedback.ColorTint || TargetGraphic is not { } g) return;
         var c = Colors;
         var tint = state switch
         {
-            SelectionState.Highlighted => c.HighlightedColor,
-            SelectionState.Pressed => c.PressedColor,
-            SelectionState.Disabled => c.DisabledColor,
+            ControlState.Hovered => c.HighlightedColor,
+            ControlState.Pressed => c.PressedColor,
+            ControlState.Disabled => c.DisabledColor,
             _ => c.NormalColor,
         };
         tint = new Color(tint.R * c.ColorMultiplier, tint.G * c.ColorMultiplier, tint.B * c.ColorMultiplier, tint.A * c.ColorMultiplier);
-        g.CrossFadeColor(tint, instant ? 0f : c.FadeDuration, ignoreTimeScale: true, useAlpha: true);
+        g.FadeTintTo(tint, instant ? 0f : c.FadeDuration, ignoreTimeScale: true, useAlpha: true);
     }
 }

@@ -1,11 +1,11 @@
 namespace Zintaro.Engine;
 
 /// <summary>
-/// Sizes a layout group asks of a child: the least it needs, what it would like and how much of the
+/// Sizes a linear layout asks of a child: the least it needs, what it would like and how much of the
 /// spare room it takes (a share; 0 none). A negative value means "no opinion"; when several components
-/// of one object answer, the highest <see cref="LayoutPriority"/> wins.
+/// of one object answer, the highest <see cref="SizePriority"/> wins.
 /// </summary>
-public interface ILayoutElement
+public interface ILayoutSizes
 {
     float MinWidth { get; }
     float PreferredWidth { get; }
@@ -13,16 +13,16 @@ public interface ILayoutElement
     float MinHeight { get; }
     float PreferredHeight { get; }
     float FlexibleHeight { get; }
-    int LayoutPriority { get; }
+    int SizePriority { get; }
 }
 
-/// <summary>Spacing inside a layout group's rectangle, in canvas units.</summary>
+/// <summary>Spacing inside a linear layout's rectangle, in canvas units.</summary>
 [Serializable]
-public sealed class RectOffset
+public sealed class Insets
 {
-    public RectOffset() { }
+    public Insets() { }
 
-    public RectOffset(int left, int right, int top, int bottom)
+    public Insets(int left, int right, int top, int bottom)
     {
         Left = left;
         Right = right;
@@ -38,21 +38,21 @@ public sealed class RectOffset
     public int Vertical => Top + Bottom;
 }
 
-/// <summary>Overrides the sizes a layout group sees for this object, or takes it out of the layout.</summary>
-public sealed class LayoutElement : Behaviour, ILayoutElement
+/// <summary>Overrides the sizes a linear layout sees for this object, or takes it out of the layout.</summary>
+public sealed class LayoutSizeOverride : Behaviour, ILayoutSizes
 {
-    public bool IgnoreLayout { get; set; }
+    public bool ExcludedFromLayout { get; set; }
     public float MinWidth { get; set; } = -1f;
     public float PreferredWidth { get; set; } = -1f;
     public float FlexibleWidth { get; set; } = -1f;
     public float MinHeight { get; set; } = -1f;
     public float PreferredHeight { get; set; } = -1f;
     public float FlexibleHeight { get; set; } = -1f;
-    public int LayoutPriority { get; set; } = 1;
+    public int SizePriority { get; set; } = 1;
 }
 
 /// <summary>Reads the layout sizes of an object from its layout elements.</summary>
-public static class LayoutUtility
+public static class LayoutMeasure
 {
     public static float GetMinSize(RectTransform rect, int axis) => axis == 0 ? GetMinWidth(rect) : GetMinHeight(rect);
     public static float GetPreferredSize(RectTransform rect, int axis) => axis == 0 ? GetPreferredWidth(rect) : GetPreferredHeight(rect);
@@ -68,22 +68,22 @@ public static class LayoutUtility
     /// <summary>Whether the object takes part in its parent's layout.</summary>
     public static bool IsIgnored(RectTransform rect)
     {
-        foreach (var e in rect.GameObject.ComponentsOf<LayoutElement>())
-            if (e.IsRunning && e.IgnoreLayout) return true;
+        foreach (var e in rect.GameObject.ComponentsOf<LayoutSizeOverride>())
+            if (e.IsRunning && e.ExcludedFromLayout) return true;
         return false;
     }
 
-    private static float Property(RectTransform rect, Func<ILayoutElement, float> read, float fallback)
+    private static float Property(RectTransform rect, Func<ILayoutSizes, float> read, float fallback)
     {
         var value = fallback;
         var best = int.MinValue;
-        foreach (var e in rect.GameObject.ComponentsOf<ILayoutElement>())
+        foreach (var e in rect.GameObject.ComponentsOf<ILayoutSizes>())
         {
             if (e is Behaviour b && !b.IsRunning) continue;
             var v = read(e);
             if (v < 0f) continue;
-            if (e.LayoutPriority > best) { best = e.LayoutPriority; value = v; }
-            else if (e.LayoutPriority == best && v > value) value = v;
+            if (e.SizePriority > best) { best = e.SizePriority; value = v; }
+            else if (e.SizePriority == best && v > value) value = v;
         }
         return value;
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zintaro.Engine.Tests.UI;
 
-public sealed class EventSystemTests
+public sealed class PointerRouterTests
 {
     private static readonly Vector2 OnButton = new(540, 960);
     private static readonly Vector2 Elsewhere = new(100, 100);
@@ -11,7 +11,7 @@ public sealed class EventSystemTests
     {
         var ui = new UiWorld();
         var canvas = ui.Canvas();
-        ui.EventSystem();
+        ui.Router();
         var image = UiWorld.Panel(canvas.Transform, "Play", OnButton, new(300, 120));
         var button = image.GameObject.AddComponent<Button>();
         var clicks = new List<string>();
@@ -82,7 +82,7 @@ public sealed class EventSystemTests
         ui.Host.Tap(OnButton);
         Assert.Empty(log);
 
-        cover.RaycastTarget = false;
+        cover.ReceivesPointer = false;
         var group = button.GameObject.AddComponent<CanvasGroup>();
         group.Interactable = false;
         ui.Host.Tap(OnButton);
@@ -128,28 +128,28 @@ public sealed class EventSystemTests
         using var _ = ui;
         ui.Host.Touch(1, TouchPhase.Began, OnButton);
         ui.Host.Step();
-        Assert.Equal(Selectable.SelectionState.Pressed, button.CurrentState);
+        Assert.Equal(PressableControl.ControlState.Pressed, button.CurrentState);
         ui.Host.Touch(1, TouchPhase.Ended, OnButton);
         ui.Host.Step(3);
         Assert.Single(log);
-        Assert.Equal(Selectable.SelectionState.Normal, button.CurrentState);
+        Assert.Equal(PressableControl.ControlState.Normal, button.CurrentState);
 
         // A real mouse moving onto it highlights it again.
         ui.Host.PointerMove(OnButton + new Vector2(1, 0));
         ui.Host.Step();
-        Assert.Equal(Selectable.SelectionState.Highlighted, button.CurrentState);
+        Assert.Equal(PressableControl.ControlState.Hovered, button.CurrentState);
     }
 
-    private sealed class DragProbe : Image, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    private sealed class DragProbe : Image, IPressReceiver, IReleaseReceiver, ITapReceiver, IDragStartReceiver, IDragMoveReceiver, IDragEndReceiver
     {
         public List<string> Log { get; } = new();
         public bool NameHit { get; set; }
-        public void OnPointerDown(PointerEventData e) => Log.Add(NameHit ? $"down on {e.PointerCurrentRaycast.GameObject?.Name}" : "down");
-        public void OnPointerUp(PointerEventData e) => Log.Add("up");
-        public void OnPointerClick(PointerEventData e) => Log.Add("click");
-        public void OnBeginDrag(PointerEventData e) => Log.Add($"begin {e.PressPosition.X}");
-        public void OnDrag(PointerEventData e) => Log.Add($"drag {e.Position.X}");
-        public void OnEndDrag(PointerEventData e) => Log.Add($"end {e.Position.X}");
+        public void OnPress(PointerEvent e) => Log.Add(NameHit ? $"down on {e.CurrentHit.GameObject?.Name}" : "down");
+        public void OnRelease(PointerEvent e) => Log.Add("up");
+        public void OnTap(PointerEvent e) => Log.Add("click");
+        public void OnDragStart(PointerEvent e) => Log.Add($"begin {e.PressPosition.X}");
+        public void OnDragMove(PointerEvent e) => Log.Add($"drag {e.Position.X}");
+        public void OnDragEnd(PointerEvent e) => Log.Add($"end {e.Position.X}");
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public sealed class EventSystemTests
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
-        ui.EventSystem();
+        ui.Router();
         var rect = UiWorld.Rect(canvas.Transform, "Handle", new(540, 960), new(600, 600), Vector2.Zero);
         var probe = rect.GameObject.AddComponent<DragProbe>();
         ui.Host.Step();
@@ -182,7 +182,7 @@ public sealed class EventSystemTests
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
-        ui.EventSystem();
+        ui.Router();
         var rect = UiWorld.Rect(canvas.Transform, "List", new(540, 960), new(600, 600), Vector2.Zero);
         var list = rect.GameObject.AddComponent<DragProbe>();
         var image = UiWorld.Panel(rect, "Item", new(300, 300), new(200, 100));
@@ -211,10 +211,10 @@ public sealed class EventSystemTests
     {
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
-        ui.EventSystem();
+        ui.Router();
         var rect = UiWorld.Rect(canvas.Transform, "Outer", new(540, 960), new(600, 600), Vector2.Zero);
         var outer = rect.GameObject.AddComponent<DragProbe>();
-        outer.RaycastTarget = false;
+        outer.ReceivesPointer = false;
         outer.NameHit = true;
         UiWorld.Panel(rect, "Inner", new(300, 300), new(100, 100));
         ui.Host.Step();
@@ -222,7 +222,7 @@ public sealed class EventSystemTests
         ui.Host.Tap(new(540, 960));
         Assert.Equal(["down on Inner", "up", "click"], outer.Log);
 
-        // Outside the inner panel nothing is hit, since the outer one is no raycast target.
+        // Outside the inner panel nothing is hit, since the outer one is no pointer target.
         outer.Log.Clear();
         ui.Host.Tap(new(300, 700));
         Assert.Empty(outer.Log);

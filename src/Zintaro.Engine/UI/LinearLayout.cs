@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Zintaro.Engine;
 
 /// <summary>
-/// Places its active children in a row (<see cref="HorizontalLayoutGroup"/>) or a column
-/// (<see cref="VerticalLayoutGroup"/>): padding inside the rectangle, <see cref="Spacing"/> between
+/// Places its active children in a row (<see cref="RowLayout"/>) or a column
+/// (<see cref="ColumnLayout"/>): padding inside the rectangle, <see cref="Spacing"/> between
 /// children, sizes from their layout elements when it controls them, spare room shared by the flexible
-/// ones, and the whole block aligned by <see cref="ChildAlignment"/> when nothing stretches. Layouts are
-/// rebuilt before each frame is drawn, or at once with <see cref="LayoutRebuilder.ForceRebuildLayoutImmediate"/>.
+/// ones, and the whole block aligned by <see cref="Alignment"/> when nothing stretches. Layouts are
+/// rebuilt before each frame is drawn, or at once with <see cref="LayoutPass.RunNow"/>.
 /// </summary>
-public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElement
+public abstract class LinearLayout : Behaviour, ILayoutSizes
 {
     private readonly bool _vertical;
     // Kept between frames: layouts run every frame. Two, because placing the children asks for the totals;
@@ -17,16 +17,16 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
     private readonly List<RectTransform> _placed = new();
     private readonly List<RectTransform> _totalled = new();
 
-    private protected HorizontalOrVerticalLayoutGroup(bool vertical) => _vertical = vertical;
+    private protected LinearLayout(bool vertical) => _vertical = vertical;
 
-    public RectOffset Padding { get; set; } = new();
+    public Insets Padding { get; set; } = new();
     public float Spacing { get; set; }
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
-    public bool ChildControlWidth { get; set; } = true;
-    public bool ChildControlHeight { get; set; } = true;
-    public bool ChildForceExpandWidth { get; set; } = true;
-    public bool ChildForceExpandHeight { get; set; } = true;
-    public bool ReverseArrangement { get; set; }
+    public BoxAlign Alignment { get; set; } = BoxAlign.UpperLeft;
+    public bool SizesChildWidth { get; set; } = true;
+    public bool SizesChildHeight { get; set; } = true;
+    public bool StretchesChildWidth { get; set; } = true;
+    public bool StretchesChildHeight { get; set; } = true;
+    public bool Reversed { get; set; }
 
     public RectTransform RectTransform => Transform as RectTransform ?? GameObject.AddComponent<RectTransform>();
 
@@ -38,12 +38,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
         into.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
-            if (children[i] is RectTransform r && r.GameObject.ActiveSelf && !r.IsDestroyed && !LayoutUtility.IsIgnored(r)) into.Add(r);
-        if (ReverseArrangement) into.Reverse();
+            if (children[i] is RectTransform r && r.GameObject.ActiveSelf && !r.IsDestroyed && !LayoutMeasure.IsIgnored(r)) into.Add(r);
+        if (Reversed) into.Reverse();
     }
 
-    private bool Control(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
-    private bool Expand(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
+    private bool Control(int axis) => axis == 0 ? SizesChildWidth : SizesChildHeight;
+    private bool Expand(int axis) => axis == 0 ? StretchesChildWidth : StretchesChildHeight;
     private float PaddingOn(int axis) => axis == 0 ? Padding.Horizontal : Padding.Vertical;
 
     private void ChildSizes(RectTransform child, int axis, out float min, out float preferred, out float flexible)
@@ -55,9 +55,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
         }
         else
         {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+            min = LayoutMeasure.GetMinSize(child, axis);
+            preferred = LayoutMeasure.GetPreferredSize(child, axis);
+            flexible = LayoutMeasure.GetFlexibleSize(child, axis);
         }
         if (Expand(axis)) flexible = MathF.Max(flexible, 1f);
     }
@@ -94,7 +94,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
         return (min, MathF.Max(min, preferred), flexible);
     }
 
-    private float Alignment(int axis) => axis == 0 ? TextBlock.HorizontalPart(ChildAlignment) / 2f : TextBlock.VerticalPart(ChildAlignment) / 2f;
+    private float AlignmentShare(int axis) => axis == 0 ? TextBlock.HorizontalPart(Alignment) / 2f : TextBlock.VerticalPart(Alignment) / 2f;
 
     /// <summary>Where a block of the given size (padding excluded) starts so that it sits by the alignment.</summary>
     private float StartOffset(int axis, float requiredWithoutPadding)
@@ -102,7 +102,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
         var required = requiredWithoutPadding + PaddingOn(axis);
         var available = RectTransform.Rect.Size[axis];
         var surplus = available - required;
-        return (axis == 0 ? Padding.Left : Padding.Top) + surplus * Alignment(axis);
+        return (axis == 0 ? Padding.Left : Padding.Top) + surplus * AlignmentShare(axis);
     }
 
     /// <summary>Sizes and places the children along one axis (0 horizontal, 1 vertical).</summary>
@@ -122,7 +122,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
                 var space = Math.Clamp(inner, min, flexible > 0 ? size : preferred);
                 var start = StartOffset(axis, space);
                 if (Control(axis)) Place(child, axis, start, space);
-                else Place(child, axis, start + (space - child.SizeDelta[axis]) * Alignment(axis), null);
+                else Place(child, axis, start + (space - child.SizeDelta[axis]) * AlignmentShare(axis), null);
             }
             return;
         }
@@ -143,7 +143,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
             ChildSizes(child, axis, out var min, out var preferred, out var flexible);
             var childSize = FloatMath.LerpUnbounded(min, preferred, minToPreferred) + flexible * flexibleShare;
             if (Control(axis)) Place(child, axis, pos, childSize);
-            else Place(child, axis, pos + (childSize - child.SizeDelta[axis]) * Alignment(axis), null);
+            else Place(child, axis, pos + (childSize - child.SizeDelta[axis]) * AlignmentShare(axis), null);
             pos += childSize + Spacing;
         }
     }
@@ -172,17 +172,17 @@ public abstract class HorizontalOrVerticalLayoutGroup : Behaviour, ILayoutElemen
     public float MinHeight => Totals(1).Min;
     public float PreferredHeight => Totals(1).Preferred;
     public float FlexibleHeight => Totals(1).Flexible;
-    public int LayoutPriority => 0;
+    public int SizePriority => 0;
 }
 
 /// <summary>Lays its children out left to right.</summary>
-public sealed class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
+public sealed class RowLayout : LinearLayout
 {
-    public HorizontalLayoutGroup() : base(vertical: false) { }
+    public RowLayout() : base(vertical: false) { }
 }
 
 /// <summary>Lays its children out top to bottom.</summary>
-public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+public sealed class ColumnLayout : LinearLayout
 {
-    public VerticalLayoutGroup() : base(vertical: true) { }
+    public ColumnLayout() : base(vertical: true) { }
 }

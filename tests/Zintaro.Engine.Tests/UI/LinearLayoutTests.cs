@@ -2,14 +2,14 @@ using System.Numerics;
 
 namespace Zintaro.Engine.Tests.UI;
 
-public sealed class LayoutGroupTests
+public sealed class LinearLayoutTests
 {
-    private static (HorizontalLayoutGroup Group, List<RectTransform> Children) Row(UiWorld ui, params float[] widths)
+    private static (RowLayout Group, List<RectTransform> Children) Row(UiWorld ui, params float[] widths)
     {
         var canvas = ui.Canvas();
         // A row 800 x 200 with its bottom-left corner at (100, 500).
         var rect = UiWorld.Rect(canvas.Transform, "Row", new(100, 500), new(800, 200), Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        var group = rect.GameObject.AddComponent<HorizontalLayoutGroup>();
+        var group = rect.GameObject.AddComponent<RowLayout>();
         var children = new List<RectTransform>();
         for (var i = 0; i < widths.Length; i++)
             children.Add(UiWorld.Rect(rect, $"Item{i}", Vector2.Zero, new(widths[i], 50)));
@@ -21,13 +21,13 @@ public sealed class LayoutGroupTests
     {
         using var ui = new UiWorld();
         var (group, items) = Row(ui, 100, 150, 50);
-        group.ChildControlWidth = group.ChildControlHeight = false;
-        group.ChildForceExpandWidth = group.ChildForceExpandHeight = false;
+        group.SizesChildWidth = group.SizesChildHeight = false;
+        group.StretchesChildWidth = group.StretchesChildHeight = false;
         group.Spacing = 10;
-        group.Padding = new RectOffset(20, 0, 30, 0);
+        group.Padding = new Insets(20, 0, 30, 0);
 
         var before = items[1].ScreenRect;
-        LayoutRebuilder.ForceRebuildLayoutImmediate(group.RectTransform);
+        LayoutPass.RunNow(group.RectTransform);
         Assert.NotEqual(before, items[1].ScreenRect);
 
         // Upper-left: x from the left padding, tops 30 under the row's top (y 700).
@@ -41,13 +41,13 @@ public sealed class LayoutGroupTests
     {
         using var ui = new UiWorld();
         var (group, items) = Row(ui, 100, 150, 50);
-        group.ChildControlWidth = group.ChildControlHeight = false;
-        group.ChildForceExpandWidth = group.ChildForceExpandHeight = false;
+        group.SizesChildWidth = group.SizesChildHeight = false;
+        group.StretchesChildWidth = group.StretchesChildHeight = false;
         group.Spacing = 10;
-        group.ChildAlignment = TextAnchor.MiddleCenter;
+        group.Alignment = BoxAlign.MiddleCenter;
         items[1].GameObject.SetActive(false);
 
-        LayoutRebuilder.ForceRebuildLayoutImmediate(group.RectTransform);
+        LayoutPass.RunNow(group.RectTransform);
         // 100 + 10 + 50 = 160 wide, centred in 800 from x 100: starts at 420; centred on the row's middle (y 600).
         RectLayoutTests.AssertRect(new Rect(420, 575, 100, 50), items[0].ScreenRect);
         RectLayoutTests.AssertRect(new Rect(530, 575, 50, 50), items[2].ScreenRect);
@@ -59,22 +59,22 @@ public sealed class LayoutGroupTests
         using var ui = new UiWorld();
         var (group, items) = Row(ui, 0, 0, 0);
         group.Spacing = 20;
-        group.ChildForceExpandWidth = false;
-        items[0].GameObject.AddComponent<LayoutElement>().PreferredWidth = 200;
-        var flexible = items[1].GameObject.AddComponent<LayoutElement>();
+        group.StretchesChildWidth = false;
+        items[0].GameObject.AddComponent<LayoutSizeOverride>().PreferredWidth = 200;
+        var flexible = items[1].GameObject.AddComponent<LayoutSizeOverride>();
         flexible.PreferredWidth = 100;
         flexible.FlexibleWidth = 1;
-        items[2].GameObject.AddComponent<LayoutElement>().PreferredWidth = 160;
+        items[2].GameObject.AddComponent<LayoutSizeOverride>().PreferredWidth = 160;
 
-        LayoutRebuilder.ForceRebuildLayoutImmediate(group.RectTransform);
+        LayoutPass.RunNow(group.RectTransform);
         // 800 - 2 * 20 spacing - 460 preferred = 300 spare, all to the flexible child; heights fill the row.
         RectLayoutTests.AssertRect(new Rect(100, 500, 200, 200), items[0].ScreenRect);
         RectLayoutTests.AssertRect(new Rect(320, 500, 400, 200), items[1].ScreenRect);
         RectLayoutTests.AssertRect(new Rect(740, 500, 160, 200), items[2].ScreenRect);
 
         // Forced expansion spreads the spare room evenly instead.
-        group.ChildForceExpandWidth = true;
-        LayoutRebuilder.ForceRebuildLayoutImmediate(group.RectTransform);
+        group.StretchesChildWidth = true;
+        LayoutPass.RunNow(group.RectTransform);
         Assert.Equal([300f, 200f, 260f], items.Select(i => MathF.Round(i.ScreenRect.Width)));
     }
 
@@ -83,8 +83,8 @@ public sealed class LayoutGroupTests
     {
         using var ui = new UiWorld();
         var (group, items) = Row(ui, 100, 100);
-        group.ChildControlWidth = false;
-        group.ChildForceExpandWidth = false;
+        group.SizesChildWidth = false;
+        group.StretchesChildWidth = false;
         group.Spacing = 40;
         foreach (var item in items) item.GameObject.AddComponent<Image>();
 
@@ -99,12 +99,12 @@ public sealed class LayoutGroupTests
         using var ui = new UiWorld(content: Repo.Content);
         var canvas = ui.Canvas();
         var rect = UiWorld.Rect(canvas.Transform, "Menu", new(100, 1500), new(300, 10), Vector2.Zero, Vector2.Zero, new(0, 1));
-        var column = rect.GameObject.AddComponent<VerticalLayoutGroup>();
+        var column = rect.GameObject.AddComponent<ColumnLayout>();
         column.Spacing = 8;
-        column.Padding = new RectOffset(10, 10, 12, 12);
-        column.ChildForceExpandHeight = false;
-        var fitter = rect.GameObject.AddComponent<ContentSizeFitter>();
-        fitter.VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        column.Padding = new Insets(10, 10, 12, 12);
+        column.StretchesChildHeight = false;
+        var fitter = rect.GameObject.AddComponent<FitToContent>();
+        fitter.VerticalFit = FitToContent.ContentFit.Preferred;
         var labels = new[] { "Play", "Settings\nand more" }.Select((v, i) =>
         {
             var text = UiWorld.Rect(rect, $"L{i}", Vector2.Zero, new(100, 10)).GameObject.AddComponent<Text>();
@@ -113,7 +113,7 @@ public sealed class LayoutGroupTests
             return text;
         }).ToList();
 
-        LayoutRebuilder.ForceRebuildLayoutImmediate(rect);
+        LayoutPass.RunNow(rect);
         var line = 40 * 1.448f;
         // Height: padding 24 + one line + spacing 8 + two lines; the top edge stays at 1500.
         Assert.Equal(24 + line + 8 + 2 * line, rect.Rect.Height, 2);
