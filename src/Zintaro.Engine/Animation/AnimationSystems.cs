@@ -6,19 +6,19 @@ namespace Zintaro.Engine;
 /// </summary>
 internal sealed class AnimationSystems(Clock clock) : IFrameSystem
 {
-    private readonly Roster<PlayableDirector> _directors = new();
+    private readonly Roster<TimelineDirector> _directors = new();
     private readonly Roster<Animator> _animators = new();
-    private readonly Roster<ParticleSystem> _particles = new();
+    private readonly Roster<ParticleEmitter> _particles = new();
 
     public static AnimationSystems For(GameWorld world) =>
         world.GetOrAddSystem(FramePhase.Animation, () => new AnimationSystems(world.Clock));
 
-    public void Add(PlayableDirector d) => _directors.Add(d);
-    public void Remove(PlayableDirector d) => _directors.Remove(d);
+    public void Add(TimelineDirector d) => _directors.Add(d);
+    public void Remove(TimelineDirector d) => _directors.Remove(d);
     public void Add(Animator a) => _animators.Add(a);
     public void Remove(Animator a) => _animators.Remove(a);
-    public void Add(ParticleSystem p) => _particles.Add(p);
-    public void Remove(ParticleSystem p) => _particles.Remove(p);
+    public void Add(ParticleEmitter p) => _particles.Add(p);
+    public void Remove(ParticleEmitter p) => _particles.Remove(p);
 
     public void Tick()
     {

@@ -1,6 +1,6 @@
 namespace Zintaro.Engine;
 
-public enum AnimatorUpdateMode
+public enum AnimatorClock
 {
     /// <summary>Game time: follows the time scale, so a paused game freezes it.</summary>
     Normal,
@@ -10,23 +10,23 @@ public enum AnimatorUpdateMode
 }
 
 /// <summary>
-/// Plays the states of an <see cref="AnimatorController"/> on its object: one state at a time, its clip
+/// Plays the states of an <see cref="AnimatorGraph"/> on its object: one state at a time, its clip
 /// written every update in the animation phase of the frame, its calls sent to the object's behaviours,
-/// transitions taken on triggers, parameters and exit times. The controller is shared; what is played, the
+/// transitions taken on triggers, parameters and exit times. The graph is shared; what is played, the
 /// time, the parameter values and the state behaviours belong to this animator alone.
 /// </summary>
 public sealed class Animator : Behaviour
 {
     private const int MaxStatesPerUpdate = 8;
 
-    private AnimatorController? _controller;
+    private AnimatorGraph? _graph;
     private float _speed = 1f;
-    private AnimatorUpdateMode _updateMode;
+    private AnimatorClock _updateMode;
 
-    [NotCopied] private AnimatorController? _builtFor;
+    [NotCopied] private AnimatorGraph? _builtFor;
     [NotCopied] private int _builtVersion = -1;
     [NotCopied] private double[] _values = [];
-    [NotCopied] private List<List<StateMachineBehaviour>> _behaviours = new();
+    [NotCopied] private List<List<StateHook>> _behaviours = new();
     [NotCopied] private int _current = -1;
     [NotCopied] private double _time;
     [NotCopied] private bool _pendingEnter;
@@ -34,14 +34,14 @@ public sealed class Animator : Behaviour
     [NotCopied] private bool _playedWhileInactive;
     private readonly List<AnimationEvent> _events = new();
 
-    /// <summary>Setting another controller starts over from its entry state.</summary>
-    public AnimatorController? Controller
+    /// <summary>Setting another graph starts over from its entry state.</summary>
+    public AnimatorGraph? Graph
     {
-        get => _controller;
+        get => _graph;
         set
         {
-            if (ReferenceEquals(_controller, value)) return;
-            _controller = value;
+            if (ReferenceEquals(_graph, value)) return;
+            _graph = value;
             _current = -1;
             if (IsRunning) PlayEntry();
         }
@@ -54,21 +54,21 @@ public sealed class Animator : Behaviour
         set => _speed = value;
     }
 
-    public AnimatorUpdateMode UpdateMode
+    public AnimatorClock ClockMode
     {
         get => _updateMode;
         set => _updateMode = value;
     }
 
-    /// <summary>The controller's parameters, in declaration order.</summary>
-    public IReadOnlyList<AnimatorControllerParameter> Parameters => _controller?.Parameters ?? [];
+    /// <summary>The graph's parameters, in declaration order.</summary>
+    public IReadOnlyList<AnimatorParameter> Parameters => _graph?.Parameters ?? [];
 
     public int ParameterCount => Parameters.Count;
 
-    public AnimatorControllerParameter GetParameter(int index) => Parameters[index];
+    public AnimatorParameter GetParameter(int index) => Parameters[index];
 
     /// <summary>The number states and parameters are looked up by (FNV-1a of the name), the same on every run.</summary>
-    public static int StringToHash(string name)
+    public static int HashOf(string name)
     {
         unchecked
         {
@@ -93,7 +93,7 @@ public sealed class Animator : Behaviour
         if (_playedWhileInactive && _current >= 0)
         {
             _playedWhileInactive = false;
-            ApplyPose(_controller!.States[_current], _time);
+            ApplyPose(_graph!.States[_current], _time);
         }
         else PlayEntry();
     }
@@ -107,10 +107,10 @@ public sealed class Animator : Behaviour
     {
         if (!EnsureRuntime())
         {
-            Log.Warning($"Animator on '{Name}' has no controller; cannot play '{stateName}'.");
+            Log.Warning($"Animator on '{Name}' has no graph; cannot play '{stateName}'.");
             return;
         }
-        var index = _controller!.FindStateIndex(StringToHash(stateName));
+        var index = _graph!.FindStateIndex(HashOf(stateName));
         if (index < 0)
         {
             Log.Warning($"Animator on '{Name}' has no state '{stateName}'.");
@@ -122,7 +122,7 @@ public sealed class Animator : Behaviour
     public void Play(int stateNameHash, float normalizedTime = 0f)
     {
         if (!EnsureRuntime()) return;
-        var index = _controller!.FindStateIndex(stateNameHash);
+        var index = _graph!.FindStateIndex(stateNameHash);
         if (index < 0)
         {
             Log.Warning($"Animator on '{Name}' has no state with hash {stateNameHash}.");
@@ -131,18 +131,18 @@ public sealed class Animator : Behaviour
         Enter(index, normalizedTime);
     }
 
-    public bool HasState(string stateName) => _controller?.FindStateIndex(StringToHash(stateName)) >= 0;
+    public bool HasState(string stateName) => _graph?.FindStateIndex(HashOf(stateName)) >= 0;
 
-    public bool IsInState(string stateName) => EnsureRuntime() && _current >= 0 && _controller!.States[_current].Name == stateName;
+    public bool IsInState(string stateName) => EnsureRuntime() && _current >= 0 && _graph!.States[_current].Name == stateName;
 
-    public AnimatorStateInfo GetCurrentState()
+    public StateSnapshot GetCurrentState()
     {
-        if (!EnsureRuntime() || _current < 0) return new AnimatorStateInfo("", 0, 0f, 0f, 0f, false);
-        return InfoFor(_controller!.States[_current]);
+        if (!EnsureRuntime() || _current < 0) return new StateSnapshot("", 0, 0f, 0f, 0f, false);
+        return InfoFor(_graph!.States[_current]);
     }
 
     /// <summary>This animator's copy of a state behaviour of type <typeparamref name="T"/> (any state), or null.</summary>
-    public T? GetBehaviour<T>() where T : StateMachineBehaviour
+    public T? GetHook<T>() where T : StateHook
     {
         if (!EnsureRuntime()) return null;
         foreach (var list in _behaviours)
@@ -151,7 +151,7 @@ public sealed class Animator : Behaviour
         return null;
     }
 
-    public T[] GetBehaviours<T>() where T : StateMachineBehaviour
+    public T[] GetHooks<T>() where T : StateHook
     {
         var found = new List<T>();
         if (EnsureRuntime())
@@ -163,49 +163,49 @@ public sealed class Animator : Behaviour
 
     // ---- parameters
 
-    public void SetTrigger(string name) => Set(StringToHash(name), name, 1d, AnimatorControllerParameterType.Trigger);
-    public void SetTrigger(int id) => Set(id, null, 1d, AnimatorControllerParameterType.Trigger);
-    public void ResetTrigger(string name) => Set(StringToHash(name), name, 0d, AnimatorControllerParameterType.Trigger);
-    public void ResetTrigger(int id) => Set(id, null, 0d, AnimatorControllerParameterType.Trigger);
-    public void SetBool(string name, bool value) => Set(StringToHash(name), name, value ? 1d : 0d, AnimatorControllerParameterType.Bool);
-    public void SetBool(int id, bool value) => Set(id, null, value ? 1d : 0d, AnimatorControllerParameterType.Bool);
-    public void SetFloat(string name, float value) => Set(StringToHash(name), name, value, AnimatorControllerParameterType.Float);
-    public void SetFloat(int id, float value) => Set(id, null, value, AnimatorControllerParameterType.Float);
-    public void SetInteger(string name, int value) => Set(StringToHash(name), name, value, AnimatorControllerParameterType.Int);
-    public void SetInteger(int id, int value) => Set(id, null, value, AnimatorControllerParameterType.Int);
+    public void SetTrigger(string name) => Set(HashOf(name), name, 1d, AnimatorParameterKind.Trigger);
+    public void SetTrigger(int id) => Set(id, null, 1d, AnimatorParameterKind.Trigger);
+    public void ResetTrigger(string name) => Set(HashOf(name), name, 0d, AnimatorParameterKind.Trigger);
+    public void ResetTrigger(int id) => Set(id, null, 0d, AnimatorParameterKind.Trigger);
+    public void SetBool(string name, bool value) => Set(HashOf(name), name, value ? 1d : 0d, AnimatorParameterKind.Bool);
+    public void SetBool(int id, bool value) => Set(id, null, value ? 1d : 0d, AnimatorParameterKind.Bool);
+    public void SetFloat(string name, float value) => Set(HashOf(name), name, value, AnimatorParameterKind.Float);
+    public void SetFloat(int id, float value) => Set(id, null, value, AnimatorParameterKind.Float);
+    public void SetInteger(string name, int value) => Set(HashOf(name), name, value, AnimatorParameterKind.Int);
+    public void SetInteger(int id, int value) => Set(id, null, value, AnimatorParameterKind.Int);
 
     /// <summary>A bool's value, or whether a trigger is set.</summary>
-    public bool GetBool(string name) => Get(StringToHash(name), name) != 0d;
+    public bool GetBool(string name) => Get(HashOf(name), name) != 0d;
     public bool GetBool(int id) => Get(id, null) != 0d;
-    public float GetFloat(string name) => (float)Get(StringToHash(name), name);
+    public float GetFloat(string name) => (float)Get(HashOf(name), name);
     public float GetFloat(int id) => (float)Get(id, null);
-    public int GetInteger(string name) => (int)Get(StringToHash(name), name);
+    public int GetInteger(string name) => (int)Get(HashOf(name), name);
     public int GetInteger(int id) => (int)Get(id, null);
 
-    private void Set(int hash, string? name, double value, AnimatorControllerParameterType type)
+    private void Set(int hash, string? name, double value, AnimatorParameterKind type)
     {
         if (!EnsureRuntime()) return;
-        var i = _controller!.FindParameterIndex(hash);
+        var i = _graph!.FindParameterIndex(hash);
         if (i < 0)
         {
             Log.Warning($"Animator on '{Name}': parameter '{name ?? hash.ToString()}' does not exist.");
             return;
         }
-        var declared = _controller.Parameters[i].Type;
-        var compatible = declared == type || (declared is AnimatorControllerParameterType.Bool or AnimatorControllerParameterType.Trigger
-                                              && type is AnimatorControllerParameterType.Bool or AnimatorControllerParameterType.Trigger);
+        var declared = _graph.Parameters[i].Kind;
+        var compatible = declared == type || (declared is AnimatorParameterKind.Bool or AnimatorParameterKind.Trigger
+                                              && type is AnimatorParameterKind.Bool or AnimatorParameterKind.Trigger);
         if (!compatible)
         {
-            Log.Warning($"Animator on '{Name}': parameter '{_controller.Parameters[i].Name}' is a {declared}, not a {type}.");
+            Log.Warning($"Animator on '{Name}': parameter '{_graph.Parameters[i].Name}' is a {declared}, not a {type}.");
             return;
         }
-        _values[i] = declared == AnimatorControllerParameterType.Int ? Math.Truncate(value) : value;
+        _values[i] = declared == AnimatorParameterKind.Int ? Math.Truncate(value) : value;
     }
 
     private double Get(int hash, string? name)
     {
         if (!EnsureRuntime()) return 0d;
-        var i = _controller!.FindParameterIndex(hash);
+        var i = _graph!.FindParameterIndex(hash);
         if (i >= 0) return _values[i];
         Log.Warning($"Animator on '{Name}': parameter '{name ?? hash.ToString()}' does not exist.");
         return 0d;
@@ -213,26 +213,26 @@ public sealed class Animator : Behaviour
 
     // ---- runtime state
 
-    /// <summary>Builds (or extends, after the controller grew) this animator's own part; false without a controller.</summary>
+    /// <summary>Builds (or extends, after the graph grew) this animator's own part; false without a graph.</summary>
     private bool EnsureRuntime()
     {
-        var controller = _controller;
-        if (controller is null) return false;
-        if (!ReferenceEquals(controller, _builtFor))
+        var graph = _graph;
+        if (graph is null) return false;
+        if (!ReferenceEquals(graph, _builtFor))
         {
-            _builtFor = controller;
+            _builtFor = graph;
             _builtVersion = -1;
             _values = [];
-            _behaviours = new List<List<StateMachineBehaviour>>();
+            _behaviours = new List<List<StateHook>>();
             _current = -1;
             _time = 0d;
             _pendingEnter = false;
             _playedWhileInactive = false;
             _stateSerial++;
         }
-        if (_builtVersion == controller.Version) return true;
+        if (_builtVersion == graph.Version) return true;
 
-        var parameters = controller.Parameters;
+        var parameters = graph.Parameters;
         if (_values.Length < parameters.Count)
         {
             var grown = new double[parameters.Count];
@@ -240,43 +240,43 @@ public sealed class Animator : Behaviour
             for (var i = _values.Length; i < grown.Length; i++)
             {
                 var p = parameters[i];
-                grown[i] = p.Type switch
+                grown[i] = p.Kind switch
                 {
-                    AnimatorControllerParameterType.Float => p.DefaultFloat,
-                    AnimatorControllerParameterType.Int => p.DefaultInt,
-                    AnimatorControllerParameterType.Bool => p.DefaultBool ? 1d : 0d,
+                    AnimatorParameterKind.Float => p.DefaultFloat,
+                    AnimatorParameterKind.Int => p.DefaultInt,
+                    AnimatorParameterKind.Bool => p.DefaultBool ? 1d : 0d,
                     _ => 0d,
                 };
             }
             _values = grown;
         }
-        var states = controller.States;
-        while (_behaviours.Count < states.Count) _behaviours.Add(new List<StateMachineBehaviour>());
+        var states = graph.States;
+        while (_behaviours.Count < states.Count) _behaviours.Add(new List<StateHook>());
         for (var s = 0; s < states.Count; s++)
         {
-            var templates = states[s].Behaviours;
+            var templates = states[s].Hooks;
             var copies = _behaviours[s];
             while (copies.Count < templates.Count) copies.Add(CopyOf(templates[copies.Count]));
         }
-        _builtVersion = controller.Version;
+        _builtVersion = graph.Version;
         return true;
     }
 
-    private static StateMachineBehaviour CopyOf(StateMachineBehaviour template) => Clone(template);
+    private static StateHook CopyOf(StateHook template) => Clone(template);
 
     private void ResetTriggers()
     {
-        var parameters = _controller!.Parameters;
+        var parameters = _graph!.Parameters;
         for (var i = 0; i < _values.Length && i < parameters.Count; i++)
-            if (parameters[i].Type == AnimatorControllerParameterType.Trigger) _values[i] = 0d;
+            if (parameters[i].Kind == AnimatorParameterKind.Trigger) _values[i] = 0d;
     }
 
     private void PlayEntry()
     {
         if (!EnsureRuntime()) return;
-        var entry = _controller!.EntryState;
+        var entry = _graph!.EntryState;
         if (entry is null) return;
-        var index = _controller.FindStateIndex(StringToHash(entry));
+        var index = _graph.FindStateIndex(HashOf(entry));
         if (index < 0)
         {
             Log.Warning($"Animator on '{Name}': entry state '{entry}' does not exist.");
@@ -291,7 +291,7 @@ public sealed class Animator : Behaviour
         LeaveCurrent();
         // A behaviour that played another state on its way out has the last word.
         if (serial != _stateSerial) return;
-        var state = _controller!.States[index];
+        var state = _graph!.States[index];
         _current = index;
         _time = Math.Max(0f, normalizedTime) * (double)state.Length;
         _pendingEnter = true;
@@ -304,20 +304,20 @@ public sealed class Animator : Behaviour
     private void LeaveCurrent()
     {
         if (_current < 0 || _pendingEnter) return;
-        var state = _controller!.States[_current];
+        var state = _graph!.States[_current];
         var leaving = _current;
         _current = -1;
         var info = InfoFor(state);
         foreach (var b in _behaviours[leaving].ToArray())
-            Call(b, info, static (x, a, i) => x.OnStateExit(a, i, 0));
+            Call(b, info, static (x, a, i) => x.WhenExited(a, i, 0));
     }
 
-    private AnimatorStateInfo InfoFor(AnimatorState state)
+    private StateSnapshot InfoFor(AnimatorState state)
     {
         var length = state.Length;
         // A clip of no length is over as soon as it has been entered.
         var normalized = length > 0f ? (float)(_time / length) : _pendingEnter ? 0f : 1f;
-        return new AnimatorStateInfo(state.Name, state.NameHash, normalized, length, state.Speed * _speed, state.IsLooping);
+        return new StateSnapshot(state.Name, state.NameHash, normalized, length, state.Speed * _speed, state.IsLooping);
     }
 
     private void ApplyPose(AnimatorState state, double time)
@@ -326,9 +326,9 @@ public sealed class Animator : Behaviour
     }
 
     private bool Interrupted(int serial) =>
-        serial != _stateSerial || !IsRunning || IsDestroyed || !ReferenceEquals(_controller, _builtFor);
+        serial != _stateSerial || !IsRunning || IsDestroyed || !ReferenceEquals(_graph, _builtFor);
 
-    private void Call(StateMachineBehaviour b, AnimatorStateInfo info, Action<StateMachineBehaviour, Animator, AnimatorStateInfo> hook)
+    private void Call(StateHook b, StateSnapshot info, Action<StateHook, Animator, StateSnapshot> hook)
     {
         try { hook(b, this, info); }
         catch (Exception e) { Log.Exception(e); }
@@ -338,7 +338,7 @@ public sealed class Animator : Behaviour
     internal void Tick(float scaledDelta, float unscaledDelta)
     {
         if (!EnsureRuntime() || _current < 0) return;
-        var delta = _updateMode == AnimatorUpdateMode.UnscaledTime ? unscaledDelta : scaledDelta;
+        var delta = _updateMode == AnimatorClock.UnscaledTime ? unscaledDelta : scaledDelta;
         var serial = _stateSerial;
         var includeStart = false;
 
@@ -346,7 +346,7 @@ public sealed class Animator : Behaviour
         {
             if (_current < 0 || !IsRunning) return;
             var index = _current;
-            var state = _controller!.States[index];
+            var state = _graph!.States[index];
             if (_pendingEnter)
             {
                 _pendingEnter = false;
@@ -354,12 +354,12 @@ public sealed class Animator : Behaviour
                 var entered = InfoFor(state);
                 foreach (var b in _behaviours[index].ToArray())
                 {
-                    Call(b, entered, static (x, a, i) => x.OnStateEnter(a, i, 0));
+                    Call(b, entered, static (x, a, i) => x.WhenEntered(a, i, 0));
                     if (Interrupted(serial)) return;
                 }
             }
 
-            // Read after OnStateEnter, which may freeze or release the animator.
+            // Read after WhenEntered, which may freeze or release the animator.
             var rate = Math.Max(0f, _speed) * Math.Max(0f, state.Speed);
             var from = _time;
             var to = from + delta * (double)rate;
@@ -384,13 +384,13 @@ public sealed class Animator : Behaviour
                 var info = InfoFor(state);
                 foreach (var b in _behaviours[index].ToArray())
                 {
-                    Call(b, info, static (x, a, i) => x.OnStateUpdate(a, i, 0));
+                    Call(b, info, static (x, a, i) => x.EachStateFrame(a, i, 0));
                     if (Interrupted(serial)) return;
                 }
                 return;
             }
 
-            var destination = _controller.FindStateIndex(transition.DestinationHash);
+            var destination = _graph.FindStateIndex(transition.DestinationHash);
             ConsumeTriggers(transition);
             // What is left of this frame plays on in the next state.
             delta = rate > 0f ? (float)((to - leaveAt) / rate) : 0f;
@@ -401,9 +401,9 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>The transition to take during this update and the state time it leaves at, or null.</summary>
-    private AnimatorTransition? NextTransition(AnimatorState state, double from, double to, out double leaveAt)
+    private StateTransition? NextTransition(AnimatorState state, double from, double to, out double leaveAt)
     {
-        AnimatorTransition? best = null;
+        StateTransition? best = null;
         leaveAt = double.MaxValue;
         var length = (double)state.Length;
         foreach (var transition in state.Transitions)
@@ -418,7 +418,7 @@ public sealed class Animator : Behaviour
                 at = Math.Max(from, exitPoint);
             }
             if (at >= leaveAt || !ConditionsHold(transition)) continue;
-            if (_controller!.FindStateIndex(transition.DestinationHash) < 0)
+            if (_graph!.FindStateIndex(transition.DestinationHash) < 0)
             {
                 Log.Warning($"Animator on '{Name}': transition from '{state.Name}' to missing state '{transition.DestinationState}'.");
                 continue;
@@ -429,21 +429,21 @@ public sealed class Animator : Behaviour
         return best;
     }
 
-    private bool ConditionsHold(AnimatorTransition transition)
+    private bool ConditionsHold(StateTransition transition)
     {
         foreach (var c in transition.Conditions)
         {
-            var i = _controller!.FindParameterIndex(StringToHash(c.Parameter));
+            var i = _graph!.FindParameterIndex(HashOf(c.Parameter));
             if (i < 0) return false;
             var v = _values[i];
             var holds = c.Mode switch
             {
-                AnimatorConditionMode.If => v != 0d,
-                AnimatorConditionMode.IfNot => v == 0d,
-                AnimatorConditionMode.Greater => v > c.Threshold,
-                AnimatorConditionMode.Less => v < c.Threshold,
-                AnimatorConditionMode.Equals => v == c.Threshold,
-                AnimatorConditionMode.NotEqual => v != c.Threshold,
+                ConditionTest.If => v != 0d,
+                ConditionTest.IfNot => v == 0d,
+                ConditionTest.Greater => v > c.Threshold,
+                ConditionTest.Less => v < c.Threshold,
+                ConditionTest.Equals => v == c.Threshold,
+                ConditionTest.NotEqual => v != c.Threshold,
                 _ => false,
             };
             if (!holds) return false;
@@ -451,12 +451,12 @@ public sealed class Animator : Behaviour
         return true;
     }
 
-    private void ConsumeTriggers(AnimatorTransition transition)
+    private void ConsumeTriggers(StateTransition transition)
     {
         foreach (var c in transition.Conditions)
         {
-            var i = _controller!.FindParameterIndex(StringToHash(c.Parameter));
-            if (i >= 0 && _controller.Parameters[i].Type == AnimatorControllerParameterType.Trigger) _values[i] = 0d;
+            var i = _graph!.FindParameterIndex(HashOf(c.Parameter));
+            if (i >= 0 && _graph.Parameters[i].Kind == AnimatorParameterKind.Trigger) _values[i] = 0d;
         }
     }
 }

@@ -146,24 +146,24 @@ public static class LevelSceneBuilder
     {
         var go = new GameObject("MissEffect");
         go.SetActive(false);
-        var puff = go.AddComponent<ParticleSystem>();
+        var puff = go.AddComponent<ParticleEmitter>();
         puff.AutoPlay = false;
         puff.SortingOrder = 200;
-        puff.Main.Duration = 0.5f;
-        puff.Main.Loop = false;
-        puff.Main.StartLifetime = new FloatRange(0.35f, 0.6f);
-        puff.Main.StartSpeed = new FloatRange(1.2f, 2.6f);
-        puff.Main.StartSize = new FloatRange(0.18f, 0.34f);
-        puff.Main.StartColor = Color.FromHex("#FFF4E0");
-        puff.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
-        puff.Emission.RateOverTime = 0f;
+        puff.Settings.Duration = 0.5f;
+        puff.Settings.Loop = false;
+        puff.Settings.StartLifetime = new FloatRange(0.35f, 0.6f);
+        puff.Settings.StartSpeed = new FloatRange(1.2f, 2.6f);
+        puff.Settings.StartSize = new FloatRange(0.18f, 0.34f);
+        puff.Settings.StartColor = Color.FromHex("#FFF4E0");
+        puff.Settings.Space = ParticleSpace.World;
+        puff.Emission.PerSecond = 0f;
         puff.Emission.Bursts.Add(new ParticleBurst(0f, 14));
-        puff.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        puff.Shape.Radius = 0.15f;
-        puff.ColorOverLifetime.Enabled = true;
-        puff.ColorOverLifetime.Color = new Gradient(new GradientKey(0f, Color.FromHex("#FFF4E0")), new GradientKey(1f, Color.FromHex("#FF5A5F00")));
-        puff.SizeOverLifetime.Enabled = true;
-        puff.SizeOverLifetime.Size = AnimationCurve.Linear(0f, 1f, 1f, 0.3f);
+        puff.SpawnArea.Shape = SpawnAreaShape.Circle;
+        puff.SpawnArea.Radius = 0.15f;
+        puff.ColorOverAge.Enabled = true;
+        puff.ColorOverAge.Color = new Gradient(new GradientKey(0f, Color.FromHex("#FFF4E0")), new GradientKey(1f, Color.FromHex("#FF5A5F00")));
+        puff.SizeOverAge.Enabled = true;
+        puff.SizeOverAge.Size = AnimationCurve.Linear(0f, 1f, 1f, 0.3f);
         new GameObject("ClickVFX").AddComponent<ClickVFX>().particleSystem = puff;
     }
 

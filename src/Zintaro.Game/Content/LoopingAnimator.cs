@@ -9,12 +9,12 @@ public static class LoopingAnimator
 {
     public static Animator Add(GameObject target, string state, AnimationClip clip)
     {
-        var controller = new AnimatorController(state);
+        var controller = new AnimatorGraph(state);
         controller.AddState(state, clip);
         var animator = target.AddComponent<Animator>();
-        animator.Controller = controller;
+        animator.Graph = controller;
         // A scene change may start from a paused level.
-        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.ClockMode = AnimatorClock.UnscaledTime;
         return animator;
     }
 }

@@ -6,7 +6,7 @@ using Zintaro.Engine;
 /// <summary>A puff where a tap found nothing, while the player is searching.</summary>
 public sealed class ClickVFX : Behaviour
 {
-    public ParticleSystem? particleSystem;
+    public ParticleEmitter? particleSystem;
 
     protected override void WhenEnabled() => EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Subscribe(OnObjectClicked);
 

@@ -11,7 +11,7 @@ using Zintaro.Tweening;
 public class CustomButton : Button
 {
     public AudioClip? overrideClickSound;
-    public AnimatorController? overrideAnimatorController;
+    public AnimatorGraph? overrideAnimatorController;
     public bool isClicked;
     public float cooldownTime = 0.1f;
     public float punchScale = 0.2f;

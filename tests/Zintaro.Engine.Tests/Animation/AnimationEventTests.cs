@@ -108,13 +108,13 @@ public sealed class AnimationEventTests
     public void An_event_that_plays_another_state_ends_the_old_clip_there()
     {
         using var t = new TestHost();
-        var controller = new AnimatorController();
-        controller.AddState("first", AnimationClip.Build("first", 1f).Event(0.1f, "SwitchAway").Event(0.1f, "TooLate").Event(0.5f, "TooLate"));
-        controller.AddState("other", AnimationClip.Build("other", 1f));
+        var graph = new AnimatorGraph();
+        graph.AddState("first", AnimationClip.Build("first", 1f).Event(0.1f, "SwitchAway").Event(0.1f, "TooLate").Event(0.5f, "TooLate"));
+        graph.AddState("other", AnimationClip.Build("other", 1f));
         var go = new GameObject("x");
         var switcher = go.AddComponent<Switcher>();
         var animator = go.AddComponent<Animator>();
-        animator.Controller = controller;
+        animator.Graph = graph;
         t.Step(60);
         Assert.True(animator.IsInState("other"));
         Assert.Equal(0, switcher.Late);

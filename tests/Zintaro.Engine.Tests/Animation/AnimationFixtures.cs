@@ -21,22 +21,22 @@ internal class Receiver : Behaviour
 }
 
 /// <summary>Writes its hook calls into a shared list, tagged with its state's name, and counts its own updates.</summary>
-internal sealed class StateLog : StateMachineBehaviour
+internal sealed class StateLog : StateHook
 {
     public List<string>? Log;
     public string Tag = "";
     public int Updates;
 
-    public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
+    public override void WhenEntered(Animator animator, StateSnapshot stateInfo, int layerIndex) =>
         Log?.Add($"{Tag}.Enter({stateInfo.Name})");
 
-    public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    public override void EachStateFrame(Animator animator, StateSnapshot stateInfo, int layerIndex)
     {
         Updates++;
         Log?.Add($"{Tag}.Update");
     }
 
-    public override void OnStateExit(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
+    public override void WhenExited(Animator animator, StateSnapshot stateInfo, int layerIndex) =>
         Log?.Add($"{Tag}.Exit({stateInfo.Name})");
 }
 
@@ -44,20 +44,20 @@ internal static class Frames
 {
     public const float Dt = HeadlessHost.FrameTime;
 
-    /// <summary>An object with an animator playing <paramref name="controller"/> and an event receiver.</summary>
-    public static (GameObject Go, Animator Animator, Receiver Receiver) Animated(AnimatorController controller, string name = "Animated")
+    /// <summary>An object with an animator playing <paramref name="graph"/> and an event receiver.</summary>
+    public static (GameObject Go, Animator Animator, Receiver Receiver) Animated(AnimatorGraph graph, string name = "Animated")
     {
         var go = new GameObject(name);
         var receiver = go.AddComponent<Receiver>();
         var animator = go.AddComponent<Animator>();
-        animator.Controller = controller;
+        animator.Graph = graph;
         return (go, animator, receiver);
     }
 
-    public static AnimatorController SingleState(AnimationClip clip, string state = "main")
+    public static AnimatorGraph SingleState(AnimationClip clip, string state = "main")
     {
-        var controller = new AnimatorController("test");
-        controller.AddState(state, clip);
-        return controller;
+        var graph = new AnimatorGraph("test");
+        graph.AddState(state, clip);
+        return graph;
     }
 }

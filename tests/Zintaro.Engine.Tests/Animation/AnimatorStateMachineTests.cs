@@ -6,19 +6,19 @@ namespace Zintaro.Engine.Tests.Animation;
 public sealed class AnimatorStateMachineTests
 {
     /// <summary>intro (0.5 s) runs into idle (looping); a "Win" trigger leaves idle for win; "Hidden" (bool) leaves win for gone.</summary>
-    private static AnimatorController Marker()
+    private static AnimatorGraph Marker()
     {
-        var controller = new AnimatorController("marker");
-        controller.AddParameter("Win", AnimatorControllerParameterType.Trigger);
-        controller.AddParameter("Hidden", AnimatorControllerParameterType.Bool);
-        controller.AddParameter("Level", AnimatorControllerParameterType.Int);
-        controller.AddParameter("Blink", AnimatorControllerParameterType.Trigger);
-        controller.AddState("intro", AnimationClip.Build("intro", 0.5f).Alpha("", (0f, 0f), (0.5f, 1f))).ThenExitTo("idle");
-        controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping().Scale("", (0f, 1f), (1f, 1f))).OnTrigger("Win", "win");
-        controller.AddState("win", AnimationClip.Build("green_circle_win", 0.4f).Scale("", (0f, 1f), (0.4f, 2f)))
-            .AddTransition("gone").When(AnimatorConditionMode.If, "Hidden");
-        controller.AddState("gone", AnimationClip.Build("gone", 0.2f));
-        return controller;
+        var graph = new AnimatorGraph("marker");
+        graph.AddParameter("Win", AnimatorParameterKind.Trigger);
+        graph.AddParameter("Hidden", AnimatorParameterKind.Bool);
+        graph.AddParameter("Level", AnimatorParameterKind.Int);
+        graph.AddParameter("Blink", AnimatorParameterKind.Trigger);
+        graph.AddState("intro", AnimationClip.Build("intro", 0.5f).Alpha("", (0f, 0f), (0.5f, 1f))).ThenExitTo("idle");
+        graph.AddState("idle", AnimationClip.Build("idle", 1f).Looping().Scale("", (0f, 1f), (1f, 1f))).OnTrigger("Win", "win");
+        graph.AddState("win", AnimationClip.Build("green_circle_win", 0.4f).Scale("", (0f, 1f), (0.4f, 2f)))
+            .AddTransition("gone").When(ConditionTest.If, "Hidden");
+        graph.AddState("gone", AnimationClip.Build("gone", 0.2f));
+        return graph;
     }
 
     [Fact]
@@ -76,14 +76,14 @@ public sealed class AnimatorStateMachineTests
         using var t = new TestHost();
         var (_, animator, _) = Frames.Animated(Marker());
         Assert.Equal(["Win", "Hidden", "Level", "Blink"], animator.Parameters.Select(p => p.Name));
-        Assert.Equal(["Win", "Blink"], animator.Parameters.Where(p => p.Type == AnimatorControllerParameterType.Trigger).Select(p => p.Name));
+        Assert.Equal(["Win", "Blink"], animator.Parameters.Where(p => p.Kind == AnimatorParameterKind.Trigger).Select(p => p.Name));
 
-        Assert.Equal(Animator.StringToHash("Level"), animator.Parameters[2].NameHash);
-        Assert.NotEqual(Animator.StringToHash("Win"), Animator.StringToHash("Blink"));
-        animator.SetInteger(Animator.StringToHash("Level"), 7);
+        Assert.Equal(Animator.HashOf("Level"), animator.Parameters[2].NameHash);
+        Assert.NotEqual(Animator.HashOf("Win"), Animator.HashOf("Blink"));
+        animator.SetInteger(Animator.HashOf("Level"), 7);
         Assert.Equal(7, animator.GetInteger("Level"));
         t.Step(40);
-        animator.SetTrigger(Animator.StringToHash("Win"));
+        animator.SetTrigger(Animator.HashOf("Win"));
         t.Step();
         Assert.True(animator.IsInState("win"));
     }
@@ -104,14 +104,14 @@ public sealed class AnimatorStateMachineTests
     }
 
     [Theory]
-    [InlineData(AnimatorUpdateMode.Normal, 0f)]
-    [InlineData(AnimatorUpdateMode.UnscaledTime, 0.5f)]
-    public void At_time_scale_zero_only_unscaled_animators_move(AnimatorUpdateMode mode, float expectedNormalized)
+    [InlineData(AnimatorClock.Normal, 0f)]
+    [InlineData(AnimatorClock.UnscaledTime, 0.5f)]
+    public void At_time_scale_zero_only_unscaled_animators_move(AnimatorClock mode, float expectedNormalized)
     {
         using var t = new TestHost();
         var clip = AnimationClip.Build("popup_show", 1f).Scale("", (0f, 0f), (1f, 1f));
         var (go, animator, _) = Frames.Animated(Frames.SingleState(clip, "popup_show"));
-        animator.UpdateMode = mode;
+        animator.ClockMode = mode;
         Time.TimeScale = 0f;
         t.Step(30);
         Assert.Equal(expectedNormalized, animator.GetCurrentState().NormalizedTime, 3);

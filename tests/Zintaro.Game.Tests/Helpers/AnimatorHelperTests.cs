@@ -13,12 +13,12 @@ public sealed class AnimatorHelperTests
         return game;
     }
 
-    private static Animator Animated(AnimatorController controller, string name = "Animated") =>
+    private static Animator Animated(AnimatorGraph controller, string name = "Animated") =>
         new GameObject(name).AddComponent<Animator>() is var a ? SetController(a, controller) : null!;
 
-    private static Animator SetController(Animator animator, AnimatorController controller)
+    private static Animator SetController(Animator animator, AnimatorGraph controller)
     {
-        animator.Controller = controller;
+        animator.Graph = controller;
         return animator;
     }
 
@@ -26,8 +26,8 @@ public sealed class AnimatorHelperTests
     public void DelayBeforeStart_holds_the_first_entry_for_its_delay_and_lets_later_entries_play_at_once()
     {
         using var game = Game();
-        var controller = new AnimatorController("delayed");
-        controller.AddState("blink", AnimationClip.Build("blink", 0.5f).Looping()).AddBehaviour<DelayBeforeStart>().delayMax = 1f;
+        var controller = new AnimatorGraph("delayed");
+        controller.AddState("blink", AnimationClip.Build("blink", 0.5f).Looping()).AddHook<DelayBeforeStart>().delayMax = 1f;
         controller.AddState("other", null).ThenExitTo("blink");
         var animator = Animated(controller);
 
@@ -36,7 +36,7 @@ public sealed class AnimatorHelperTests
         Assert.Equal(0f, animator.GetCurrentState().NormalizedTime);
         game.Step(4);
         Assert.Equal(1f, animator.Speed);
-        Assert.True(animator.GetBehaviour<DelayBeforeStart>()!.hasStartedOnce);
+        Assert.True(animator.GetHook<DelayBeforeStart>()!.hasStartedOnce);
 
         animator.Play("other");
         game.Step(3);
@@ -50,12 +50,12 @@ public sealed class AnimatorHelperTests
     public void RandomDelayBeforeStart_draws_each_animators_hold_from_zero_to_its_maximum()
     {
         using var game = Game();
-        var controller = new AnimatorController("random delay");
-        controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping()).AddBehaviour<RandomDelayBeforeStart>().randomMax = 2f;
+        var controller = new AnimatorGraph("random delay");
+        controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping()).AddHook<RandomDelayBeforeStart>().randomMax = 2f;
         var animators = Enumerable.Range(0, 12).Select(i => Animated(controller, "A" + i)).ToList();
 
         game.Step(2);
-        var delays = animators.Select(a => a.GetBehaviour<RandomDelayBeforeStart>()!.delay).ToList();
+        var delays = animators.Select(a => a.GetHook<RandomDelayBeforeStart>()!.delay).ToList();
         Assert.All(delays, d => Assert.InRange(d, -0.1f, 2f));
         Assert.True(delays.Distinct().Count() > 6, "copies start out of step");
 
@@ -63,16 +63,16 @@ public sealed class AnimatorHelperTests
         Assert.All(animators, a => Assert.Equal(1f, a.Speed));
     }
 
-    private static AnimatorController Branching(bool withTriggers)
+    private static AnimatorGraph Branching(bool withTriggers)
     {
-        var controller = new AnimatorController("branch");
-        controller.AddParameter("Flag", AnimatorControllerParameterType.Bool);
+        var controller = new AnimatorGraph("branch");
+        controller.AddParameter("Flag", AnimatorParameterKind.Bool);
         var pick = controller.AddState("pick", AnimationClip.Build("pick", 1f).Looping());
-        pick.AddBehaviour<RandomTransitionBehaviour>();
+        pick.AddHook<RandomTransitionBehaviour>();
         if (withTriggers)
         {
-            controller.AddParameter("Left", AnimatorControllerParameterType.Trigger);
-            controller.AddParameter("Right", AnimatorControllerParameterType.Trigger);
+            controller.AddParameter("Left", AnimatorParameterKind.Trigger);
+            controller.AddParameter("Right", AnimatorParameterKind.Trigger);
             pick.OnTrigger("Left", "left").OnTrigger("Right", "right");
         }
         controller.AddState("left", null);
@@ -114,17 +114,17 @@ public sealed class AnimatorHelperTests
     public void RandomizedState_fires_its_trigger_once_the_drawn_time_has_passed(float min, float max)
     {
         using var game = Game();
-        var controller = new AnimatorController("blinker");
-        controller.AddParameter("RandomFinished", AnimatorControllerParameterType.Trigger);
+        var controller = new AnimatorGraph("blinker");
+        controller.AddParameter("RandomFinished", AnimatorParameterKind.Trigger);
         var idle = controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping()).OnTrigger("RandomFinished", "blink");
-        var template = idle.AddBehaviour<RandomizedState>();
+        var template = idle.AddHook<RandomizedState>();
         template.minTime = min;
         template.maxTime = max;
         controller.AddState("blink", AnimationClip.Build("blink", 10f));
         var animator = Animated(controller);
 
         game.Step(2);
-        var state = animator.GetBehaviour<RandomizedState>()!;
+        var state = animator.GetHook<RandomizedState>()!;
         var wait = state.currentTimeBeforeBlink;
         Assert.InRange(wait, min, max);
 
@@ -138,8 +138,8 @@ public sealed class AnimatorHelperTests
     public void RandomWaitTime_first_keeps_the_state_running_then_pauses_it_and_so_on()
     {
         using var game = Game();
-        var controller = new AnimatorController("waiter");
-        var state = controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping()).AddBehaviour<RandomWaitTime>();
+        var controller = new AnimatorGraph("waiter");
+        var state = controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping()).AddHook<RandomWaitTime>();
         state.minWaitTime = 1f;
         state.maxWaitTime = 1f;
         var animator = Animated(controller);
@@ -149,7 +149,7 @@ public sealed class AnimatorHelperTests
         Assert.Equal(0.25f, animator.Speed);
         game.Host.StepSeconds(0.2f);                         // first change: runs
         Assert.Equal(1f, animator.Speed);
-        Assert.True(animator.GetBehaviour<RandomWaitTime>()!.isPlaying);
+        Assert.True(animator.GetHook<RandomWaitTime>()!.isPlaying);
         game.Host.StepSeconds(1f);                           // second: paused
         Assert.Equal(0f, animator.Speed);
         game.Host.StepSeconds(1f);                           // third: runs again
@@ -160,8 +160,8 @@ public sealed class AnimatorHelperTests
     public void RandomWaitTime_phases_last_between_the_minimum_and_maximum()
     {
         using var game = Game();
-        var controller = new AnimatorController("waiter");
-        controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping()).AddBehaviour<RandomWaitTime>();
+        var controller = new AnimatorGraph("waiter");
+        controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping()).AddHook<RandomWaitTime>();
         var animator = Animated(controller);
 
         var changes = new List<float>();
@@ -184,10 +184,10 @@ public sealed class AnimatorHelperTests
         var banner = new GameObject("Banner");
         banner.Transform.SetParent(root.Transform, false);
         banner.SetActive(false);
-        var asset = new TimelineAsset("cut").AddActivation("Banner", 0d, 2d);
+        var asset = new Timeline("cut").AddActivation("Banner", 0d, 2d);
         asset.SetDuration(2d);
-        var director = root.AddComponent<PlayableDirector>();
-        director.PlayableAsset = asset;
+        var director = root.AddComponent<TimelineDirector>();
+        director.Timeline = asset;
         var clear = root.AddComponent<ClearDirectorBindingsAfterStop>();
         Assert.Same(director, clear.timelineDirector);
 
@@ -195,18 +195,18 @@ public sealed class AnimatorHelperTests
         Assert.True(banner.ActiveSelf);
         game.Step(58);                                        // 1.97 s
         Assert.False(clear.timelineFinished);
-        Assert.Same(asset, director.PlayableAsset);
+        Assert.Same(asset, director.Timeline);
 
         game.Step(4);
         Assert.True(clear.timelineFinished);
-        Assert.Null(director.PlayableAsset);
-        Assert.Equal(PlayState.Paused, director.State);
+        Assert.Null(director.Timeline);
+        Assert.Equal(TimelineState.Paused, director.State);
         Assert.Equal(0d, director.Time);
 
         banner.SetActive(false);
         director.Play();
         game.Step(30);
-        Assert.Equal(PlayState.Paused, director.State);
+        Assert.Equal(TimelineState.Paused, director.State);
         Assert.False(banner.ActiveSelf);
     }
 }

@@ -30,7 +30,7 @@ public sealed class PopupContentTests
         using var game = new LevelPopupGame();
         Time.TimeScale = timeScale;
         var win = game.OpenWin(1);
-        var director = win.GetComponent<PlayableDirector>()!;
+        var director = win.GetComponent<TimelineDirector>()!;
         var confetti = Confetti(win);
         Assert.NotEmpty(confetti);
         var origins = confetti.Select(c => ((RectTransform)c).AnchoredPosition).ToArray();
@@ -44,7 +44,7 @@ public sealed class PopupContentTests
         }
 
         game.StepSeconds(1f);
-        Assert.Equal(PlayState.Playing, director.State);
+        Assert.Equal(TimelineState.Playing, director.State);
         Assert.InRange(director.Time, 0.8, 1.1);
         Assert.True(AlphaOf(Rays(win)) > 0.3f, "the rays have not come out");
         var flying = confetti.Where((c, i) => AlphaOf(c) > 0.5f && Vector2.Distance(((RectTransform)c).AnchoredPosition, origins[i]) > 150f).Count();
@@ -60,11 +60,11 @@ public sealed class PopupContentTests
     {
         using var game = new LevelPopupGame();
         var win = game.OpenWin(1);
-        var director = win.GetComponent<PlayableDirector>()!;
+        var director = win.GetComponent<TimelineDirector>()!;
         game.StepSeconds(ShowSeconds + (float)director.Duration + 0.2f);
 
         Assert.InRange(director.Duration, 1.5, 2.5);
-        Assert.Equal(PlayState.Paused, director.State);
+        Assert.Equal(TimelineState.Paused, director.State);
         Assert.All(Confetti(win), c => Assert.True(Invisible(c), c.GameObject.Name + " is still showing"));
         var rays = Rays(win);
         Assert.True(AlphaOf(rays) > 0.3f, "the rays went out with the burst");

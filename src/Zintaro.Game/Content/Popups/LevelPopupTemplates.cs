@@ -23,7 +23,7 @@ public static class LevelPopupTemplates
     private static GameObject BuildWin()
     {
         var popup = PopupLayout.Root<Win>(nameof(Win), new Vector2(860, 760), out var panel);
-        var director = popup.GameObject.AddComponent<PlayableDirector>();
+        var director = popup.GameObject.AddComponent<TimelineDirector>();
         // Played by the popup when its show animation ends, not when it wakes.
         director.AutoPlay = false;
         PopupLayout.Ribbon(panel, "恭喜过关", GameArt.Gold);

@@ -1,7 +1,7 @@
 using Zintaro.Engine;
 
 /// <summary>
-/// The show and hide clips every popup template shares, and the animator controller that holds them. They
+/// The show and hide clips every popup template shares, and the animator graph that holds them. They
 /// move the template's "Panel" (scale, and the alpha of its own group), never the root's group, which the
 /// popup framework fades when a popup is covered; the animator writes its tracks every frame.
 /// </summary>
@@ -25,8 +25,8 @@ public static class PopupAnimations
     }
 
     /// <summary>The world's shared controller: "popup_show" (entered when the popup wakes) and "popup_hide".</summary>
-    public static AnimatorController Controller =>
-        Resources.Load<AnimatorController>(ControllerPath) ?? throw new InvalidOperationException("the popup animations are not registered");
+    public static AnimatorGraph Controller =>
+        Resources.Load<AnimatorGraph>(ControllerPath) ?? throw new InvalidOperationException("the popup animations are not registered");
 
     /// <summary>Pops in: grows past its size and settles, while fading in. The sound at the start, the callback at the end.</summary>
     private static AnimationClip BuildShow() => AnimationClip.Build(Popup.ShowState, ShowLength)
@@ -41,9 +41,9 @@ public static class PopupAnimations
         .Alpha(PanelPath, (0f, 1f), (HideLength, 0f), CurveEase.InQuad)
         .Event(HideLength, nameof(Popup.AfterHideAnimation));
 
-    private static AnimatorController BuildController()
+    private static AnimatorGraph BuildController()
     {
-        var controller = new AnimatorController("PopupAnimator");
+        var controller = new AnimatorGraph("PopupAnimator");
         controller.AddState(Popup.ShowState, Resources.Load<AnimationClip>(ShowClipPath));
         controller.AddState(Popup.HideState, Resources.Load<AnimationClip>(HideClipPath));
         controller.EntryState = Popup.ShowState;

@@ -25,8 +25,8 @@ public static class PopupLayout
         blocker.Color = Color.Clear;
         root.GameObject.AddComponent<CanvasGroup>();
         var animator = root.GameObject.AddComponent<Animator>();
-        animator.Controller = PopupAnimations.Controller;
-        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.Graph = PopupAnimations.Controller;
+        animator.ClockMode = AnimatorClock.UnscaledTime;
         var popup = root.GameObject.AddComponent<T>();
 
         panel = UiBuilder.Rect(root, PopupAnimations.PanelPath, new Vector2(0.5f, 0.5f), panelSize);

@@ -33,7 +33,7 @@ public static class WinCelebration
     /// Adds the celebration to a win card: the lights behind <paramref name="medal"/>, the burst in front of
     /// everything already on <paramref name="panel"/>, and the timeline on <paramref name="director"/>.
     /// </summary>
-    public static TimelineAsset Build(PlayableDirector director, RectTransform panel, RectTransform medal)
+    public static Timeline Build(TimelineDirector director, RectTransform panel, RectTransform medal)
     {
         var centre = medal.AnchoredPosition;
         var behind = medal.GetSiblingIndex();
@@ -50,7 +50,7 @@ public static class WinCelebration
         var sparkles = UiBuilder.Rect(panel, SparklesName, new Vector2(0.5f, 0.5f), Vector2.Zero, centre);
         var confetti = UiBuilder.Rect(panel, ConfettiName, new Vector2(0.5f, 0.5f), Vector2.Zero, centre);
 
-        var timeline = new TimelineAsset("win_celebration");
+        var timeline = new Timeline("win_celebration");
         var at = PopupAnimations.PanelPath + "/";
         timeline.AddAnimation(at + GlowName, GlowClip(), 0);
         timeline.AddAnimation(at + RaysName, RaysClip(0.1f, 0.7f), 0);
@@ -82,9 +82,9 @@ public static class WinCelebration
             timeline.AddAnimation(at + ConfettiName + "/" + name, ConfettiClip(name, random, i), 0);
         }
 
-        director.PlayableAsset = timeline;
-        director.TimeUpdateMode = DirectorUpdateMode.UnscaledGameTime;
-        director.ExtrapolationMode = DirectorWrapMode.None;
+        director.Timeline = timeline;
+        director.ClockMode = TimelineClock.UnscaledGameTime;
+        director.AtEnd = TimelineEnd.None;
         return timeline;
     }
 

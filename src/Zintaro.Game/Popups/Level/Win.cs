@@ -15,7 +15,7 @@ public class Win : Popup
     public const float IconSeconds = 0.5f;
     public const float FullScreenAdDelaySeconds = 0.7f;
 
-    private PlayableDirector? _playableDirector;
+    private TimelineDirector? _playableDirector;
     public GameObject? iconAnimate;
     public List<GreenCircle> greenCircles = new();
     public int levelsMax;
@@ -32,7 +32,7 @@ public class Win : Popup
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        _playableDirector = GetComponent<PlayableDirector>();
+        _playableDirector = GetComponent<TimelineDirector>();
         AnalyseManager.Track(AnalyticsEvents.WinPageShow);
 
         greenCircles = FindAllInScenes<GreenCircle>().ToList();

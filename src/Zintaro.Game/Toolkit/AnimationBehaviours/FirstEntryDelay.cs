@@ -3,7 +3,7 @@ using Zintaro.Engine;
 namespace Varnexa.Scripts.AnimationBehaviours;
 
 /// <summary>Holds the animator frozen the first time the state is entered only, for a time the subclass draws.</summary>
-public abstract class FirstEntryDelay : StateMachineBehaviour
+public abstract class FirstEntryDelay : StateHook
 {
     public float delay;
     public bool hasStartedOnce;
@@ -11,7 +11,7 @@ public abstract class FirstEntryDelay : StateMachineBehaviour
     /// <summary>How long the first entry is held.</summary>
     protected abstract float FirstDelay();
 
-    public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    public override void WhenEntered(Animator animator, StateSnapshot stateInfo, int layerIndex)
     {
         if (hasStartedOnce)
         {
@@ -22,7 +22,7 @@ public abstract class FirstEntryDelay : StateMachineBehaviour
         animator.Speed = 0f;
     }
 
-    public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    public override void EachStateFrame(Animator animator, StateSnapshot stateInfo, int layerIndex)
     {
         if (hasStartedOnce) return;
         delay -= Time.DeltaTime;

@@ -3,7 +3,7 @@ using Zintaro.Engine;
 namespace Varnexa.Scripts.AnimationBehaviours;
 
 /// <summary>Sets the trigger <see cref="randomfinishedStr"/> once a random time has passed in the state (a blink, say).</summary>
-public class RandomizedState : StateMachineBehaviour
+public class RandomizedState : StateHook
 {
     public float minTime = 2f;
     public float maxTime = 4f;
@@ -11,13 +11,13 @@ public class RandomizedState : StateMachineBehaviour
     public float currentTimeBeforeBlink;
     public float timeElapsed;
 
-    public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) => Randomize();
+    public override void WhenEntered(Animator animator, StateSnapshot stateInfo, int layerIndex) => Randomize();
 
-    public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+    public override void EachStateFrame(Animator animator, StateSnapshot stateInfo, int layerIndex)
     {
         timeElapsed += Time.DeltaTime;
         // Set again on every update until the state is left, so a transition that is not ready yet still gets it.
-        if (timeElapsed >= currentTimeBeforeBlink) animator.SetTrigger(Animator.StringToHash(randomfinishedStr));
+        if (timeElapsed >= currentTimeBeforeBlink) animator.SetTrigger(Animator.HashOf(randomfinishedStr));
     }
 
     /// <summary>Draws a new waiting time and starts counting again.</summary>

@@ -4,21 +4,21 @@ using Zintaro.Engine.Tests.Core;
 
 namespace Zintaro.Engine.Tests.Animation;
 
-public sealed class ParticleSystemTests
+public sealed class ParticleEmitterTests
 {
     /// <summary>Lets a test call the drawing a camera would.</summary>
-    private sealed class DrawnParticles : ParticleSystem
+    private sealed class DrawnParticles : ParticleEmitter
     {
         public void Draw(in RenderContext context) => Render(context);
     }
 
-    private static T Quiet<T>(string name = "Particles", Vector3 position = default) where T : ParticleSystem
+    private static T Quiet<T>(string name = "Particles", Vector3 position = default) where T : ParticleEmitter
     {
         var go = new GameObject(name);
         go.Transform.Position = position;
         var ps = go.AddComponent<T>();
-        ps.Emission.RateOverTime = 0f;
-        ps.Main.StartLifetime = 10f;
+        ps.Emission.PerSecond = 0f;
+        ps.Settings.StartLifetime = 10f;
         return ps;
     }
 
@@ -26,9 +26,9 @@ public sealed class ParticleSystemTests
     public void Bursts_emit_their_count_when_the_cycle_passes_them()
     {
         using var t = new TestHost();
-        var ps = Quiet<ParticleSystem>();
-        ps.Main.Duration = 1f;
-        ps.Main.Loop = false;
+        var ps = Quiet<ParticleEmitter>();
+        ps.Settings.Duration = 1f;
+        ps.Settings.Loop = false;
         ps.Emission.Bursts.Add(new ParticleBurst(0f, 12));
         ps.Emission.Bursts.Add(new ParticleBurst(0.5f, 5));
         t.Step();
@@ -47,8 +47,8 @@ public sealed class ParticleSystemTests
     public void A_looping_cycle_repeats_its_bursts()
     {
         using var t = new TestHost();
-        var ps = Quiet<ParticleSystem>();
-        ps.Main.Duration = 1f;
+        var ps = Quiet<ParticleEmitter>();
+        ps.Settings.Duration = 1f;
         ps.Emission.Bursts.Add(new ParticleBurst(0f, 3));
         t.Step(150); // 2.5 s: cycles start at 0, 1 and 2
         Assert.Equal(9, ps.ParticleCount);
@@ -59,12 +59,12 @@ public sealed class ParticleSystemTests
     public void The_rate_emits_evenly_and_the_cap_is_kept()
     {
         using var t = new TestHost();
-        var ps = Quiet<ParticleSystem>();
-        ps.Emission.RateOverTime = 30f;
+        var ps = Quiet<ParticleEmitter>();
+        ps.Emission.PerSecond = 30f;
         t.Step(61); // 1.017 s
         Assert.Equal(30, ps.ParticleCount);
 
-        ps.Main.MaxParticles = 40;
+        ps.Settings.MaxParticles = 40;
         ps.Emit(50);
         Assert.Equal(40, ps.ParticleCount);
     }
@@ -73,10 +73,10 @@ public sealed class ParticleSystemTests
     public void Particles_die_at_the_end_of_their_drawn_lifetime_and_then_the_system_stops()
     {
         using var t = new TestHost();
-        var ps = Quiet<ParticleSystem>();
-        ps.Main.Duration = 0.1f;
-        ps.Main.Loop = false;
-        ps.Main.StartLifetime = new FloatRange(0.2f, 0.6f);
+        var ps = Quiet<ParticleEmitter>();
+        ps.Settings.Duration = 0.1f;
+        ps.Settings.Loop = false;
+        ps.Settings.StartLifetime = new FloatRange(0.2f, 0.6f);
         ps.Emission.Bursts.Add(new ParticleBurst(0f, 20));
         t.Step(9); // 0.15 s
         var live = new List<Particle>();
@@ -100,14 +100,14 @@ public sealed class ParticleSystemTests
     {
         using var t = new TestHost();
         t.World.Random.Reseed(seed);
-        var ps = Quiet<ParticleSystem>(position: new Vector3(1, 2, 0));
-        ps.Main.StartLifetime = new FloatRange(0.5f, 1.5f);
-        ps.Main.StartSpeed = new FloatRange(1f, 4f);
-        ps.Main.StartSize = new FloatRange(0.1f, 0.4f);
-        ps.Main.GravityModifier = 0.3f;
-        ps.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
-        ps.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        ps.Emission.RateOverTime = 40f;
+        var ps = Quiet<ParticleEmitter>(position: new Vector3(1, 2, 0));
+        ps.Settings.StartLifetime = new FloatRange(0.5f, 1.5f);
+        ps.Settings.StartSpeed = new FloatRange(1f, 4f);
+        ps.Settings.StartSize = new FloatRange(0.1f, 0.4f);
+        ps.Settings.Gravity = 0.3f;
+        ps.Settings.Space = ParticleSpace.World;
+        ps.SpawnArea.Shape = SpawnAreaShape.Circle;
+        ps.Emission.PerSecond = 40f;
         ps.Emission.Bursts.Add(new ParticleBurst(0f, 10));
         t.Step(45);
         var live = new List<Particle>();
@@ -130,18 +130,18 @@ public sealed class ParticleSystemTests
     public void Gravity_pulls_down_and_the_cone_throws_along_the_objects_up_axis()
     {
         using var t = new TestHost();
-        var falling = Quiet<ParticleSystem>("Falling");
-        falling.Shape.Enabled = false;
-        falling.Main.StartSpeed = 0f;
-        falling.Main.GravityModifier = 1f;
+        var falling = Quiet<ParticleEmitter>("Falling");
+        falling.SpawnArea.Enabled = false;
+        falling.Settings.StartSpeed = 0f;
+        falling.Settings.Gravity = 1f;
         falling.Emit(1);
 
-        var thrown = Quiet<ParticleSystem>("Thrown");
+        var thrown = Quiet<ParticleEmitter>("Thrown");
         thrown.Transform.Rotation = Angles.AboutZ(90f);
-        thrown.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
-        thrown.Shape.Angle = 0f;
-        thrown.Shape.Radius = 0f;
-        thrown.Main.StartSpeed = 5f;
+        thrown.Settings.Space = ParticleSpace.World;
+        thrown.SpawnArea.Angle = 0f;
+        thrown.SpawnArea.Radius = 0f;
+        thrown.Settings.StartSpeed = 5f;
         thrown.Emit(1);
 
         t.Step(30);
@@ -158,10 +158,10 @@ public sealed class ParticleSystemTests
     public void A_circle_spawns_inside_its_radius_flying_outwards()
     {
         using var t = new TestHost();
-        var ps = Quiet<ParticleSystem>();
-        ps.Shape.ShapeType = ParticleSystemShapeType.Circle;
-        ps.Shape.Radius = 2f;
-        ps.Main.StartSpeed = 1f;
+        var ps = Quiet<ParticleEmitter>();
+        ps.SpawnArea.Shape = SpawnAreaShape.Circle;
+        ps.SpawnArea.Radius = 2f;
+        ps.Settings.StartSpeed = 1f;
         ps.Emit(200);
         var live = new List<Particle>();
         ps.GetParticles(live);
@@ -181,15 +181,15 @@ public sealed class ParticleSystemTests
     {
         using var t = new TestHost();
         var ps = Quiet<DrawnParticles>(position: new Vector3(3, 4, 0));
-        ps.Shape.Enabled = false;
-        ps.Main.StartSpeed = 0f;
-        ps.Main.StartSize = 2f;
-        ps.Main.StartLifetime = 1f;
-        ps.Main.StartColor = new Color(1f, 0.5f, 0f, 1f);
-        ps.ColorOverLifetime.Enabled = true;
-        ps.ColorOverLifetime.Color = new Gradient(new GradientKey(0f, Color.White), new GradientKey(1f, Color.White.WithAlpha(0f)));
-        ps.SizeOverLifetime.Enabled = true;
-        ps.SizeOverLifetime.Size = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+        ps.SpawnArea.Enabled = false;
+        ps.Settings.StartSpeed = 0f;
+        ps.Settings.StartSize = 2f;
+        ps.Settings.StartLifetime = 1f;
+        ps.Settings.StartColor = new Color(1f, 0.5f, 0f, 1f);
+        ps.ColorOverAge.Enabled = true;
+        ps.ColorOverAge.Color = new Gradient(new GradientKey(0f, Color.White), new GradientKey(1f, Color.White.WithAlpha(0f)));
+        ps.SizeOverAge.Enabled = true;
+        ps.SizeOverAge.Size = AnimationCurve.Linear(0f, 1f, 1f, 0f);
         ps.Emit(1);
 
         var pass = t.World.DrawList.Screen;
@@ -197,7 +197,7 @@ public sealed class ParticleSystemTests
         ps.Draw(Context(t.World));
         var quad = Assert.Single(pass.Commands.Skip(before));
         Assert.Equal(DrawKind.Quad, quad.Kind);
-        Assert.Same(ParticleSystem.DotTexture, quad.Texture);
+        Assert.Same(ParticleEmitter.DotTexture, quad.Texture);
         Assert.Equal(new Rect(0, 0, 1, 1), quad.Source);
         Assert.Equal(new Vector2(740, 460), quad.Corners.TopLeft);
         Assert.Equal(new Vector2(940, 660), quad.Corners.BottomRight);
@@ -224,7 +224,7 @@ public sealed class ParticleSystemTests
     [Fact]
     public void The_dot_is_solid_in_the_middle_and_clear_at_the_corners()
     {
-        var dot = ParticleSystem.DotTexture;
+        var dot = ParticleEmitter.DotTexture;
         Assert.Equal(32, dot.Width);
         var pixels = dot.Pixels!;
         byte AlphaAt(int x, int y) => pixels[(y * 32 + x) * 4 + 3];
@@ -239,11 +239,11 @@ public sealed class ParticleSystemTests
         using var t = new TestHost();
         var local = Quiet<DrawnParticles>("Local");
         var world = Quiet<DrawnParticles>("World");
-        world.Main.SimulationSpace = ParticleSystemSimulationSpace.World;
+        world.Settings.Space = ParticleSpace.World;
         foreach (var ps in new[] { local, world })
         {
-            ps.Shape.Enabled = false;
-            ps.Main.StartSpeed = 0f;
+            ps.SpawnArea.Enabled = false;
+            ps.Settings.StartSpeed = 0f;
             ps.Emit(1);
             ps.Transform.Position = new Vector3(2, 0, 0);
         }
@@ -263,9 +263,9 @@ public sealed class ParticleSystemTests
         var ps = Quiet<DrawnParticles>();
         var sheet = Texture2D.FromPixels(4, 2, new byte[4 * 2 * 4]);
         ps.Sprite = Sprite.Create(sheet, new Rect(2, 0, 2, 2), new Vector2(0.5f, 0.5f));
-        ps.Main.StartColor = Color.Red;
+        ps.Settings.StartColor = Color.Red;
         ps.Emit(1);
-        ps.Main.StartColor = Color.Blue;
+        ps.Settings.StartColor = Color.Blue;
         ps.Emit(1);
         var pass = t.World.DrawList.Screen;
         var before = pass.Commands.Count;
@@ -280,9 +280,9 @@ public sealed class ParticleSystemTests
     public void Auto_play_waits_for_the_first_step_and_stop_clears_on_request()
     {
         using var t = new TestHost();
-        var ps = new GameObject("Confetti").AddComponent<ParticleSystem>();
+        var ps = new GameObject("Confetti").AddComponent<ParticleEmitter>();
         Assert.False(ps.IsPlaying);
-        ps.Emission.RateOverTime = 0f;
+        ps.Emission.PerSecond = 0f;
         ps.Emission.Bursts.Add(new ParticleBurst(0f, 4));
         t.Step();
         Assert.True(ps.IsPlaying);
@@ -298,23 +298,23 @@ public sealed class ParticleSystemTests
     public void Instances_get_their_own_copies_of_the_settings()
     {
         using var t = new TestHost();
-        ParticleSystem template;
+        ParticleEmitter template;
         using (t.World.Scenes.CreateTemplate())
         {
-            template = new GameObject("Sparkle").AddComponent<ParticleSystem>();
+            template = new GameObject("Sparkle").AddComponent<ParticleEmitter>();
             template.AutoPlay = false;
-            template.Main.StartSize = new FloatRange(0.2f, 0.3f);
+            template.Settings.StartSize = new FloatRange(0.2f, 0.3f);
             template.Emission.Bursts.Add(new ParticleBurst(0f, 6));
-            template.SizeOverLifetime.Size = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+            template.SizeOverAge.Size = AnimationCurve.Linear(0f, 1f, 1f, 0f);
         }
         var copy = EngineObject.Clone(template);
         Assert.False(copy.AutoPlay);
-        Assert.Equal(new FloatRange(0.2f, 0.3f), copy.Main.StartSize);
+        Assert.Equal(new FloatRange(0.2f, 0.3f), copy.Settings.StartSize);
         Assert.NotSame(template.Emission, copy.Emission);
         copy.Emission.Bursts.Add(new ParticleBurst(1f, 1));
-        copy.SizeOverLifetime.Size.AddKey(0.5f, 3f);
+        copy.SizeOverAge.Size.AddKey(0.5f, 3f);
         Assert.Single(template.Emission.Bursts);
-        Assert.Equal(2, template.SizeOverLifetime.Size.Keys.Count);
+        Assert.Equal(2, template.SizeOverAge.Size.Keys.Count);
         copy.Play();
         t.Step();
         Assert.Equal(6, copy.ParticleCount);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zintaro.Engine;
 
-/// <summary>One live particle, as <see cref="ParticleSystem.GetParticles"/> reports it.</summary>
+/// <summary>One live particle, as <see cref="ParticleEmitter.GetParticles"/> reports it.</summary>
 public struct Particle
 {
     /// <summary>In world units: world space, or the system's local space when it simulates locally.</summary>
@@ -27,7 +27,7 @@ public struct Particle
 /// Simulated in the animation phase; every random draw comes from the world's seeded source, so the same
 /// seed and the same frames give the same particles.
 /// </summary>
-public class ParticleSystem : Renderer
+public class ParticleEmitter : Renderer
 {
     private const float Gravity = 9.81f;
     private static Texture2D? _dot;
@@ -43,11 +43,11 @@ public class ParticleSystem : Renderer
     [NotCopied] private bool _includeCycleStart;
     [NotCopied] private bool _autoPlayDue;
 
-    public ParticleMainModule Main { get; private set; } = new();
-    public ParticleEmissionModule Emission { get; private set; } = new();
-    public ParticleShapeModule Shape { get; private set; } = new();
-    public ParticleColorOverLifetimeModule ColorOverLifetime { get; private set; } = new();
-    public ParticleSizeOverLifetimeModule SizeOverLifetime { get; private set; } = new();
+    public ParticleSettings Settings { get; private set; } = new();
+    public ParticleEmission Emission { get; private set; } = new();
+    public ParticleSpawnArea SpawnArea { get; private set; } = new();
+    public ParticleColorOverAge ColorOverAge { get; private set; } = new();
+    public ParticleSizeOverAge SizeOverAge { get; private set; } = new();
 
     /// <summary>Plays whenever the object is enabled (from its next simulation step, so code that adds the system can set it up first).</summary>
     public bool AutoPlay
@@ -137,7 +137,7 @@ public class ParticleSystem : Renderer
             _autoPlayDue = false;
             if (_autoPlay) Play();
         }
-        var dt = Main.UseUnscaledTime ? unscaledDelta : scaledDelta;
+        var dt = Settings.UseUnscaledTime ? unscaledDelta : scaledDelta;
         Age(dt);
         if (_emitting) RunCycle(dt);
         if (_playing && !_emitting && _particles.Count == 0) _playing = false;
@@ -146,8 +146,8 @@ public class ParticleSystem : Renderer
     private void Age(float dt)
     {
         if (_particles.Count == 0 || dt <= 0f) return;
-        var gravity = new Vector2(0f, -Gravity * Main.GravityModifier);
-        if (Main.SimulationSpace == ParticleSystemSimulationSpace.Local && gravity != Vector2.Zero)
+        var gravity = new Vector2(0f, -Gravity * Settings.Gravity);
+        if (Settings.Space == ParticleSpace.Local && gravity != Vector2.Zero)
         {
             var local = Transform.InverseTransformDirection(new Vector3(gravity, 0f));
             gravity = new Vector2(local.X, local.Y);
@@ -169,7 +169,7 @@ public class ParticleSystem : Renderer
     private void RunCycle(float dt)
     {
         // Doubles, so a long cycle's many small steps add up to whole particles on time.
-        var duration = Math.Max(Main.Duration, 0.001d);
+        var duration = Math.Max(Settings.Duration, 0.001d);
         var remaining = Math.Max((double)dt, 0d);
         for (var laps = 0; laps < 100; laps++)
         {
@@ -180,7 +180,7 @@ public class ParticleSystem : Renderer
             {
                 foreach (var burst in Emission.Bursts.ToArray())
                     if (AnimationClip.InWindow(burst.Time, from, to, _includeCycleStart)) Emit(burst.Count);
-                _rateCarry += Emission.RateOverTime * (to - from);
+                _rateCarry += Emission.PerSecond * (to - from);
                 var whole = (int)_rateCarry;
                 _rateCarry -= whole;
                 Emit(whole);
@@ -188,7 +188,7 @@ public class ParticleSystem : Renderer
             _includeCycleStart = false;
             _cycleTime = to;
             if (to < duration) return;
-            if (!Main.Loop)
+            if (!Settings.Loop)
             {
                 _emitting = false;
                 return;
@@ -201,13 +201,13 @@ public class ParticleSystem : Renderer
 
     private void Spawn()
     {
-        if (_particles.Count >= Main.MaxParticles) return;
+        if (_particles.Count >= Settings.MaxParticles) return;
         var random = GameWorld.Current.Random;
-        var lifetime = Main.StartLifetime.Draw(random);
-        var speed = Main.StartSpeed.Draw(random);
-        var size = Main.StartSize.Draw(random);
+        var lifetime = Settings.StartLifetime.Draw(random);
+        var speed = Settings.StartSpeed.Draw(random);
+        var size = Settings.StartSize.Draw(random);
         var (position, direction) = ShapePoint(random);
-        if (Main.SimulationSpace == ParticleSystemSimulationSpace.World)
+        if (Settings.Space == ParticleSpace.World)
         {
             var p = Transform.TransformPoint(new Vector3(position, 0f));
             var d = Transform.TransformDirection(new Vector3(direction, 0f));
@@ -221,28 +221,28 @@ public class ParticleSystem : Renderer
             Velocity = direction * speed,
             Lifetime = MathF.Max(lifetime, 0f),
             StartSize = size,
-            StartColor = Main.StartColor,
+            StartColor = Settings.StartColor,
         });
     }
 
     private (Vector2 Position, Vector2 Direction) ShapePoint(RandomSource random)
     {
-        if (!Shape.Enabled) return (Vector2.Zero, Vector2.UnitY);
-        switch (Shape.ShapeType)
+        if (!SpawnArea.Enabled) return (Vector2.Zero, Vector2.UnitY);
+        switch (SpawnArea.Shape)
         {
-            case ParticleSystemShapeType.Circle:
+            case SpawnAreaShape.Circle:
             {
                 var angle = random.Range(0f, MathF.Tau);
                 var outward = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
                 // The square root spreads points evenly over the area rather than bunching them at the centre.
-                var distance = Shape.Radius * MathF.Sqrt(random.Value);
+                var distance = SpawnArea.Radius * MathF.Sqrt(random.Value);
                 return (outward * distance, outward);
             }
             default:
             {
                 var across = random.Range(-1f, 1f);
-                var tilt = Shape.Angle * across * FloatMath.DegreesToRadians;
-                return (new Vector2(across * Shape.Radius, 0f), new Vector2(MathF.Sin(tilt), MathF.Cos(tilt)));
+                var tilt = SpawnArea.Angle * across * FloatMath.DegreesToRadians;
+                return (new Vector2(across * SpawnArea.Radius, 0f), new Vector2(MathF.Sin(tilt), MathF.Cos(tilt)));
             }
         }
     }
@@ -250,8 +250,8 @@ public class ParticleSystem : Renderer
     private Particle WithLook(Particle p)
     {
         var life = p.Lifetime > 0f ? p.Age / p.Lifetime : 1f;
-        p.Size = p.StartSize * (SizeOverLifetime.Enabled ? SizeOverLifetime.Size.Evaluate(life) : 1f);
-        p.Color = ColorOverLifetime.Enabled ? p.StartColor * ColorOverLifetime.Color.Evaluate(life) : p.StartColor;
+        p.Size = p.StartSize * (SizeOverAge.Enabled ? SizeOverAge.Size.Evaluate(life) : 1f);
+        p.Color = ColorOverAge.Enabled ? p.StartColor * ColorOverAge.Color.Evaluate(life) : p.StartColor;
         return p;
     }
 
@@ -262,7 +262,7 @@ public class ParticleSystem : Renderer
         Texture texture = _sprite?.Texture ?? DotTexture;
         var source = _sprite?.UvRect ?? new Rect(0f, 0f, 1f, 1f);
         var aspect = _sprite is { Rect.Height: > 0f } s ? s.Rect.Width / s.Rect.Height : 1f;
-        var local = Main.SimulationSpace == ParticleSystemSimulationSpace.Local;
+        var local = Settings.Space == ParticleSpace.Local;
         var toWorld = local ? Transform.LocalToWorldMatrix : Matrix4x4.Identity;
         var scale = local ? MathF.Abs(Transform.LossyScale.Y) : 1f;
         foreach (var raw in _particles)

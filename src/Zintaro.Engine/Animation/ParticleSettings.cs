@@ -8,7 +8,7 @@ public readonly record struct FloatRange(float Min, float Max)
     internal float Draw(RandomSource random) => Min == Max ? Min : random.Range(Min, Max);
 }
 
-public enum ParticleSystemSimulationSpace
+public enum ParticleSpace
 {
     /// <summary>Particles move with the system's object.</summary>
     Local,
@@ -17,7 +17,7 @@ public enum ParticleSystemSimulationSpace
     World,
 }
 
-public enum ParticleSystemShapeType
+public enum SpawnAreaShape
 {
     /// <summary>Anywhere inside a circle of the radius, flying outwards.</summary>
     Circle,
@@ -30,7 +30,7 @@ public enum ParticleSystemShapeType
 public readonly record struct ParticleBurst(float Time, int Count);
 
 [Serializable]
-public sealed class ParticleMainModule
+public sealed class ParticleSettings
 {
     /// <summary>Seconds of one emission cycle.</summary>
     public float Duration = 5f;
@@ -49,9 +49,9 @@ public sealed class ParticleMainModule
     public Color StartColor = Color.White;
 
     /// <summary>Multiplies a gravity of 9.81 units/s² downwards.</summary>
-    public float GravityModifier;
+    public float Gravity;
 
-    public ParticleSystemSimulationSpace SimulationSpace = ParticleSystemSimulationSpace.Local;
+    public ParticleSpace Space = ParticleSpace.Local;
 
     /// <summary>Particles past this count are not emitted.</summary>
     public int MaxParticles = 1000;
@@ -61,23 +61,23 @@ public sealed class ParticleMainModule
 }
 
 [Serializable]
-public sealed class ParticleEmissionModule
+public sealed class ParticleEmission
 {
     public bool Enabled = true;
 
     /// <summary>Particles a second while the cycle runs.</summary>
-    public float RateOverTime = 10f;
+    public float PerSecond = 10f;
 
     public List<ParticleBurst> Bursts = new();
 }
 
 [Serializable]
-public sealed class ParticleShapeModule
+public sealed class ParticleSpawnArea
 {
     /// <summary>Off: every particle starts at the object's origin flying up.</summary>
     public bool Enabled = true;
 
-    public ParticleSystemShapeType ShapeType = ParticleSystemShapeType.Cone;
+    public SpawnAreaShape Shape = SpawnAreaShape.Cone;
     public float Radius = 1f;
 
     /// <summary>Half the opening of the cone, in degrees.</summary>
@@ -85,7 +85,7 @@ public sealed class ParticleShapeModule
 }
 
 [Serializable]
-public sealed class ParticleColorOverLifetimeModule
+public sealed class ParticleColorOverAge
 {
     public bool Enabled;
 
@@ -94,7 +94,7 @@ public sealed class ParticleColorOverLifetimeModule
 }
 
 [Serializable]
-public sealed class ParticleSizeOverLifetimeModule
+public sealed class ParticleSizeOverAge
 {
     public bool Enabled;
 

@@ -1,13 +1,13 @@
 namespace Zintaro.Engine;
 
-public enum PlayState
+public enum TimelineState
 {
     Paused,
     Playing,
 }
 
 /// <summary>What a director does at the end of its asset.</summary>
-public enum DirectorWrapMode
+public enum TimelineEnd
 {
     /// <summary>Stays on the last moment, still playing.</summary>
     Hold,
@@ -19,34 +19,34 @@ public enum DirectorWrapMode
     None,
 }
 
-public enum DirectorUpdateMode
+public enum TimelineClock
 {
     GameTime,
     UnscaledGameTime,
 }
 
 /// <summary>
-/// Plays a <see cref="PlayableAsset"/> (a timeline) on its object and the objects below it, advancing in the
+/// Plays a <see cref="Timeline"/> (a timeline) on its object and the objects below it, advancing in the
 /// animation phase of the frame. The asset is shared; the time and the play state are this director's.
 /// </summary>
-public sealed class PlayableDirector : Behaviour
+public sealed class TimelineDirector : Behaviour
 {
-    private PlayableAsset? _asset;
+    private TimelineContent? _asset;
     private bool _autoPlay = true;
-    private DirectorWrapMode _extrapolation = DirectorWrapMode.None;
-    private DirectorUpdateMode _timeUpdateMode;
+    private TimelineEnd _extrapolation = TimelineEnd.None;
+    private TimelineClock _timeUpdateMode;
 
     [NotCopied] private double _time;
-    [NotCopied] private PlayState _state;
+    [NotCopied] private TimelineState _state;
     [NotCopied] private bool _includeStart;
     [NotCopied] private int _serial;
 
-    [field: NotCopied] public event Action<PlayableDirector>? Played;
-    [field: NotCopied] public event Action<PlayableDirector>? Paused;
-    [field: NotCopied] public event Action<PlayableDirector>? Stopped;
+    [field: NotCopied] public event Action<TimelineDirector>? Played;
+    [field: NotCopied] public event Action<TimelineDirector>? Paused;
+    [field: NotCopied] public event Action<TimelineDirector>? Stopped;
 
     /// <summary>Setting none stops the director.</summary>
-    public PlayableAsset? PlayableAsset
+    public TimelineContent? Timeline
     {
         get => _asset;
         set
@@ -71,7 +71,7 @@ public sealed class PlayableDirector : Behaviour
 
     public double Duration => _asset?.Duration ?? 0d;
 
-    public PlayState State => _state;
+    public TimelineState State => _state;
 
     /// <summary>Plays when the director starts (before its object's first frame), if it has an asset.</summary>
     public bool AutoPlay
@@ -80,13 +80,13 @@ public sealed class PlayableDirector : Behaviour
         set => _autoPlay = value;
     }
 
-    public DirectorWrapMode ExtrapolationMode
+    public TimelineEnd AtEnd
     {
         get => _extrapolation;
         set => _extrapolation = value;
     }
 
-    public DirectorUpdateMode TimeUpdateMode
+    public TimelineClock ClockMode
     {
         get => _timeUpdateMode;
         set => _timeUpdateMode = value;
@@ -99,15 +99,15 @@ public sealed class PlayableDirector : Behaviour
     // OnFirstFrame rather than WhenCreated, so code that adds the director can give it its asset first.
     protected internal override void OnFirstFrame()
     {
-        if (_autoPlay && _asset is not null && _state != PlayState.Playing) Play();
+        if (_autoPlay && _asset is not null && _state != TimelineState.Playing) Play();
     }
 
     /// <summary>Plays from the current time (from the start when it had reached the end), posing at once; moments fire from the next update.</summary>
     public void Play()
     {
-        if (_asset is null || _state == PlayState.Playing) return;
+        if (_asset is null || _state == TimelineState.Playing) return;
         if (_time >= Duration) _time = 0d;
-        _state = PlayState.Playing;
+        _state = TimelineState.Playing;
         _includeStart = true;
         _serial++;
         Evaluate();
@@ -117,8 +117,8 @@ public sealed class PlayableDirector : Behaviour
     /// <summary>Holds the current time.</summary>
     public void Pause()
     {
-        if (_state != PlayState.Playing) return;
-        _state = PlayState.Paused;
+        if (_state != TimelineState.Playing) return;
+        _state = TimelineState.Paused;
         _serial++;
         Paused?.Invoke(this);
     }
@@ -126,16 +126,16 @@ public sealed class PlayableDirector : Behaviour
     /// <summary>Continues a paused director from where it is.</summary>
     public void Resume()
     {
-        if (_asset is null || _state == PlayState.Playing) return;
-        _state = PlayState.Playing;
+        if (_asset is null || _state == TimelineState.Playing) return;
+        _state = TimelineState.Playing;
         _serial++;
     }
 
     /// <summary>Ends playing and rewinds to the start.</summary>
     public void Stop()
     {
-        var wasPlaying = _state == PlayState.Playing;
-        _state = PlayState.Paused;
+        var wasPlaying = _state == TimelineState.Playing;
+        _state = TimelineState.Paused;
         _time = 0d;
         _includeStart = true;
         _serial++;
@@ -148,8 +148,8 @@ public sealed class PlayableDirector : Behaviour
     internal void Tick(float scaledDelta, float unscaledDelta)
     {
         var asset = _asset;
-        if (_state != PlayState.Playing || asset is null) return;
-        var delta = _timeUpdateMode == DirectorUpdateMode.UnscaledGameTime ? unscaledDelta : scaledDelta;
+        if (_state != TimelineState.Playing || asset is null) return;
+        var delta = _timeUpdateMode == TimelineClock.UnscaledGameTime ? unscaledDelta : scaledDelta;
         var duration = asset.Duration;
         var serial = _serial;
         bool StillPlaying() => serial == _serial && IsRunning;
@@ -159,7 +159,7 @@ public sealed class PlayableDirector : Behaviour
         var include = _includeStart;
         _includeStart = false;
 
-        if (_extrapolation == DirectorWrapMode.Loop && duration > 0d)
+        if (_extrapolation == TimelineEnd.Loop && duration > 0d)
         {
             for (var laps = 0; to >= duration && laps < 1000; laps++)
             {
@@ -182,9 +182,9 @@ public sealed class PlayableDirector : Behaviour
         if (!StillPlaying()) return;
         _time = to;
         asset.Evaluate(this, to);
-        if (ended && _extrapolation != DirectorWrapMode.Hold)
+        if (ended && _extrapolation != TimelineEnd.Hold)
         {
-            _state = PlayState.Paused;
+            _state = TimelineState.Paused;
             _serial++;
             Stopped?.Invoke(this);
         }

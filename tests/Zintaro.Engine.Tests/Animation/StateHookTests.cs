@@ -3,23 +3,23 @@ using Zintaro.Engine.Tests.Core;
 
 namespace Zintaro.Engine.Tests.Animation;
 
-public sealed class StateBehaviourTests
+public sealed class StateHookTests
 {
     /// <summary>Holds the animator frozen on its first entry for <see cref="DelayMax"/> seconds, then lets it run.</summary>
-    private sealed class HoldFirstEntry : StateMachineBehaviour
+    private sealed class HoldFirstEntry : StateHook
     {
         public float DelayMax = 1f;
         public float Delay;
         public bool HasStartedOnce;
 
-        public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+        public override void WhenEntered(Animator animator, StateSnapshot stateInfo, int layerIndex)
         {
             if (HasStartedOnce) { animator.Speed = 1f; return; }
             Delay = DelayMax;
             animator.Speed = 0f;
         }
 
-        public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+        public override void EachStateFrame(Animator animator, StateSnapshot stateInfo, int layerIndex)
         {
             if (HasStartedOnce) return;
             Delay -= Time.DeltaTime;
@@ -30,13 +30,13 @@ public sealed class StateBehaviourTests
     }
 
     /// <summary>Sets one of the animator's triggers, picked by index, on entry.</summary>
-    private sealed class PickTrigger : StateMachineBehaviour
+    private sealed class PickTrigger : StateHook
     {
         public int Index;
 
-        public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex)
+        public override void WhenEntered(Animator animator, StateSnapshot stateInfo, int layerIndex)
         {
-            var triggers = animator.Parameters.Where(p => p.Type == AnimatorControllerParameterType.Trigger).ToList();
+            var triggers = animator.Parameters.Where(p => p.Kind == AnimatorParameterKind.Trigger).ToList();
             if (triggers.Count > 0) animator.SetTrigger(triggers[Index].Name);
         }
     }
@@ -46,13 +46,13 @@ public sealed class StateBehaviourTests
     {
         using var t = new TestHost();
         var log = new List<string>();
-        var controller = new AnimatorController();
-        var a = controller.AddState("a", AnimationClip.Build("a", 2f / 60f));
+        var graph = new AnimatorGraph();
+        var a = graph.AddState("a", AnimationClip.Build("a", 2f / 60f));
         a.ThenExitTo("b");
-        a.AddBehaviour<StateLog>().Tag = "A";
-        controller.AddState("b", AnimationClip.Build("b", 1f)).AddBehaviour<StateLog>().Tag = "B";
-        var (_, animator, _) = Frames.Animated(controller);
-        foreach (var b in animator.GetBehaviours<StateLog>()) b.Log = log;
+        a.AddHook<StateLog>().Tag = "A";
+        graph.AddState("b", AnimationClip.Build("b", 1f)).AddHook<StateLog>().Tag = "B";
+        var (_, animator, _) = Frames.Animated(graph);
+        foreach (var b in animator.GetHooks<StateLog>()) b.Log = log;
 
         t.Step(3);
         Assert.Equal(["A.Enter(a)", "A.Update", "A.Exit(a)", "B.Enter(b)", "B.Update", "B.Update"], log);
@@ -62,11 +62,11 @@ public sealed class StateBehaviourTests
     public void State_updates_run_while_the_animator_is_frozen_so_a_hold_can_release_itself()
     {
         using var t = new TestHost();
-        var controller = new AnimatorController();
-        var blink = controller.AddState("blink", AnimationClip.Build("blink", 0.5f).Looping());
-        blink.AddBehaviour<HoldFirstEntry>().DelayMax = 1f;
-        controller.AddState("other", null).ThenExitTo("blink");
-        var (_, animator, _) = Frames.Animated(controller);
+        var graph = new AnimatorGraph();
+        var blink = graph.AddState("blink", AnimationClip.Build("blink", 0.5f).Looping());
+        blink.AddHook<HoldFirstEntry>().DelayMax = 1f;
+        graph.AddState("other", null).ThenExitTo("blink");
+        var (_, animator, _) = Frames.Animated(graph);
 
         t.Step(59);
         Assert.Equal(0f, animator.Speed);
@@ -87,18 +87,18 @@ public sealed class StateBehaviourTests
     public void Each_animator_works_on_its_own_copies_of_the_state_behaviours()
     {
         using var t = new TestHost();
-        var controller = new AnimatorController();
-        var state = controller.AddState("idle", AnimationClip.Build("idle", 1f).Looping());
-        var template = state.AddBehaviour<StateLog>();
+        var graph = new AnimatorGraph();
+        var state = graph.AddState("idle", AnimationClip.Build("idle", 1f).Looping());
+        var template = state.AddHook<StateLog>();
         template.Tag = "configured";
 
-        var (_, first, _) = Frames.Animated(controller, "first");
+        var (_, first, _) = Frames.Animated(graph, "first");
         t.Step(5);
-        var (_, second, _) = Frames.Animated(controller, "second");
+        var (_, second, _) = Frames.Animated(graph, "second");
         t.Step(3);
 
-        var one = first.GetBehaviour<StateLog>()!;
-        var two = second.GetBehaviour<StateLog>()!;
+        var one = first.GetHook<StateLog>()!;
+        var two = second.GetHook<StateLog>()!;
         Assert.NotSame(one, two);
         Assert.NotSame(template, one);
         Assert.Equal("configured", one.Tag);
@@ -112,15 +112,15 @@ public sealed class StateBehaviourTests
     public void A_behaviour_can_branch_on_the_animators_trigger_list()
     {
         using var t = new TestHost();
-        var controller = new AnimatorController();
-        controller.AddParameter("Speed", AnimatorControllerParameterType.Float);
-        controller.AddParameter("ToLeft", AnimatorControllerParameterType.Trigger);
-        controller.AddParameter("ToRight", AnimatorControllerParameterType.Trigger);
-        controller.AddState("choose", AnimationClip.Build("choose", 1f)).OnTrigger("ToLeft", "left").OnTrigger("ToRight", "right")
-            .AddBehaviour<PickTrigger>().Index = 1;
-        controller.AddState("left", null);
-        controller.AddState("right", null);
-        var (_, animator, _) = Frames.Animated(controller);
+        var graph = new AnimatorGraph();
+        graph.AddParameter("Speed", AnimatorParameterKind.Float);
+        graph.AddParameter("ToLeft", AnimatorParameterKind.Trigger);
+        graph.AddParameter("ToRight", AnimatorParameterKind.Trigger);
+        graph.AddState("choose", AnimationClip.Build("choose", 1f)).OnTrigger("ToLeft", "left").OnTrigger("ToRight", "right")
+            .AddHook<PickTrigger>().Index = 1;
+        graph.AddState("left", null);
+        graph.AddState("right", null);
+        var (_, animator, _) = Frames.Animated(graph);
         t.Step();
         Assert.True(animator.IsInState("right"));
     }
@@ -129,12 +129,12 @@ public sealed class StateBehaviourTests
     public void Instances_of_a_template_share_its_controller_but_not_its_state()
     {
         using var t = new TestHost();
-        var controller = new AnimatorController("popup");
-        controller.AddParameter("Close", AnimatorControllerParameterType.Trigger);
-        controller.AddState("popup_show", AnimationClip.Build("popup_show", 0.3f).Scale("", (0f, 0f), (0.3f, 1f)).Event(0.3f, "AfterShowAnimation"))
+        var graph = new AnimatorGraph("popup");
+        graph.AddParameter("Close", AnimatorParameterKind.Trigger);
+        graph.AddState("popup_show", AnimationClip.Build("popup_show", 0.3f).Scale("", (0f, 0f), (0.3f, 1f)).Event(0.3f, "AfterShowAnimation"))
             .OnTrigger("Close", "popup_hide")
-            .AddBehaviour<StateLog>();
-        controller.AddState("popup_hide", AnimationClip.Build("popup_hide", 0.2f).Scale("", (0f, 1f), (0.2f, 0f)));
+            .AddHook<StateLog>();
+        graph.AddState("popup_hide", AnimationClip.Build("popup_hide", 0.2f).Scale("", (0f, 1f), (0.2f, 0f)));
 
         GameObject template;
         using (t.World.Scenes.CreateTemplate())
@@ -142,16 +142,16 @@ public sealed class StateBehaviourTests
             template = new GameObject("Popup");
             template.AddComponent<Receiver>();
             var animator = template.AddComponent<Animator>();
-            animator.Controller = controller;
-            animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+            animator.Graph = graph;
+            animator.ClockMode = AnimatorClock.UnscaledTime;
         }
 
         var a = EngineObject.Clone(template).GetComponent<Animator>()!;
         t.Step(10);
         var b = EngineObject.Clone(template).GetComponent<Animator>()!;
-        Assert.Same(controller, a.Controller);
-        Assert.Same(controller, b.Controller);
-        Assert.Equal(AnimatorUpdateMode.UnscaledTime, b.UpdateMode);
+        Assert.Same(graph, a.Graph);
+        Assert.Same(graph, b.Graph);
+        Assert.Equal(AnimatorClock.UnscaledTime, b.ClockMode);
         Assert.True(b.IsInState("popup_show"));
         Assert.Equal(0f, b.GetCurrentState().NormalizedTime);
 
@@ -167,6 +167,6 @@ public sealed class StateBehaviourTests
         // A live copy of a playing object starts its own playback from the entry state.
         var c = EngineObject.Clone(a.GameObject).GetComponent<Animator>()!;
         Assert.True(c.IsInState("popup_show"));
-        Assert.NotSame(a.GetBehaviour<StateLog>(), c.GetBehaviour<StateLog>());
+        Assert.NotSame(a.GetHook<StateLog>(), c.GetHook<StateLog>());
     }
 }

@@ -1,6 +1,6 @@
 namespace Zintaro.Engine;
 
-public enum AnimatorControllerParameterType
+public enum AnimatorParameterKind
 {
     Float,
     Int,
@@ -11,44 +11,44 @@ public enum AnimatorControllerParameterType
 }
 
 /// <summary>A named value the states' transitions test.</summary>
-public sealed class AnimatorControllerParameter
+public sealed class AnimatorParameter
 {
-    internal AnimatorControllerParameter(string name, AnimatorControllerParameterType type)
+    internal AnimatorParameter(string name, AnimatorParameterKind type)
     {
         Name = name;
-        Type = type;
-        NameHash = Animator.StringToHash(name);
+        Kind = type;
+        NameHash = Animator.HashOf(name);
     }
 
     public string Name { get; }
-    public AnimatorControllerParameterType Type { get; }
+    public AnimatorParameterKind Kind { get; }
     public int NameHash { get; }
     public float DefaultFloat { get; set; }
     public int DefaultInt { get; set; }
     public bool DefaultBool { get; set; }
 
-    public override string ToString() => $"{Name} ({Type})";
+    public override string ToString() => $"{Name} ({Kind})";
 }
 
 /// <summary>
 /// The shared, read-mostly part of animators: states, parameters and transitions. Instances of a template
-/// all point at one controller; each <see cref="Animator"/> keeps its own current state, time, parameter
+/// all point at one graph; each <see cref="Animator"/> keeps its own current state, time, parameter
 /// values and behaviour copies.
 /// </summary>
-public sealed class AnimatorController : EngineObject
+public sealed class AnimatorGraph : EngineObject
 {
     private readonly List<AnimatorState> _states = new();
-    private readonly List<AnimatorControllerParameter> _parameters = new();
+    private readonly List<AnimatorParameter> _parameters = new();
     private string? _entryState;
 
-    public AnimatorController() : this("Controller") { }
+    public AnimatorGraph() : this("Graph") { }
 
-    public AnimatorController(string name) => Name = name;
+    public AnimatorGraph(string name) => Name = name;
 
     public IReadOnlyList<AnimatorState> States => _states;
 
     /// <summary>In declaration order.</summary>
-    public IReadOnlyList<AnimatorControllerParameter> Parameters => _parameters;
+    public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
 
     /// <summary>The state an animator plays when it is enabled; the first state added unless set.</summary>
     public string? EntryState
@@ -65,18 +65,18 @@ public sealed class AnimatorController : EngineObject
     public AnimatorState AddState(string name, AnimationClip? clip = null)
     {
         if (string.IsNullOrEmpty(name)) throw new ArgumentException("A state needs a name", nameof(name));
-        if (FindStateIndex(Animator.StringToHash(name)) >= 0) throw new InvalidOperationException($"Controller '{Name}' already has a state '{name}'");
+        if (FindStateIndex(Animator.HashOf(name)) >= 0) throw new InvalidOperationException($"Graph '{Name}' already has a state '{name}'");
         var state = new AnimatorState(this, name, clip);
         _states.Add(state);
         Version++;
         return state;
     }
 
-    public AnimatorControllerParameter AddParameter(string name, AnimatorControllerParameterType type)
+    public AnimatorParameter AddParameter(string name, AnimatorParameterKind type)
     {
         if (string.IsNullOrEmpty(name)) throw new ArgumentException("A parameter needs a name", nameof(name));
-        if (FindParameterIndex(Animator.StringToHash(name)) >= 0) throw new InvalidOperationException($"Controller '{Name}' already has a parameter '{name}'");
-        var parameter = new AnimatorControllerParameter(name, type);
+        if (FindParameterIndex(Animator.HashOf(name)) >= 0) throw new InvalidOperationException($"Graph '{Name}' already has a parameter '{name}'");
+        var parameter = new AnimatorParameter(name, type);
         _parameters.Add(parameter);
         Version++;
         return parameter;
@@ -84,7 +84,7 @@ public sealed class AnimatorController : EngineObject
 
     public AnimatorState? FindState(string name)
     {
-        var i = FindStateIndex(Animator.StringToHash(name));
+        var i = FindStateIndex(Animator.HashOf(name));
         return i < 0 ? null : _states[i];
     }
 
@@ -106,16 +106,16 @@ public sealed class AnimatorController : EngineObject
 /// <summary>One state: a clip played at a speed, its ways out, and the behaviours told about it.</summary>
 public sealed class AnimatorState
 {
-    private readonly List<AnimatorTransition> _transitions = new();
-    private readonly List<StateMachineBehaviour> _behaviours = new();
+    private readonly List<StateTransition> _transitions = new();
+    private readonly List<StateHook> _behaviours = new();
 
-    private readonly AnimatorController _owner;
+    private readonly AnimatorGraph _owner;
 
-    internal AnimatorState(AnimatorController owner, string name, AnimationClip? clip)
+    internal AnimatorState(AnimatorGraph owner, string name, AnimationClip? clip)
     {
         _owner = owner;
         Name = name;
-        NameHash = Animator.StringToHash(name);
+        NameHash = Animator.HashOf(name);
         Clip = clip;
     }
 
@@ -133,14 +133,14 @@ public sealed class AnimatorState
     public float Length => Clip?.Length ?? 0f;
 
     /// <summary>Checked in order; the first that may fire does.</summary>
-    public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
+    public IReadOnlyList<StateTransition> Transitions => _transitions;
 
     /// <summary>Templates: each animator gets its own copies when it starts.</summary>
-    public IReadOnlyList<StateMachineBehaviour> Behaviours => _behaviours;
+    public IReadOnlyList<StateHook> Hooks => _behaviours;
 
-    public AnimatorTransition AddTransition(string destinationState)
+    public StateTransition AddTransition(string destinationState)
     {
-        var transition = new AnimatorTransition(destinationState);
+        var transition = new StateTransition(destinationState);
         _transitions.Add(transition);
         _owner.Touch();
         return transition;
@@ -149,7 +149,7 @@ public sealed class AnimatorState
     /// <summary>Leaves for <paramref name="destinationState"/> as soon as <paramref name="trigger"/> is set.</summary>
     public AnimatorState OnTrigger(string trigger, string destinationState)
     {
-        AddTransition(destinationState).When(AnimatorConditionMode.If, trigger);
+        AddTransition(destinationState).When(ConditionTest.If, trigger);
         return this;
     }
 
@@ -161,7 +161,7 @@ public sealed class AnimatorState
     }
 
     /// <summary>Adds a behaviour template and returns it for setting its fields.</summary>
-    public T AddBehaviour<T>() where T : StateMachineBehaviour, new()
+    public T AddHook<T>() where T : StateHook, new()
     {
         var behaviour = new T();
         _behaviours.Add(behaviour);
@@ -169,7 +169,7 @@ public sealed class AnimatorState
         return behaviour;
     }
 
-    public AnimatorState AddBehaviour(StateMachineBehaviour template)
+    public AnimatorState AddHook(StateHook template)
     {
         _behaviours.Add(template);
         _owner.Touch();
@@ -179,7 +179,7 @@ public sealed class AnimatorState
     public override string ToString() => Name;
 }
 
-public enum AnimatorConditionMode
+public enum ConditionTest
 {
     /// <summary>A trigger is set, or a bool is true.</summary>
     If,
@@ -192,35 +192,35 @@ public enum AnimatorConditionMode
     NotEqual,
 }
 
-public readonly record struct AnimatorCondition(AnimatorConditionMode Mode, string Parameter, float Threshold = 0f);
+public readonly record struct TransitionCondition(ConditionTest Mode, string Parameter, float Threshold = 0f);
 
 /// <summary>
 /// A way from one state to another, taken when all its conditions hold and, with an exit time, once the
 /// state has played that far (normalized; counted across loops, so 2 is the end of the second loop).
 /// </summary>
-public sealed class AnimatorTransition
+public sealed class StateTransition
 {
-    private readonly List<AnimatorCondition> _conditions = new();
+    private readonly List<TransitionCondition> _conditions = new();
 
-    internal AnimatorTransition(string destination)
+    internal StateTransition(string destination)
     {
         DestinationState = destination;
-        DestinationHash = Animator.StringToHash(destination);
+        DestinationHash = Animator.HashOf(destination);
     }
 
     public string DestinationState { get; }
     internal int DestinationHash { get; }
     public bool HasExitTime { get; set; }
     public float ExitTime { get; set; } = 1f;
-    public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
+    public IReadOnlyList<TransitionCondition> Conditions => _conditions;
 
-    public AnimatorTransition When(AnimatorConditionMode mode, string parameter, float threshold = 0f)
+    public StateTransition When(ConditionTest mode, string parameter, float threshold = 0f)
     {
-        _conditions.Add(new AnimatorCondition(mode, parameter, threshold));
+        _conditions.Add(new TransitionCondition(mode, parameter, threshold));
         return this;
     }
 
-    public AnimatorTransition AtExitTime(float exitTime = 1f)
+    public StateTransition AtExitTime(float exitTime = 1f)
     {
         HasExitTime = true;
         ExitTime = exitTime;

@@ -1,19 +1,19 @@
 namespace Zintaro.Engine;
 
-/// <summary>What a <see cref="PlayableDirector"/> plays: something with a length that poses objects at a time and has moments that fire.</summary>
-public abstract class PlayableAsset : EngineObject
+/// <summary>What a <see cref="TimelineDirector"/> plays: something with a length that poses objects at a time and has moments that fire.</summary>
+public abstract class TimelineContent : EngineObject
 {
     /// <summary>Seconds.</summary>
     public abstract double Duration { get; }
 
     /// <summary>Poses everything the asset drives as it is at <paramref name="time"/>, below the director's object.</summary>
-    protected internal abstract void Evaluate(PlayableDirector director, double time);
+    protected internal abstract void Evaluate(TimelineDirector director, double time);
 
     /// <summary>
     /// Fires the moments in the stretch from <paramref name="from"/> to <paramref name="to"/> (the start only when
     /// <paramref name="includeFrom"/>), in time order; stops early when <paramref name="stillPlaying"/> turns false.
     /// </summary>
-    protected internal abstract void Fire(PlayableDirector director, double from, double to, bool includeFrom, Func<bool> stillPlaying);
+    protected internal abstract void Fire(TimelineDirector director, double from, double to, bool includeFrom, Func<bool> stillPlaying);
 }
 
 /// <summary>One thing on a timeline, on an object found by a path below the director's object ("" = that object).</summary>
@@ -31,7 +31,7 @@ public abstract class TimelineItem
     /// <summary>When the item is over; moments end where they start.</summary>
     public abstract double End { get; }
 
-    internal Transform? Resolve(PlayableDirector director)
+    internal Transform? Resolve(TimelineDirector director)
     {
         var root = director.Transform;
         return Path.Length == 0 ? root : root.Find(Path);
@@ -64,7 +64,7 @@ public sealed class TimelineActivation(string path, double start, double end) : 
     internal void Evaluate(Transform target, double time) => target.GameObject.SetActive(time >= Start && time < End);
 }
 
-/// <summary>Emits <see cref="Count"/> particles from the target's particle system when playback passes its moment.</summary>
+/// <summary>Emits <see cref="Count"/> particles from the target's particle emitter when playback passes its moment.</summary>
 public sealed class TimelineParticleBurst(string path, double time, int count) : TimelineItem(path, time)
 {
     public int Count { get; } = count;
@@ -74,14 +74,14 @@ public sealed class TimelineParticleBurst(string path, double time, int count) :
 /// <summary>A moment that calls a method by name on the target's behaviours, or a callback, when playback passes it.</summary>
 public sealed class TimelineSignal : TimelineItem
 {
-    internal TimelineSignal(string path, double time, string? methodName, Action<PlayableDirector>? callback) : base(path, time)
+    internal TimelineSignal(string path, double time, string? methodName, Action<TimelineDirector>? callback) : base(path, time)
     {
         MethodName = methodName;
         Callback = callback;
     }
 
     public string? MethodName { get; }
-    public Action<PlayableDirector>? Callback { get; }
+    public Action<TimelineDirector>? Callback { get; }
     public override double End => Start;
 }
 
@@ -89,15 +89,15 @@ public sealed class TimelineSignal : TimelineItem
 /// A timeline built in code: animation clips, activations, particle bursts and signals on objects below the
 /// director's. Shared by every director that plays it; directors keep their own time.
 /// </summary>
-public sealed class TimelineAsset : PlayableAsset
+public sealed class Timeline : TimelineContent
 {
     private readonly List<TimelineItem> _items = new();
     private readonly List<TimelineItem> _due = new();
     private double? _duration;
 
-    public TimelineAsset() : this("Timeline") { }
+    public Timeline() : this("Timeline") { }
 
-    public TimelineAsset(string name) => Name = name;
+    public Timeline(string name) => Name = name;
 
     /// <summary>The set length, or else the end of the last item.</summary>
     public override double Duration => _duration ?? (_items.Count == 0 ? 0d : _items.Max(i => i.End));
@@ -108,42 +108,42 @@ public sealed class TimelineAsset : PlayableAsset
     public IReadOnlyList<TimelineItem> Items => _items;
 
     /// <summary>Plays <paramref name="clip"/> on the object at <paramref name="path"/> from <paramref name="start"/>, for the clip's length unless told.</summary>
-    public TimelineAsset AddAnimation(string path, AnimationClip clip, double start, double? duration = null)
+    public Timeline AddAnimation(string path, AnimationClip clip, double start, double? duration = null)
     {
         ArgumentNullException.ThrowIfNull(clip);
         _items.Add(new TimelineAnimation(path, clip, start, duration ?? clip.Length));
         return this;
     }
 
-    public TimelineAsset AddActivation(string path, double start, double end)
+    public Timeline AddActivation(string path, double start, double end)
     {
         if (end < start) throw new ArgumentException("An activation cannot end before it starts", nameof(end));
         _items.Add(new TimelineActivation(path, start, end));
         return this;
     }
 
-    public TimelineAsset AddParticleBurst(string path, double time, int count)
+    public Timeline AddParticleBurst(string path, double time, int count)
     {
         _items.Add(new TimelineParticleBurst(path, time, count));
         return this;
     }
 
     /// <summary>Calls <paramref name="methodName"/> on the behaviours of the object at <paramref name="path"/>.</summary>
-    public TimelineAsset AddSignal(double time, string methodName, string path = "")
+    public Timeline AddSignal(double time, string methodName, string path = "")
     {
         if (string.IsNullOrEmpty(methodName)) throw new ArgumentException("A signal needs a method name", nameof(methodName));
         _items.Add(new TimelineSignal(path, time, methodName, null));
         return this;
     }
 
-    public TimelineAsset AddCallback(double time, Action<PlayableDirector> callback)
+    public Timeline AddCallback(double time, Action<TimelineDirector> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
         _items.Add(new TimelineSignal("", time, null, callback));
         return this;
     }
 
-    protected internal override void Evaluate(PlayableDirector director, double time)
+    protected internal override void Evaluate(TimelineDirector director, double time)
     {
         foreach (var item in _items.ToArray())
         {
@@ -158,7 +158,7 @@ public sealed class TimelineAsset : PlayableAsset
         }
     }
 
-    protected internal override void Fire(PlayableDirector director, double from, double to, bool includeFrom, Func<bool> stillPlaying)
+    protected internal override void Fire(TimelineDirector director, double from, double to, bool includeFrom, Func<bool> stillPlaying)
     {
         _due.Clear();
         foreach (var item in _items)
@@ -172,8 +172,8 @@ public sealed class TimelineAsset : PlayableAsset
             switch (item)
             {
                 case TimelineParticleBurst burst:
-                    var particles = target.Exists() ? target.GameObject.GetComponent<ParticleSystem>() : null;
-                    if (particles is null) Log.Warning($"Timeline '{Name}': no particle system at '{burst.Path}' for a burst.");
+                    var particles = target.Exists() ? target.GameObject.GetComponent<ParticleEmitter>() : null;
+                    if (particles is null) Log.Warning($"Timeline '{Name}': no particle emitter at '{burst.Path}' for a burst.");
                     else particles.Emit(burst.Count);
                     break;
                 case TimelineSignal { Callback: { } callback }:
