@@ -32,7 +32,7 @@ public sealed class FontFileTests
         var path = Path.Combine(folder.Path, "codepoints.txt");
         File.WriteAllText(path, "0041\n\n# a comment\nU+4E00\n  5927  \nzz\n0041\n");
         var warnings = new List<string>();
-        void OnLog(string m, string _, LogType type) { if (type == LogType.Warning) warnings.Add(m); }
+        void OnLog(string m, string _, LogKind type) { if (type == LogKind.Warning) warnings.Add(m); }
         Log.MessageLogged += OnLog;
         try
         {

@@ -27,7 +27,7 @@ public sealed class SceneRenderingTests : IDisposable
     private static readonly Rect PictureOnCanvas = new(0, 200, 1080, 648);
 
     private readonly TempFolder _folder = new();
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     public SceneRenderingTests()
     {
@@ -43,7 +43,7 @@ public sealed class SceneRenderingTests : IDisposable
         _folder.Dispose();
     }
 
-    private void OnLog(string message, string _, LogType type)
+    private void OnLog(string message, string _, LogKind type)
     {
         lock (_log) _log.Add((type, message));
     }
@@ -171,7 +171,7 @@ public sealed class SceneRenderingTests : IDisposable
                        var quadrants = Sprite.Create(Quadrants(), new Rect(0, 0, 64, 64), new Vector2(0.5f, 0.5f), 16);   // 4 x 4 units
                        Place("upright", quadrants, new Vector3(-5, 2, 0));
                        Place("mirrored", quadrants, new Vector3(5, 3, 0), Screen1, scale: new Vector3(-1, 1, 1));
-                       Place("box", Resources.Load<Sprite>("Pictures/box")!, new Vector3(2, -4, 0), degrees: 90);
+                       Place("box", GameContent.Load<Sprite>("Pictures/box")!, new Vector3(2, -4, 0), degrees: 90);
                        Place("other picture only", quadrants, new Vector3(-5, -3, 0), Screen2);
                        var veil = Place("veil", Sprite.Create(ETexture2D.White, new Rect(0, 0, 1, 1), new Vector2(0.5f, 0.5f), 0.5f), new Vector3(-1, -3, 0));
                        veil.GetComponent<SpriteRenderer>()!.Color = new EColor(1, 1, 1, 0.5f);
@@ -180,7 +180,7 @@ public sealed class SceneRenderingTests : IDisposable
         {
             Assert.Equal(0, host.Run("pictures"));
         }
-        lock (_log) Assert.DoesNotContain(_log, l => l.Type is LogType.Error or LogType.Exception);
+        lock (_log) Assert.DoesNotContain(_log, l => l.Type is LogKind.Error or LogKind.Exception);
 
         // In the texture, top row first: the upright sprite spans world x -7..-3, y 0..4.
         Assert.NotNull(texturePixels);
@@ -289,7 +289,7 @@ public sealed class SceneRenderingTests : IDisposable
                    {
                        PictureCamera(smooth, 1 << Screen1);
                        PictureCamera(plain, 1 << Screen2);
-                       var background = Resources.Load<Sprite>("Levels/Level_1/background")!;
+                       var background = GameContent.Load<Sprite>("Levels/Level_1/background")!;
                        loaded = (ETexture2D)background.Texture;
                        Assert.Equal(new Vector2(20, 12), background.Size);
                        Place("background", background, Vector3.Zero, Screen1);
@@ -420,9 +420,9 @@ public sealed class SceneRenderingTests : IDisposable
         using (host = new DesktopHost(World(), options, w => w.Scenes.Register("textures", _ =>
                {
                    PictureCamera(picture, Layers.Everything);
-                   kept = Resources.Load<Sprite>("Pictures/kept");
-                   dropped = Resources.Load<Sprite>("Pictures/dropped");
-                   idle = Resources.Load<Sprite>("Pictures/idle");
+                   kept = GameContent.Load<Sprite>("Pictures/kept");
+                   dropped = GameContent.Load<Sprite>("Pictures/dropped");
+                   idle = GameContent.Load<Sprite>("Pictures/idle");
                    Place("kept", kept!, Vector3.Zero);
                    Place("dropped", dropped!, Vector3.Zero);
                    idleObject = Place("idle", idle!, Vector3.Zero);

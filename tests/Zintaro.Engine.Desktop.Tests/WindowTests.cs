@@ -24,7 +24,7 @@ public sealed class WindowTests : IDisposable
     private const string LabelText = "Zintaro 找不同 ABC";
 
     private readonly TempFolder _folder = new();
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     public WindowTests()
     {
@@ -38,7 +38,7 @@ public sealed class WindowTests : IDisposable
         _folder.Dispose();
     }
 
-    private void OnLog(string message, string stackTrace, LogType type)
+    private void OnLog(string message, string stackTrace, LogKind type)
     {
         lock (_log) _log.Add((type, message));
     }
@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
 
         protected override void EachFrame()
         {
-            if (!Input.GetKeyDown(KeyCode.Escape)) return;
+            if (!Input.WasKeyPressed(KeyCode.Escape)) return;
             StoredPreferences.SetInt("quit-frame", Time.FrameCount);
             Application.Quit();
         }
@@ -147,7 +147,7 @@ public sealed class WindowTests : IDisposable
 
     private int Warnings(string containing)
     {
-        lock (_log) return _log.Count(e => e.Type == LogType.Warning && e.Message.Contains(containing));
+        lock (_log) return _log.Count(e => e.Type == LogKind.Warning && e.Message.Contains(containing));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Zintaro.Game.Tests;
 /// <summary>The real game on a headless host, with the shipped content and a throwaway data folder.</summary>
 internal sealed class GameHost : IDisposable
 {
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     /// <param name="contentDirectory">another content folder than the shipped one (a damaged copy)</param>
     /// <param name="screen">another screen than the default (a phone with a notch)</param>
@@ -33,7 +33,7 @@ internal sealed class GameHost : IDisposable
     public string DataDirectory { get; }
     public string PreferencesFile => Path.Combine(DataDirectory, "prefs.json");
 
-    public IEnumerable<string> Lines(LogType type) => _log.Where(l => l.Type == type).Select(l => l.Message);
+    public IEnumerable<string> Lines(LogKind type) => _log.Where(l => l.Type == type).Select(l => l.Message);
     public IEnumerable<string> AllLines => _log.Select(l => l.Message);
 
     public GameHost Boot(string scene = "main")
@@ -51,7 +51,7 @@ internal sealed class GameHost : IDisposable
         Host.Tap(rect.ScreenRect.Center);
     }
 
-    private void OnLog(string message, string stackTrace, LogType type)
+    private void OnLog(string message, string stackTrace, LogKind type)
     {
         lock (_log) _log.Add((type, message));
     }

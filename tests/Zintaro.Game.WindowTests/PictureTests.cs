@@ -18,7 +18,7 @@ public sealed class PictureTests : IDisposable
     private const int Tolerance = 2;
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zintaro-window-" + Guid.NewGuid().ToString("N"));
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     public PictureTests()
     {
@@ -34,7 +34,7 @@ public sealed class PictureTests : IDisposable
         try { Directory.Delete(_folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 
-    private void OnLog(string message, string _, LogType type)
+    private void OnLog(string message, string _, LogKind type)
     {
         lock (_log) _log.Add((type, message));
     }
@@ -58,7 +58,7 @@ public sealed class PictureTests : IDisposable
                 var cameras = new[] { "Camera1", "Camera2" }.Select(n => GameObject.Find(n)!.GetComponent<Camera>()!).ToArray();
                 var circles = EngineObject.FindAllInScenes<StageObject>().Select(s =>
                 {
-                    var c = s.GetComponent<CircleCollider2D>()!;
+                    var c = s.GetComponent<CircleCollider>()!;
                     return new Circle(s.Name, new Vector2(s.Transform.Position.X, s.Transform.Position.Y) + c.Offset, c.Radius);
                 }).ToArray();
                 capture = new Capture(host!.Renderer!.ReadPixels(cameras[0].TargetTexture)!, host.Renderer.ReadPixels(cameras[1].TargetTexture)!,
@@ -70,7 +70,7 @@ public sealed class PictureTests : IDisposable
         {
             Assert.Equal(0, host.Run("Level_" + level));
         }
-        lock (_log) Assert.DoesNotContain(_log, l => l.Type is LogType.Error or LogType.Exception);
+        lock (_log) Assert.DoesNotContain(_log, l => l.Type is LogKind.Error or LogKind.Exception);
         Assert.NotNull(capture);
         return capture!;
     }

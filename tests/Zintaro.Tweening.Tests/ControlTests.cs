@@ -250,7 +250,7 @@ public sealed class ControlTests
     public void A_throwing_callback_is_logged_and_the_other_tweens_go_on()
     {
         using var host = new TweenHost();
-        using var errors = new LogCapture(LogType.Exception);
+        using var errors = new LogCapture(LogKind.Exception);
         var other = new Box();
         new Box().To(1f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
         other.To(1f, 0.5f);

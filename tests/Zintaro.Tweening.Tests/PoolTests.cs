@@ -55,7 +55,7 @@ public sealed class PoolTests
     public void The_pools_grow_past_their_capacity_with_one_warning()
     {
         using var host = new TweenHost();
-        using var warnings = new LogCapture(LogType.Warning);
+        using var warnings = new LogCapture(LogKind.Warning);
         Tweens.SetCapacity(4, 2);
 
         for (var i = 0; i < 4; i++) new Box().To(1f, 1f);

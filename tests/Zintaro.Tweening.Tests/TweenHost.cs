@@ -40,16 +40,16 @@ internal sealed class Box(float value = 0f)
 /// <summary>Collects engine log lines of one kind while alive.</summary>
 internal sealed class LogCapture : IDisposable
 {
-    private readonly LogType _type;
+    private readonly LogKind _type;
     public List<string> Lines { get; } = new();
 
-    public LogCapture(LogType type)
+    public LogCapture(LogKind type)
     {
         _type = type;
         Log.MessageLogged += OnMessage;
     }
 
-    private void OnMessage(string message, string stackTrace, LogType type)
+    private void OnMessage(string message, string stackTrace, LogKind type)
     {
         if (type == _type) Lines.Add(message);
     }

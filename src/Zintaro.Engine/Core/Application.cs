@@ -11,10 +11,10 @@ public static class Application
     }
 
     /// <summary>The folder of the player's data (preferences, logs, local service stores).</summary>
-    public static string PersistentDataPath => GameWorld.Current.Options.DataDirectory;
+    public static string DataFolder => GameWorld.Current.Options.DataDirectory;
 
     /// <summary>The folder the content is loaded from, if any.</summary>
-    public static string? ContentPath => GameWorld.Current.Options.ContentDirectory;
+    public static string? ContentFolder => GameWorld.Current.Options.ContentDirectory;
 
     public static bool IsQuitRequested => GameWorld.Current.QuitRequested;
 

@@ -42,7 +42,7 @@ public abstract class EngineObject
     public static T Clone<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : EngineObject =>
         GameWorld.Current.Cloner.Clone(original, parent, keepWorldPlacement: true, placement: (position, rotation));
 
-    /// <summary>The first component of type <typeparamref name="T"/> in the loaded scenes, in <see cref="SceneManager"/> search order.</summary>
+    /// <summary>The first component of type <typeparamref name="T"/> in the loaded scenes, in <see cref="SceneList"/> search order.</summary>
     public static T? FindInScenes<T>(bool includeInactive = false) where T : class =>
         GameWorld.Current.Scenes.FindFirst<T>(includeInactive);
 

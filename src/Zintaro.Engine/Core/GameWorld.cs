@@ -37,7 +37,7 @@ public interface IFrameSystem
 
 /// <summary>
 /// Everything one running game owns: clock, input, scenes, content, preferences, draw list. One world runs
-/// at a time; the static facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="StoredPreferences"/> ...)
+/// at a time; the static facades (<see cref="Time"/>, <see cref="SceneList"/>, <see cref="StoredPreferences"/> ...)
 /// read the current one. Hosts create it and step it frame by frame.
 /// </summary>
 public sealed class GameWorld : IDisposable

@@ -11,9 +11,6 @@ public static class Layers
     static Layers()
     {
         Names[0] = "Default";
-        Names[1] = "TransparentFX";
-        Names[2] = "Ignore Raycast";
-        Names[4] = "Water";
         Names[5] = "UI";
     }
 
@@ -27,17 +24,17 @@ public static class Layers
     }
 
     /// <summary>The number of the named layer, or -1.</summary>
-    public static int NameToLayer(string name) => Array.IndexOf(Names, name);
+    public static int NumberOf(string name) => Array.IndexOf(Names, name);
 
-    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? Names[layer] ?? "" : "";
+    public static string NameOf(int layer) => layer is >= 0 and < 32 ? Names[layer] ?? "" : "";
 
     /// <summary>A mask with the named layers set; unknown names are left out.</summary>
-    public static int GetMask(params string[] names)
+    public static int MaskOf(params string[] names)
     {
         var mask = 0;
         foreach (var name in names)
         {
-            var layer = NameToLayer(name);
+            var layer = NumberOf(name);
             if (layer >= 0) mask |= 1 << layer;
         }
         return mask;

@@ -6,19 +6,19 @@ namespace Zintaro.Engine;
 /// <summary>Writes log lines to the console: information to stdout, warnings and errors to stderr.</summary>
 public sealed class ConsoleLogSink : IDisposable
 {
-    private readonly LogType _minimum;
+    private readonly LogKind _minimum;
 
     public ConsoleLogSink(bool verbose = true)
     {
-        _minimum = verbose ? LogType.Log : LogType.Warning;
+        _minimum = verbose ? LogKind.Log : LogKind.Warning;
         Log.MessageLogged += OnMessage;
     }
 
-    private void OnMessage(string message, string stackTrace, LogType type)
+    private void OnMessage(string message, string stackTrace, LogKind type)
     {
-        if (type == LogType.Log && _minimum != LogType.Log) return;
+        if (type == LogKind.Log && _minimum != LogKind.Log) return;
         var line = LogFormat.Line(type, message);
-        if (type == LogType.Log) Console.Out.WriteLine(line);
+        if (type == LogKind.Log) Console.Out.WriteLine(line);
         else Console.Error.WriteLine(line);
     }
 
@@ -49,14 +49,14 @@ public sealed class FileLogSink : IDisposable
         Log.MessageLogged += OnMessage;
     }
 
-    private void OnMessage(string message, string stackTrace, LogType type)
+    private void OnMessage(string message, string stackTrace, LogKind type)
     {
         lock (_gate)
         {
             if (_writer is null) return;
             _writer.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture));
             _writer.WriteLine(LogFormat.Line(type, message));
-            if (type is LogType.Error or LogType.Exception && stackTrace.Length > 0) _writer.WriteLine(stackTrace.TrimEnd());
+            if (type is LogKind.Error or LogKind.Exception && stackTrace.Length > 0) _writer.WriteLine(stackTrace.TrimEnd());
             _writer.Flush();
         }
     }
@@ -70,5 +70,5 @@ public sealed class FileLogSink : IDisposable
 
 internal static class LogFormat
 {
-    public static string Line(LogType type, string message) => $"[{type}] {message}";
+    public static string Line(LogKind type, string message) => $"[{type}] {message}";
 }

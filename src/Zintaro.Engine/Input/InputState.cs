@@ -21,12 +21,12 @@ public sealed class InputState
     private readonly List<Touch> _touches = new();
     private readonly HashSet<long> _changedThisFrame = new();
 
-    public Vector2 MousePosition { get; private set; }
-    public Vector2 MouseScrollDelta { get; private set; }
+    public Vector2 PointerPosition { get; private set; }
+    public Vector2 WheelDelta { get; private set; }
     public IReadOnlyList<Touch> Touches => _touches;
 
     /// <summary>What was typed this frame, for the selected input field.</summary>
-    public string InputString { get; private set; } = "";
+    public string TypedText { get; private set; } = "";
 
     /// <summary>Hosts call this from any thread; the events apply at the start of a coming frame.</summary>
     public void Enqueue(InputEvent e)
@@ -46,8 +46,8 @@ public sealed class InputState
         _keysDown.Clear();
         _keysUp.Clear();
         _changedThisFrame.Clear();
-        MouseScrollDelta = Vector2.Zero;
-        InputString = "";
+        WheelDelta = Vector2.Zero;
+        TypedText = "";
 
         // Fingers that ended last frame are gone; the rest are stationary until an event moves them.
         for (var i = _touches.Count - 1; i >= 0; i--)
@@ -76,7 +76,7 @@ public sealed class InputState
     {
         if (_touches.Count == 0) return;
         var first = _touches[0];
-        MousePosition = first.Position;
+        PointerPosition = first.Position;
         switch (first.Phase)
         {
             case TouchPhase.Began when !_held[0]:
@@ -95,22 +95,22 @@ public sealed class InputState
         switch (e.Kind)
         {
             case InputEventKind.PointerMove:
-                MousePosition = e.Position;
+                PointerPosition = e.Position;
                 return true;
             case InputEventKind.PointerDown or InputEventKind.PointerUp:
                 if (e.Button is < 0 or >= MouseButtons) return true;
                 if (!_changedThisFrame.Add(e.Button)) return false;
-                MousePosition = e.Position;
+                PointerPosition = e.Position;
                 var down = e.Kind == InputEventKind.PointerDown;
                 if (_held[e.Button] == down) return true;
                 _held[e.Button] = down;
                 (down ? _down : _up)[e.Button] = true;
                 return true;
             case InputEventKind.Wheel:
-                MouseScrollDelta += e.Wheel;
+                WheelDelta += e.Wheel;
                 return true;
             case InputEventKind.Text:
-                InputString += e.Text;
+                TypedText += e.Text;
                 return true;
             case InputEventKind.KeyDown or InputEventKind.KeyUp:
                 if (!_changedThisFrame.Add(1000 + (long)e.Key)) return false;
@@ -151,12 +151,12 @@ public sealed class InputState
         return true;
     }
 
-    public bool GetMouseButton(int button) => button is >= 0 and < MouseButtons && _held[button];
-    public bool GetMouseButtonDown(int button) => button is >= 0 and < MouseButtons && _down[button];
-    public bool GetMouseButtonUp(int button) => button is >= 0 and < MouseButtons && _up[button];
-    public bool GetKey(KeyCode key) => _keysHeld.Contains(key);
-    public bool GetKeyDown(KeyCode key) => _keysDown.Contains(key);
-    public bool GetKeyUp(KeyCode key) => _keysUp.Contains(key);
+    public bool IsButtonHeld(int button) => button is >= 0 and < MouseButtons && _held[button];
+    public bool WasButtonPressed(int button) => button is >= 0 and < MouseButtons && _down[button];
+    public bool WasButtonReleased(int button) => button is >= 0 and < MouseButtons && _up[button];
+    public bool IsKeyHeld(KeyCode key) => _keysHeld.Contains(key);
+    public bool WasKeyPressed(KeyCode key) => _keysDown.Contains(key);
+    public bool WasKeyReleased(KeyCode key) => _keysUp.Contains(key);
 }
 
 /// <summary>The game's view of the input devices this frame.</summary>
@@ -164,15 +164,15 @@ public static class Input
 {
     private static InputState State => GameWorld.Current.Input;
 
-    public static Vector2 MousePosition => State.MousePosition;
-    public static Vector2 MouseScrollDelta => State.MouseScrollDelta;
-    public static string InputString => State.InputString;
+    public static Vector2 PointerPosition => State.PointerPosition;
+    public static Vector2 WheelDelta => State.WheelDelta;
+    public static string TypedText => State.TypedText;
     public static int TouchCount => State.Touches.Count;
-    public static Touch GetTouch(int index) => State.Touches[index];
-    public static bool GetMouseButton(int button) => State.GetMouseButton(button);
-    public static bool GetMouseButtonDown(int button) => State.GetMouseButtonDown(button);
-    public static bool GetMouseButtonUp(int button) => State.GetMouseButtonUp(button);
-    public static bool GetKey(KeyCode key) => State.GetKey(key);
-    public static bool GetKeyDown(KeyCode key) => State.GetKeyDown(key);
-    public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
+    public static Touch TouchAt(int index) => State.Touches[index];
+    public static bool IsButtonHeld(int button) => State.IsButtonHeld(button);
+    public static bool WasButtonPressed(int button) => State.WasButtonPressed(button);
+    public static bool WasButtonReleased(int button) => State.WasButtonReleased(button);
+    public static bool IsKeyHeld(KeyCode key) => State.IsKeyHeld(key);
+    public static bool WasKeyPressed(KeyCode key) => State.WasKeyPressed(key);
+    public static bool WasKeyReleased(KeyCode key) => State.WasKeyReleased(key);
 }

@@ -37,7 +37,7 @@ public sealed class Camera : Behaviour
     /// <summary>Goes back to the aspect of the target.</summary>
     public void ResetAspect() => _aspect = null;
 
-    /// <summary>The layers this camera draws, one bit per layer (see <see cref="Layers.GetMask"/>).</summary>
+    /// <summary>The layers this camera draws, one bit per layer (see <see cref="Layers.MaskOf"/>).</summary>
     public int CullingMask { get; set; } = Layers.Everything;
 
     public Color ClearColor { get; set; } = new(0.19f, 0.30f, 0.47f);

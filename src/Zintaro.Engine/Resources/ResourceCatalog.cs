@@ -225,7 +225,7 @@ public sealed class ResourceCatalog
 }
 
 /// <summary>The game's view of the content.</summary>
-public static class Resources
+public static class GameContent
 {
     public static T? Load<T>(string path) where T : EngineObject => GameWorld.Current.Resources.Load<T>(path);
     public static T[] LoadAll<T>(string folder) where T : EngineObject => GameWorld.Current.Resources.LoadAll<T>(folder);

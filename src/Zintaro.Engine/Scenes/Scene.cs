@@ -6,16 +6,16 @@ public sealed class Scene
     private static int _nextHandle;
     private readonly List<GameObject> _roots = new();
 
-    internal Scene(string name, int buildIndex)
+    internal Scene(string name, int listIndex)
     {
         Name = name;
-        BuildIndex = buildIndex;
+        ListIndex = listIndex;
     }
 
     public string Name { get; }
 
     /// <summary>Position in the build's scene list; -1 for the scenes the engine keeps for itself.</summary>
-    public int BuildIndex { get; }
+    public int ListIndex { get; }
 
     /// <summary>Identity of this load of the scene: loading the same scene again gives a new handle.</summary>
     public int Handle { get; } = Interlocked.Increment(ref _nextHandle);
@@ -27,7 +27,7 @@ public sealed class Scene
 
     public int RootCount => _roots.Count;
 
-    public GameObject[] GetRootGameObjects() => _roots.ToArray();
+    public GameObject[] RootObjects() => _roots.ToArray();
 
     internal IReadOnlyList<GameObject> Roots => _roots;
 
@@ -41,10 +41,10 @@ public sealed class Scene
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), go);
     }
 
-    public override string ToString() => $"Scene '{Name}' (#{BuildIndex}, handle {Handle})";
+    public override string ToString() => $"Scene '{Name}' (#{ListIndex}, handle {Handle})";
 }
 
-public enum LoadSceneMode
+public enum SceneLoadMode
 {
-    Single,
+    Replace,
 }

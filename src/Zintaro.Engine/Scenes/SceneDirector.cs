@@ -7,7 +7,7 @@ namespace Zintaro.Engine;
 /// </summary>
 public sealed class SceneDirector
 {
-    private readonly List<(string Name, Action<Scene> Build)> _buildList = new();
+    private readonly List<(string Name, Action<Scene> Build)> _sceneList = new();
     private readonly List<Scene> _loaded = new();
     private readonly GameWorld _world;
     private readonly Stack<Scene> _creationTargets = new();
@@ -33,22 +33,22 @@ public sealed class SceneDirector
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
-    public int BuildCount => _buildList.Count;
+    public int ListedCount => _sceneList.Count;
 
-    public event Action<Scene, LoadSceneMode>? SceneLoaded;
+    public event Action<Scene, SceneLoadMode>? SceneLoaded;
     public event Action<Scene>? SceneUnloaded;
     public event Action<Scene, Scene>? ActiveSceneChanged;
 
-    /// <summary>Appends a scene to the build list; its builder makes the scene's objects when it loads.</summary>
+    /// <summary>Appends a scene to the scene list; its builder makes the scene's objects when it loads.</summary>
     public void Register(string name, Action<Scene> build)
     {
-        if (IndexOf(name) >= 0) throw new InvalidOperationException($"A scene named '{name}' is already in the build list");
-        _buildList.Add((name, build));
+        if (IndexOf(name) >= 0) throw new InvalidOperationException($"A scene named '{name}' is already in the scene list");
+        _sceneList.Add((name, build));
     }
 
-    public int IndexOf(string name) => _buildList.FindIndex(s => s.Name == name);
+    public int IndexOf(string name) => _sceneList.FindIndex(s => s.Name == name);
 
-    public string NameAt(int index) => _buildList[index].Name;
+    public string NameAt(int index) => _sceneList[index].Name;
 
     internal Scene CreationTarget => _creationTargets.Count > 0 ? _creationTargets.Peek() : ActiveScene;
 
@@ -70,21 +70,21 @@ public sealed class SceneDirector
     {
         if (IndexOf(name) < 0)
         {
-            Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
+            Log.Error($"There is no scene '{name}' in the scene list.");
             return false;
         }
         _pendingSwitch = name;
         return true;
     }
 
-    public bool Request(int buildIndex)
+    public bool Request(int listIndex)
     {
-        if (buildIndex < 0 || buildIndex >= _buildList.Count)
+        if (listIndex < 0 || listIndex >= _sceneList.Count)
         {
-            Log.Error($"Scene with build index {buildIndex} couldn't be loaded because the build has {_buildList.Count} scenes");
+            Log.Error($"There is no scene number {listIndex}; the scene list has {_sceneList.Count}.");
             return false;
         }
-        _pendingSwitch = _buildList[buildIndex].Name;
+        _pendingSwitch = _sceneList[listIndex].Name;
         return true;
     }
 
@@ -92,7 +92,7 @@ public sealed class SceneDirector
     {
         if (IndexOf(name) < 0)
         {
-            Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
+            Log.Error($"There is no scene '{name}' in the scene list.");
             return null;
         }
         _pendingAsync = new SceneLoadOperation(name);
@@ -123,7 +123,7 @@ public sealed class SceneDirector
     /// <summary>Loads a scene at once, outside the frame loop; the hosts use it to boot.</summary>
     public void LoadNow(string name)
     {
-        if (IndexOf(name) < 0) throw new ArgumentException($"Scene '{name}' is not in the build list", nameof(name));
+        if (IndexOf(name) < 0) throw new ArgumentException($"Scene '{name}' is not in the scene list", nameof(name));
         Switch(name);
     }
 
@@ -145,7 +145,7 @@ public sealed class SceneDirector
         ActiveScene = next;
         using (CreateIn(next))
         {
-            try { _buildList[index].Build(next); }
+            try { _sceneList[index].Build(next); }
             catch (Exception e)
             {
                 Log.Error($"Building scene '{name}' failed: {e.Message}");
@@ -156,7 +156,7 @@ public sealed class SceneDirector
         foreach (var root in next.Roots.ToArray()) _world.Activation.Refresh(root);
         // Objects the new scene's WhenCreated hooks threw out (duplicate singletons) are gone before its first frame.
         _world.Lifetime.ProcessDue();
-        SceneLoaded?.Invoke(next, LoadSceneMode.Single);
+        SceneLoaded?.Invoke(next, SceneLoadMode.Replace);
         ActiveSceneChanged?.Invoke(old, next);
     }
 
@@ -252,34 +252,34 @@ public sealed class SceneDirector
 }
 
 /// <summary>The game's view of the scenes.</summary>
-public static class SceneManager
+public static class SceneList
 {
     private static SceneDirector Director => GameWorld.Current.Scenes;
 
-    public static int SceneCount => Director.Loaded.Count;
-    public static int SceneCountInBuildSettings => Director.BuildCount;
+    public static int LoadedCount => Director.Loaded.Count;
+    public static int ListedCount => Director.ListedCount;
 
-    public static Scene GetActiveScene() => Director.ActiveScene;
-    public static Scene GetSceneAt(int index) => Director.Loaded[index];
+    public static Scene ActiveScene() => Director.ActiveScene;
+    public static Scene LoadedAt(int index) => Director.Loaded[index];
 
     /// <summary>The loaded scene of that name, or null.</summary>
-    public static Scene? GetSceneByName(string name) => Director.Loaded.FirstOrDefault(s => s.Name == name);
+    public static Scene? LoadedNamed(string name) => Director.Loaded.FirstOrDefault(s => s.Name == name);
 
-    /// <summary>Position of a scene name in the build list, or -1.</summary>
-    public static int GetBuildIndexByName(string name) => Director.IndexOf(name);
+    /// <summary>Position of a scene name in the scene list, or -1.</summary>
+    public static int IndexOf(string name) => Director.IndexOf(name);
 
-    public static string GetSceneNameByBuildIndex(int index) =>
-        index >= 0 && index < Director.BuildCount ? Director.NameAt(index) : "";
+    public static string NameAt(int index) =>
+        index >= 0 && index < Director.ListedCount ? Director.NameAt(index) : "";
 
     /// <summary>Switches to the scene at the end of this frame.</summary>
-    public static void LoadScene(string name) => Director.Request(name);
+    public static void Load(string name) => Director.Request(name);
 
-    public static void LoadScene(int buildIndex) => Director.Request(buildIndex);
+    public static void Load(int listIndex) => Director.Request(listIndex);
 
     /// <summary>Loads the scene in the background; the operation reports done on a later frame, once the scene is active.</summary>
-    public static BackgroundLoad? LoadSceneAsync(string name) => Director.RequestAsync(name);
+    public static BackgroundLoad? LoadInBackground(string name) => Director.RequestAsync(name);
 
-    public static event Action<Scene, LoadSceneMode> SceneLoaded
+    public static event Action<Scene, SceneLoadMode> SceneLoaded
     {
         add => Director.SceneLoaded += value;
         remove => Director.SceneLoaded -= value;

@@ -94,13 +94,13 @@ public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, 
     {
         if (!IsFocused) return;
         if (!IsInteractable()) { DeactivateInputField(); return; }
-        if (Input.GetKeyDown(KeyCode.Backspace)) ProcessTextInput("\b");
-        if (Input.GetKeyDown(KeyCode.Escape))
+        if (Input.WasKeyPressed(KeyCode.Backspace)) ProcessTextInput("\b");
+        if (Input.WasKeyPressed(KeyCode.Escape))
         {
             SetText(_textAtFocus, notify: true);
             DeactivateInputField();
         }
-        else if (Input.GetKeyDown(KeyCode.Return)) DeactivateInputField();
+        else if (Input.WasKeyPressed(KeyCode.Return)) DeactivateInputField();
     }
 
     protected internal override void WhenEnabled()

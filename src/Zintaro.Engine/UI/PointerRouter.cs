@@ -107,7 +107,7 @@ public sealed class PointerRouter : Behaviour
         if (Current != this) return;
         CanvasSystem.For(GameWorld.Current).FitCanvases();
         var input = GameWorld.Current.Input;
-        if (input.InputString.Length > 0) TypeText(input.InputString);
+        if (input.TypedText.Length > 0) TypeText(input.TypedText);
         // The first finger is mirrored on mouse button 0; with fingers down, only the fingers count.
         if (input.Touches.Count > 0 || HasTouchPointers())
         {
@@ -117,11 +117,11 @@ public sealed class PointerRouter : Behaviour
         }
         // The pointer stays where the last finger lifted; until a real mouse moves it, it hovers over nothing,
         // so a tapped button does not keep its highlight.
-        if (_lastTouch is { } lifted && input.MousePosition == lifted && !input.GetMouseButton(0) && !input.GetMouseButtonUp(0)) return;
+        if (_lastTouch is { } lifted && input.PointerPosition == lifted && !input.IsButtonHeld(0) && !input.WasButtonReleased(0)) return;
         _lastTouch = null;
         var mouse = Pointer(MouseId);
-        Move(mouse, input.MousePosition);
-        ProcessPress(mouse, input.GetMouseButtonDown(0), input.GetMouseButtonUp(0), hoverWhileUp: true);
+        Move(mouse, input.PointerPosition);
+        ProcessPress(mouse, input.WasButtonPressed(0), input.WasButtonReleased(0), hoverWhileUp: true);
         ProcessDrag(mouse);
     }
 

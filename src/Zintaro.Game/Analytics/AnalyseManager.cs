@@ -16,7 +16,7 @@ public sealed class AnalyseManager : Behaviour
 
     private IEnumerator StartUp()
     {
-        if (SceneManager.GetActiveScene().Name != ZintaroGame.MainScene) yield break;
+        if (SceneList.ActiveScene().Name != ZintaroGame.MainScene) yield break;
         if (Analytics.Current is not { } sdk) yield break;
 
         // Made with the device's zone first, then pinned to the zone the reports are read in.

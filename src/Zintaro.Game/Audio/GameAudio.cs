@@ -24,7 +24,7 @@ public static class GameAudio
     {
         if (SoundBase.instance.Exists()) return SoundBase.instance.Transform.Root.GameObject;
 
-        var mixer = Resources.Load<AudioMixer>(MixerPath);
+        var mixer = GameContent.Load<AudioMixer>(MixerPath);
         var root = new GameObject("Audio");
 
         var musicObject = new GameObject("Music");
@@ -58,5 +58,5 @@ public static class GameAudio
     }
 
     /// <summary>A sound of the content by its name under Audio/.</summary>
-    public static AudioClip? Clip(string name) => Resources.Load<AudioClip>("Audio/" + name);
+    public static AudioClip? Clip(string name) => GameContent.Load<AudioClip>("Audio/" + name);
 }

@@ -23,9 +23,9 @@ public sealed class MusicBase : SingletonBehaviour<MusicBase>
         if (mixer.Exists()) mixer.SetFloat(musicParameter, StoredPreferences.GetInt("Music", 1) != 0 ? 0f : -80f);
     }
 
-    protected override void WhenEnabled() => SceneManager.SceneLoaded += CheckSceneAndPlayBgm;
+    protected override void WhenEnabled() => SceneList.SceneLoaded += CheckSceneAndPlayBgm;
 
-    protected override void WhenDisabled() => SceneManager.SceneLoaded -= CheckSceneAndPlayBgm;
+    protected override void WhenDisabled() => SceneList.SceneLoaded -= CheckSceneAndPlayBgm;
 
     /// <summary>Starts the clip from its beginning, unless the source already plays this very clip.</summary>
     public void PlayBgm(AudioClip? clip)
@@ -36,7 +36,7 @@ public sealed class MusicBase : SingletonBehaviour<MusicBase>
         audioSource.Play();
     }
 
-    public void CheckSceneAndPlayBgm(Scene scene, LoadSceneMode mode)
+    public void CheckSceneAndPlayBgm(Scene scene, SceneLoadMode mode)
     {
         Log.Info("进入其他场景" + scene.Name);
         if (scene.Name == "main")

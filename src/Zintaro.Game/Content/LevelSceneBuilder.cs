@@ -24,8 +24,8 @@ public static class LevelSceneBuilder
 
     public static void Build(Scene scene, int levelNumber)
     {
-        var layout = Resources.Load<LevelLayout>($"Levels/Level_{levelNumber}/layout");
-        var level = Resources.Load<Level>($"Levels/Level_{levelNumber}");
+        var layout = GameContent.Load<LevelLayout>($"Levels/Level_{levelNumber}/layout");
+        var level = GameContent.Load<Level>($"Levels/Level_{levelNumber}");
         if (layout is null || level is null)
         {
             Log.Error($"Level {levelNumber} has no content (Levels/Level_{levelNumber}.json and its layout); the player is sent back to the menu.");
@@ -175,13 +175,13 @@ public static class LevelSceneBuilder
         background.Sprite = level.background;
         picture.AddComponent<LevelScene>().background = background;
 
-        var marker = Resources.Load<GameObject>(GameTemplates.GreenCircle);
-        var stageLayer = Layers.NameToLayer("StageObject");
+        var marker = GameContent.Load<GameObject>(GameTemplates.GreenCircle);
+        var stageLayer = Layers.NumberOf("StageObject");
         foreach (var difference in layout.differences)
         {
             var root = new GameObject(difference.name) { Layer = stageLayer };
             root.Transform.Position = new Vector3(difference.position, 0);
-            var circle = root.AddComponent<CircleCollider2D>();
+            var circle = root.AddComponent<CircleCollider>();
             circle.Offset = difference.circle.offset;
             circle.Radius = difference.circle.radius;
             var stage = root.AddComponent<StageObject>();
@@ -191,7 +191,7 @@ public static class LevelSceneBuilder
             for (var i = 0; i < difference.parts.Length; i++)
             {
                 var part = difference.parts[i];
-                var child = new GameObject($"{difference.name}_{i}") { Layer = Layers.NameToLayer(part.layer) };
+                var child = new GameObject($"{difference.name}_{i}") { Layer = Layers.NumberOf(part.layer) };
                 child.Transform.SetParent(root.Transform, keepWorldPlacement: false);
                 child.Transform.LocalPosition = new Vector3(part.localPosition, 0);
                 child.Transform.LocalScale = new Vector3(part.scale, 1);
@@ -226,7 +226,7 @@ public static class LevelSceneBuilder
         go.Transform.Position = new Vector3(0, 0, -10);
         var camera = go.AddComponent<Camera>();
         camera.OrthographicSize = PictureHalfHeight;
-        camera.CullingMask = Layers.GetMask("Default", layer);
+        camera.CullingMask = Layers.MaskOf("Default", layer);
         camera.TargetTexture = new RenderTexture(PicturePixelsWide, PicturePixelsHigh) { Name = name + "Texture" };
         camera.ClearColor = Color.FromHex("#2B2B33");
         camera.Depth = isMain ? 0 : 1;
@@ -288,7 +288,7 @@ public static class LevelSceneBuilder
         group.StretchesChildWidth = false;
         group.StretchesChildHeight = false;
         var targets = row.GameObject.AddComponent<TargetManager>();
-        targets.prefab = Resources.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
+        targets.prefab = GameContent.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
         targets.canvas = row;
         targets.horizontalLayoutGroup = group;
         return (livesLabel, targets, backButton, levelLabel);

@@ -12,8 +12,8 @@ public static class PersistentRoot
     {
         var root = new GameObject("GameManager");
         var manager = root.AddComponent<GameManager>();
-        manager.GameSettings = Resources.Load<GameSettings>("Settings/GameSettings");
-        manager.debugSettings = Resources.Load<DebugSettings>("Settings/DebugSettings");
+        manager.GameSettings = GameContent.Load<GameSettings>("Settings/GameSettings");
+        manager.debugSettings = GameContent.Load<DebugSettings>("Settings/DebugSettings");
         root.AddComponent<InitializeGamingServices>();
         // On the persistent root, so the frame rate shows in every scene.
         root.AddComponent<FPSCounter>();
@@ -30,7 +30,7 @@ public static class PersistentRoot
     {
         var canvas = UiBuilder.Canvas("Toasts", sortingOrder: 200);
         var toasts = canvas.GameObject.AddComponent<ToastManager>();
-        toasts._toastPrefab = Resources.Load<GameObject>(ToastTemplate.Path);
+        toasts._toastPrefab = GameContent.Load<GameObject>(ToastTemplate.Path);
         toasts._parentTranform = canvas.Transform;
         EngineObject.KeepAcrossScenes(canvas.GameObject);
     }

@@ -7,7 +7,7 @@ public static class UiBuilder
     /// <summary>A layout rectangle under <paramref name="parent"/>, anchored at one point of it.</summary>
     public static RectTransform Rect(Transform? parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
     {
-        var go = new GameObject(name) { Layer = Layers.NameToLayer("UI") };
+        var go = new GameObject(name) { Layer = Layers.NumberOf("UI") };
         var rect = go.AddComponent<RectTransform>();
         if (parent is not null) rect.SetParent(parent, keepWorldPlacement: false);
         rect.AnchorMin = anchor;
@@ -104,7 +104,7 @@ public static class UiBuilder
     /// <summary>A canvas over the whole screen with the game's reference size, hit-testable.</summary>
     public static Canvas Canvas(string name, int sortingOrder = 0)
     {
-        var go = new GameObject(name) { Layer = Layers.NameToLayer("UI") };
+        var go = new GameObject(name) { Layer = Layers.NumberOf("UI") };
         go.AddComponent<RectTransform>();
         var canvas = go.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;

@@ -5,5 +5,5 @@ public sealed class Goads : Behaviour
 {
     public const string ExampleScene = "Example";
 
-    protected override void OnFirstFrame() => GetComponent<Button>()?.OnClick.AddListener(() => SceneManager.LoadScene(ExampleScene));
+    protected override void OnFirstFrame() => GetComponent<Button>()?.OnClick.AddListener(() => SceneList.Load(ExampleScene));
 }

@@ -14,7 +14,7 @@ public sealed partial class LevelNumManager : Behaviour
 
     protected override void OnFirstFrame()
     {
-        var match = LevelNamePattern().Match(SceneManager.GetActiveScene().Name.ToLowerInvariant());
+        var match = LevelNamePattern().Match(SceneList.ActiveScene().Name.ToLowerInvariant());
         if (match.Success && GetComponent<Text>() is { } label) label.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, MainMenu.LevelLabelFormat, match.Groups[1].Value);
         GetComponent<Button>()?.OnClick.AddListener(ShowLog);
     }

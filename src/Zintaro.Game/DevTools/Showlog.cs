@@ -34,7 +34,7 @@ public sealed class Showlog : Behaviour
 
     protected override void WhenDisabled() => Log.MessageLogged -= HandleLog;
 
-    public void HandleLog(string logString, string stackTrace, LogType type)
+    public void HandleLog(string logString, string stackTrace, LogKind type)
     {
         if (!logText.Exists()) return;
         var parts = (logText.Value + "[" + type + "] " + logString + "\n").Split('\n');
@@ -43,7 +43,7 @@ public sealed class Showlog : Behaviour
 
     public void ClosePanel() => GameObject.SetActive(false);
 
-    public void SkipLevel() => SceneManager.LoadScene(level_num);
+    public void SkipLevel() => SceneList.Load(level_num);
 
     public void FinishLevel()
     {

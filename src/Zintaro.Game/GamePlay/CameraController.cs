@@ -86,8 +86,8 @@ public sealed class CameraController : Behaviour
 
     private void HandlePinch()
     {
-        var t0 = Input.GetTouch(0);
-        var t1 = Input.GetTouch(1);
+        var t0 = Input.TouchAt(0);
+        var t1 = Input.TouchAt(1);
         var p0 = t0.Position;
         var p1 = t1.Position;
         if (t0.Phase == TouchPhase.Began || t1.Phase == TouchPhase.Began)
@@ -112,15 +112,15 @@ public sealed class CameraController : Behaviour
 
     private void HandlePointer()
     {
-        var pointer = new Vector3(Input.MousePosition, 0);
-        if (Input.GetMouseButtonDown(0))
+        var pointer = new Vector3(Input.PointerPosition, 0);
+        if (Input.WasButtonPressed(0))
         {
             dragStartPosition = pointer;
             IsDragging = true;
             if (dragCheck is not null) StopRoutine(dragCheck);
             dragCheck = RunRoutine(CheckDrag());
         }
-        else if (Input.GetMouseButton(0))
+        else if (Input.IsButtonHeld(0))
         {
             if (IsDragging && CanMove())
             {
@@ -130,7 +130,7 @@ public sealed class CameraController : Behaviour
                 dragStartPosition = pointer;
             }
         }
-        else if (Input.GetMouseButtonUp(0))
+        else if (Input.WasButtonReleased(0))
         {
             IsDragging = false;
             if (dragCheck is not null) StopRoutine(dragCheck);
@@ -142,13 +142,13 @@ public sealed class CameraController : Behaviour
     private IEnumerator CheckDrag()
     {
         yield return new WaitGameSeconds(clickDelay);
-        var pointer = new Vector3(Input.MousePosition, 0);
+        var pointer = new Vector3(Input.PointerPosition, 0);
         if (Vector3.Distance(pointer, dragStartPosition) > dragThreshold) IsDragging = true;
     }
 
     private void HandleWheel()
     {
-        var w = Input.MouseScrollDelta.Y;
+        var w = Input.WheelDelta.Y;
         if (w != 0f) targetZoom = Clamp(targetZoom - w * wheelZoomSpeed, minZoom, originalZoom);
     }
 

@@ -36,24 +36,24 @@ public sealed class ClickHandler : Behaviour
 
     protected override void EachFrame()
     {
-        if (Input.GetMouseButtonDown(0) && !AdVideoOverlay.IsShowing) RunRoutine(HandleClickWithDelay());
+        if (Input.WasButtonPressed(0) && !AdVideoOverlay.IsShowing) RunRoutine(HandleClickWithDelay());
     }
 
     /// <summary>One tap, from the press to the release of the primary button.</summary>
     public IEnumerator HandleClickWithDelay()
     {
-        var pressPosition = new Vector3(Input.MousePosition, 0);
+        var pressPosition = new Vector3(Input.PointerPosition, 0);
         var pointerData = new PointerEvent(eventSystem) { Position = new Vector2(pressPosition.X, pressPosition.Y) };
         Vector2 localPoint;
         if (RaycastUI(screen1, pointerData, out var onFirst)) localPoint = onFirst;
         else if (RaycastUI(screen2, pointerData, out var onSecond)) localPoint = MapScreen2ToScreen1(onSecond);
         else yield break;
 
-        while (!Input.GetMouseButtonUp(0)) yield return null;
+        while (!Input.WasButtonReleased(0)) yield return null;
 
-        var pointer = new Vector3(Input.MousePosition, 0);
+        var pointer = new Vector3(Input.PointerPosition, 0);
         var threshold = cameraController?.dragThreshold ?? 5f;
-        if (Vector3.Distance(pressPosition, pointer) < threshold) PerformRaycast2D(localPoint, pointerData.Position);
+        if (Vector3.Distance(pressPosition, pointer) < threshold) PerformRaycast2D(localPoint);
     }
 
     /// <summary>Whether the press lies on that picture (or on something inside it), and where in its local space.</summary>
@@ -74,7 +74,7 @@ public sealed class ClickHandler : Behaviour
     public Vector2 MapScreen2ToScreen1(Vector2 localPointInScreen2) =>
         PointAt(RelativePosition(localPointInScreen2, screen2!.Rect), screen1!.Rect);
 
-    public void PerformRaycast2D(Vector2 texturePosition, Vector2 pointerDataPosition)
+    public void PerformRaycast2D(Vector2 texturePosition)
     {
         if (MenuManager.instance is { } menus && menus.IsAnyPopupOpened()) return;
         if (screen1 is null || raycastArea is null || mainCamera is null) return;
@@ -85,14 +85,13 @@ public sealed class ClickHandler : Behaviour
         var camera = mainCamera.Transform.Position;
         var world = new Vector2(a.X * k + camera.X, a.Y * k + camera.Y);
 
-        var mask = Layers.GetMask("StageObject", "Screen1", "Screen2");
-        var hit = Physics2D.Raycast(world, Vector2.Zero, float.PositiveInfinity, mask).Collider;
+        var mask = Layers.MaskOf("StageObject", "Screen1", "Screen2");
+        var hit = PointQuery.FirstAt(world, mask);
         var stageObject = hit?.GetComponentInParent<StageObject>();
 
         // The payload carries the tapped world point itself: the main camera draws into a picture texture,
         // so converting the canvas press through it would land elsewhere.
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Invoke((stageObject, world));
-        _ = pointerDataPosition;
     }
 
     /// <summary>(u, v) of a point in a rectangle, each kept in 0..1; a zero-width side gives 0.</summary>

@@ -9,7 +9,7 @@ public sealed class StageObject : Behaviour
 {
     public bool found;
     public GameObject? greenCirclePrefab;
-    public PolygonCollider2D? polygonCollider;
+    public PolygonCollider? polygonCollider;
 
     /// <summary>Where a hint or the tutorial points: the difference's first part (its own place without parts).</summary>
     public System.Numerics.Vector3 FirstPartPosition =>
@@ -17,7 +17,7 @@ public sealed class StageObject : Behaviour
 
     protected override void WhenCreated()
     {
-        polygonCollider = GetComponent<PolygonCollider2D>();
+        polygonCollider = GetComponent<PolygonCollider>();
         UpdateCollider();
     }
 
@@ -25,8 +25,8 @@ public sealed class StageObject : Behaviour
     public bool UpdateCollider()
     {
         var changed = false;
-        var defaultLayer = Layers.NameToLayer("Default");
-        var screen1 = Layers.NameToLayer("Screen1");
+        var defaultLayer = Layers.NumberOf("Default");
+        var screen1 = Layers.NumberOf("Screen1");
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).GameObject;
@@ -35,12 +35,12 @@ public sealed class StageObject : Behaviour
                 child.Layer = screen1;
                 changed = true;
             }
-            if (child.GetComponent<PolygonCollider2D>() is not null) continue;
-            var polygon = child.AddComponent<PolygonCollider2D>();
+            if (child.GetComponent<PolygonCollider>() is not null) continue;
+            var polygon = child.AddComponent<PolygonCollider>();
             UpdateShapeToSprite(polygon, child.GetComponent<SpriteRenderer>()?.Sprite);
-            if (polygon.PathCount == 0)
+            if (polygon.OutlineCount == 0)
             {
-                var box = child.AddComponent<BoxCollider2D>();
+                var box = child.AddComponent<BoxCollider>();
                 if (child.GetComponent<SpriteRenderer>()?.Sprite is { } sprite) box.SizeToSprite(sprite);
             }
             changed = true;
@@ -49,15 +49,15 @@ public sealed class StageObject : Behaviour
     }
 
     /// <summary>Copies the sprite's physics outlines into the collider's paths.</summary>
-    public void UpdateShapeToSprite(PolygonCollider2D? collider, Sprite? sprite)
+    public void UpdateShapeToSprite(PolygonCollider? collider, Sprite? sprite)
     {
         if (collider is null || sprite is null) return;
-        collider.PathCount = sprite.GetPhysicsShapeCount();
+        collider.OutlineCount = sprite.GetPhysicsShapeCount();
         var points = new List<Vector2>();
-        for (var i = 0; i < collider.PathCount; i++)
+        for (var i = 0; i < collider.OutlineCount; i++)
         {
             sprite.GetPhysicsShape(i, points);
-            collider.SetPath(i, points);
+            collider.SetOutline(i, points);
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class StageObject : Behaviour
     public void SetFound()
     {
         found = true;
-        var circle = GetComponent<CircleCollider2D>();
+        var circle = GetComponent<CircleCollider>();
         var p = Transform.Position;
         var o = circle?.Offset ?? Vector2.Zero;
         if (greenCirclePrefab.Exists())
@@ -77,7 +77,7 @@ public sealed class StageObject : Behaviour
                 marker.Transform.LocalScale = new Vector3(s, s, 1);
             }
         }
-        foreach (var collider in GetComponentsInChildren<Collider2D>()) collider.Enabled = false;
+        foreach (var collider in GetComponentsInChildren<Collider>()) collider.Enabled = false;
     }
 
     public bool IsFound() => found;

@@ -29,7 +29,7 @@ public class TipsMask : Behaviour
     {
         targetObject = stageObject;
         currentRadius = 1f;
-        var circle = stageObject.GetComponent<CircleCollider2D>();
+        var circle = stageObject.GetComponent<CircleCollider>();
         targetRadius = (circle?.Radius ?? 0f) * RadiusScale;
         UpdateRadius();
     }

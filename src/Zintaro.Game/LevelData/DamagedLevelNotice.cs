@@ -22,6 +22,6 @@ public sealed class DamagedLevelNotice : Behaviour
     private static void GoBack()
     {
         if (SceneLoader.instance.Exists()) SceneLoader.instance.GoMain();
-        else SceneManager.LoadScene("main");
+        else SceneList.Load("main");
     }
 }

@@ -44,7 +44,7 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     public void MainMenu()
     {
         Tweens.KillAll(complete: false);
-        if (SceneManager.GetActiveScene().Name != "main") SceneLoader.instance?.GoMain();
+        if (SceneList.ActiveScene().Name != "main") SceneLoader.instance?.GoMain();
         else MenuManager.instance?.ShowPopup(MenuManager.TemplateFolder + "Quit", null, null);
     }
 

@@ -32,18 +32,18 @@ public sealed partial class LevelManager : Behaviour
     /// <summary>The return button: straight to the menu, no popup, no fade.</summary>
     private static void ReturnToMenu()
     {
-        SceneManager.LoadScene("main");
+        SceneList.Load("main");
         AnalyseManager.Track("return_btn_click");
     }
 
     public void Prepare()
     {
         EventManager.GameStatus = EGameState.PrepareGame;
-        var match = LevelNamePattern().Match(SceneManager.GetActiveScene().Name.ToLowerInvariant());
+        var match = LevelNamePattern().Match(SceneList.ActiveScene().Name.ToLowerInvariant());
         if (match.Success && int.TryParse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
         {
             currentLevel = number;
-            level = Resources.Load<Level>("Levels/Level_" + currentLevel.ToString(CultureInfo.InvariantCulture));
+            level = GameContent.Load<Level>("Levels/Level_" + currentLevel.ToString(CultureInfo.InvariantCulture));
             GameDataManager.Level = currentLevel;
         }
         lifeManager?.SetLifes(GameManager.instance?.GameSettings?.lives ?? 3);
@@ -65,8 +65,8 @@ public sealed partial class LevelManager : Behaviour
 
         var debug = GameManager.instance?.debugSettings;
         if (debug is null || !debug.enableHotkeys) return;
-        if (debug.Win != KeyCode.None && Input.GetKeyDown(debug.Win)) RunRoutine(Win());
-        else if (debug.Lose != KeyCode.None && Input.GetKeyDown(debug.Lose)) OutOfResource("OutOfLives");
+        if (debug.Win != KeyCode.None && Input.WasKeyPressed(debug.Win)) RunRoutine(Win());
+        else if (debug.Lose != KeyCode.None && Input.WasKeyPressed(debug.Lose)) OutOfResource("OutOfLives");
     }
 
     public void OnObjectClicked(ClickPayload click)

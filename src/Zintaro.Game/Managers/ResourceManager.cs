@@ -23,7 +23,7 @@ public sealed class ResourceManager : SingletonBehaviour<ResourceManager>
 
     public void Init()
     {
-        resources = Zintaro.Engine.Resources.LoadAll<ResourceObject>("Variables");
+        resources = Zintaro.Engine.GameContent.LoadAll<ResourceObject>("Variables");
         foreach (var r in resources) r.LoadPrefs();
     }
 

@@ -32,7 +32,7 @@ public class LoginManager : Behaviour
     protected override void OnFirstFrame()
     {
         InitializePlatformSDK();
-        if (SceneManager.GetActiveScene().Name != ZintaroGame.MainScene) return;
+        if (SceneList.ActiveScene().Name != ZintaroGame.MainScene) return;
         CheckLogin();
         LoginButton?.OnClick.AddListener(PlatformLogin);
     }

@@ -31,13 +31,13 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
         if (instance != this) return;
         if (fader.Exists()) fader.FadeAfterLoadingScene();
         Popup.OnClosePopup += ClosePopup;
-        SceneManager.ActiveSceneChanged += OnActiveSceneChanged;
+        SceneList.ActiveSceneChanged += OnActiveSceneChanged;
     }
 
     protected override void WhenDisabled()
     {
         Popup.OnClosePopup -= ClosePopup;
-        SceneManager.ActiveSceneChanged -= OnActiveSceneChanged;
+        SceneList.ActiveSceneChanged -= OnActiveSceneChanged;
     }
 
     private void OnActiveSceneChanged(Scene previous, Scene next)
@@ -122,7 +122,7 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
     protected override void EachFrame()
     {
         if (OperatingSystem.IsIOS()) return;
-        if (!Input.GetKeyUp(KeyCode.Escape)) return;
+        if (!Input.WasKeyReleased(KeyCode.Escape)) return;
         if (popupStack.Count == 0 || AdVideoOverlay.IsShowing) return;
         // Straight to the listeners: no press feedback, and a disabled button still answers the back key.
         var top = popupStack[^1];
@@ -131,7 +131,7 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
 
     private static GameObject? LoadTemplate(string path)
     {
-        var template = Resources.Load<GameObject>(path);
+        var template = GameContent.Load<GameObject>(path);
         if (template is null) Log.Error("Popup prefab not found in Resources folder: " + path);
         return template;
     }

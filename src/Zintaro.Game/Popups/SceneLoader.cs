@@ -13,14 +13,14 @@ public sealed class SceneLoader : SingletonBehaviour<SceneLoader>
     public Loading? loading;
     private Scene? previouseScene;
 
-    protected override void WhenEnabled() => CheckEvent(SceneManager.GetActiveScene());
+    protected override void WhenEnabled() => CheckEvent(SceneList.ActiveScene());
 
     public void LoadScene(string sceneName, bool forceLoading, Action? callback)
     {
         var covered = forceLoading || GameManager.instance?.GameSettings?.loading == true;
         if (!covered)
         {
-            SceneManager.LoadScene(sceneName);
+            SceneList.Load(sceneName);
             callback?.Invoke();
             return;
         }
@@ -31,18 +31,18 @@ public sealed class SceneLoader : SingletonBehaviour<SceneLoader>
 
     public IEnumerator LoadSceneAsync(string sceneName)
     {
-        var operation = SceneManager.LoadSceneAsync(sceneName);
+        var operation = SceneList.LoadInBackground(sceneName);
         if (operation is null) yield break;
         while (!operation.IsDone) yield return null;
         if (loading.Exists()) loading.Close();
-        CheckEvent(SceneManager.GetActiveScene());
+        CheckEvent(SceneList.ActiveScene());
     }
 
     /// <summary>The current level's scene, or the menu when the build has none for it.</summary>
     public void StartGameScene(bool forceLoading)
     {
         var name = "Level_" + GameDataManager.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (SceneManager.GetBuildIndexByName(name) >= 0) LoadScene(name, forceLoading, null);
+        if (SceneList.IndexOf(name) >= 0) LoadScene(name, forceLoading, null);
         else GoMain();
     }
 

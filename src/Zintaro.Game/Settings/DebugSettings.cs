@@ -7,5 +7,5 @@ public sealed class DebugSettings : SettingsBase
     public KeyCode Win;
     public KeyCode Lose;
     public KeyCode Back;
-    public SystemLanguage TestLanguage = SystemLanguage.English;
+    public Language TestLanguage = Language.English;
 }

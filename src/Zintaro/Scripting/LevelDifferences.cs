@@ -18,9 +18,9 @@ public static class LevelDifferences
     public static Vector2 Centre(StageObject s)
     {
         var p = s.Transform.Position;
-        var offset = s.GetComponent<CircleCollider2D>()?.Offset ?? Vector2.Zero;
+        var offset = s.GetComponent<CircleCollider>()?.Offset ?? Vector2.Zero;
         return new Vector2(p.X + offset.X, p.Y + offset.Y);
     }
 
-    public static float Radius(StageObject s) => s.GetComponent<CircleCollider2D>()?.Radius ?? 0f;
+    public static float Radius(StageObject s) => s.GetComponent<CircleCollider>()?.Radius ?? 0f;
 }

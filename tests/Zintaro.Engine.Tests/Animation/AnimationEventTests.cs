@@ -125,7 +125,7 @@ public sealed class AnimationEventTests
     {
         using var t = new TestHost();
         var errors = new List<string>();
-        LogCallback listen = (message, _, type) => { if (type == LogType.Error) errors.Add(message); };
+        LogListener listen = (message, _, type) => { if (type == LogKind.Error) errors.Add(message); };
         Log.MessageLogged += listen;
         try
         {

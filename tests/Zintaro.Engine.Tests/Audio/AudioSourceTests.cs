@@ -211,7 +211,7 @@ public sealed class AudioSourceTests : IDisposable
     public void A_disabled_source_refuses_to_play_and_auto_play_starts_when_enabled()
     {
         var lines = new List<string>();
-        void OnLog(string m, string _, LogType t) { if (t == LogType.Warning) lines.Add(m); }
+        void OnLog(string m, string _, LogKind t) { if (t == LogKind.Warning) lines.Add(m); }
         Log.MessageLogged += OnLog;
         try
         {

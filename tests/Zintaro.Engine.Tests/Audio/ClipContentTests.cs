@@ -5,7 +5,7 @@ namespace Zintaro.Engine.Tests.Audio;
 public sealed class ClipContentTests : IDisposable
 {
     private readonly string _content = Path.Combine(Path.GetTempPath(), "zintaro-audio-content-" + Guid.NewGuid().ToString("N"));
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     public ClipContentTests()
     {
@@ -13,7 +13,7 @@ public sealed class ClipContentTests : IDisposable
         Log.MessageLogged += OnLog;
     }
 
-    private void OnLog(string m, string _, LogType t) => _log.Add((t, m));
+    private void OnLog(string m, string _, LogKind t) => _log.Add((t, m));
 
     public void Dispose()
     {
@@ -34,15 +34,15 @@ public sealed class ClipContentTests : IDisposable
         File.WriteAllBytes(file, WavBytes.Pcm16(WavBytes.Ramp(2 * 441), 2, 44100));
         using var host = Host();
 
-        var clip = Resources.Load<AudioClip>("Audio/click");
+        var clip = GameContent.Load<AudioClip>("Audio/click");
 
         Assert.NotNull(clip);
         Assert.Equal("click", clip.Name);
         Assert.Equal(file, clip.FilePath);
         Assert.Equal(0.01f, clip.Length, 5);
         Assert.Equal(2, clip.Channels);
-        Assert.Same(clip, Resources.Load<AudioClip>("Audio/click"));
-        Assert.Same(clip, Resources.Load<EngineObject>("Audio/click"));
+        Assert.Same(clip, GameContent.Load<AudioClip>("Audio/click"));
+        Assert.Same(clip, GameContent.Load<EngineObject>("Audio/click"));
     }
 
     [Fact]
@@ -52,9 +52,9 @@ public sealed class ClipContentTests : IDisposable
         File.WriteAllText(file, "RIFF? no.");
         using var host = Host();
 
-        Assert.Null(Resources.Load<AudioClip>("Audio/wrong"));
+        Assert.Null(GameContent.Load<AudioClip>("Audio/wrong"));
 
-        var error = Assert.Single(_log, l => l.Type == LogType.Error);
+        var error = Assert.Single(_log, l => l.Type == LogKind.Error);
         Assert.Contains(file, error.Message);
     }
 
@@ -65,9 +65,9 @@ public sealed class ClipContentTests : IDisposable
             File.WriteAllBytes(Path.Combine(_content, "Audio", name + ".wav"), WavBytes.Pcm16(new short[80], 1, 8000));
         using var host = Host();
 
-        var clips = Resources.LoadAll<AudioClip>("Audio");
+        var clips = GameContent.LoadAll<AudioClip>("Audio");
 
         Assert.Equal(new[] { "cheers", "menu", "win" }, clips.Select(c => c.Name));
-        Assert.DoesNotContain(_log, l => l.Type == LogType.Error);
+        Assert.DoesNotContain(_log, l => l.Type == LogKind.Error);
     }
 }

@@ -6,7 +6,7 @@ namespace Zintaro.Engine.Tests.Audio;
 public sealed class WavFileTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zintaro-wav-" + Guid.NewGuid().ToString("N"));
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     public WavFileTests()
     {
@@ -14,7 +14,7 @@ public sealed class WavFileTests : IDisposable
         Log.MessageLogged += OnLog;
     }
 
-    private void OnLog(string m, string _, LogType t) => _log.Add((t, m));
+    private void OnLog(string m, string _, LogKind t) => _log.Add((t, m));
 
     public void Dispose()
     {
@@ -101,7 +101,7 @@ public sealed class WavFileTests : IDisposable
         Assert.Null(AudioClip.LoadFile(bad));
         Assert.Null(AudioClip.LoadFile(missing));
 
-        var errors = _log.Where(l => l.Type == LogType.Error).Select(l => l.Message).ToList();
+        var errors = _log.Where(l => l.Type == LogKind.Error).Select(l => l.Message).ToList();
         Assert.Equal(2, errors.Count);
         Assert.Contains(bad, errors[0]);
         Assert.Contains("24-bit", errors[0]);

@@ -18,7 +18,7 @@ public sealed class ThemeAsset : DataAsset
 public sealed class ResourceCatalogTests : IDisposable
 {
     private readonly string _content = Path.Combine(Path.GetTempPath(), "zintaro-content-" + Guid.NewGuid().ToString("N"));
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     public ResourceCatalogTests()
     {
@@ -26,7 +26,7 @@ public sealed class ResourceCatalogTests : IDisposable
         Log.MessageLogged += OnLog;
     }
 
-    private void OnLog(string m, string _, LogType t) => _log.Add((t, m));
+    private void OnLog(string m, string _, LogKind t) => _log.Add((t, m));
 
     private void Write(string path, string json) => File.WriteAllText(Path.Combine(_content, path + ".json"), json);
 
@@ -51,16 +51,16 @@ public sealed class ResourceCatalogTests : IDisposable
               "offset": [1.5, -2], "fallback": "Themes/Base" } // comments are allowed
             """);
         using var host = Host();
-        var night = Resources.Load<ThemeAsset>("Themes/Night")!;
+        var night = GameContent.Load<ThemeAsset>("Themes/Night")!;
         Assert.Equal("Night", night.Name);
         Assert.Equal(7, night.size);
         Assert.Equal(KeyCode.F10, night.key);
         Assert.Equal(new Color(1, 0, 0, 128 / 255f), night.tint);
         Assert.Equal(new Vector2(1.5f, -2), night.offset);
-        Assert.Same(Resources.Load<ThemeAsset>("Themes/Base"), night.fallback);
-        Assert.Same(night, Resources.Load<ThemeAsset>("Themes/Night"));
+        Assert.Same(GameContent.Load<ThemeAsset>("Themes/Base"), night.fallback);
+        Assert.Same(night, GameContent.Load<ThemeAsset>("Themes/Night"));
         Assert.Equal(1, night.enabledCount);
-        Assert.Equal(new[] { "Base", "Night" }, Resources.LoadAll<ThemeAsset>("Themes").Select(t => t.Name));
+        Assert.Equal(new[] { "Base", "Night" }, GameContent.LoadAll<ThemeAsset>("Themes").Select(t => t.Name));
     }
 
     [Theory]
@@ -74,8 +74,8 @@ public sealed class ResourceCatalogTests : IDisposable
     {
         Write("Themes/Broken", json);
         using var host = Host();
-        Assert.Null(Resources.Load<ThemeAsset>("Themes/Broken"));
-        var error = Assert.Single(_log, l => l.Type == LogType.Error).Message;
+        Assert.Null(GameContent.Load<ThemeAsset>("Themes/Broken"));
+        var error = Assert.Single(_log, l => l.Type == LogKind.Error).Message;
         Assert.Contains(Path.Combine(_content, "Themes", "Broken.json"), error);
         Assert.Contains(mentioned, error);
     }
@@ -85,18 +85,18 @@ public sealed class ResourceCatalogTests : IDisposable
     {
         Write("Themes/Typo", """{ "type": "ThemeAsset", "sise": 3, "size": 4 }""");
         using var host = Host();
-        Assert.Equal(4, Resources.Load<ThemeAsset>("Themes/Typo")!.size);
-        Assert.Contains(_log, l => l.Type == LogType.Warning && l.Message.Contains("sise") && l.Message.Contains("Typo.json"));
+        Assert.Equal(4, GameContent.Load<ThemeAsset>("Themes/Typo")!.size);
+        Assert.Contains(_log, l => l.Type == LogKind.Warning && l.Message.Contains("sise") && l.Message.Contains("Typo.json"));
     }
 
     [Fact]
     public void A_missing_path_is_looked_for_again_and_the_wrong_type_gives_none()
     {
         using var host = Host();
-        Assert.Null(Resources.Load<ThemeAsset>("Themes/Late"));
+        Assert.Null(GameContent.Load<ThemeAsset>("Themes/Late"));
         Write("Themes/Late", """{ "type": "ThemeAsset", "size": 1 }""");
-        Assert.NotNull(Resources.Load<ThemeAsset>("Themes/Late"));
-        Assert.Null(Resources.Load<GameObjectAsset>("Themes/Late"));
+        Assert.NotNull(GameContent.Load<ThemeAsset>("Themes/Late"));
+        Assert.Null(GameContent.Load<GameObjectAsset>("Themes/Late"));
     }
 
     public sealed class GameObjectAsset : DataAsset;

@@ -91,7 +91,7 @@ public sealed class CloneTests
         var copy = EngineObject.Clone(live, new Vector3(1, 1, 0), Quaternion.Identity);
         Assert.Equal(new Vector3(1, 1, 0), copy.Transform.Position);
         Assert.False(copy.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.Equal(SceneManager.GetActiveScene(), copy.Scene);
+        Assert.Equal(SceneList.ActiveScene(), copy.Scene);
     }
 
     [Fact]
@@ -105,8 +105,8 @@ public sealed class CloneTests
             go.AddComponent<Linked>();
             return go;
         }));
-        var template = Resources.Load<GameObject>("Popups/Card")!;
-        Assert.Same(template, Resources.Load<GameObject>("Popups/Card"));
+        var template = GameContent.Load<GameObject>("Popups/Card")!;
+        Assert.Same(template, GameContent.Load<GameObject>("Popups/Card"));
         Assert.Equal(1, built);
         Assert.Equal("Card", template.Name);
         Assert.Equal(0, template.GetComponent<Linked>()!.Woke);

@@ -36,16 +36,16 @@ public sealed class RandomAndInputTests
         t.Host.PointerDown(at);
         t.Host.PointerUp(at);
         t.Step();
-        Assert.True(Input.GetMouseButtonDown(0));
-        Assert.False(Input.GetMouseButtonUp(0));
-        Assert.True(Input.GetMouseButton(0));
-        Assert.Equal(at, Input.MousePosition);
+        Assert.True(Input.WasButtonPressed(0));
+        Assert.False(Input.WasButtonReleased(0));
+        Assert.True(Input.IsButtonHeld(0));
+        Assert.Equal(at, Input.PointerPosition);
         t.Step();
-        Assert.False(Input.GetMouseButtonDown(0));
-        Assert.True(Input.GetMouseButtonUp(0));
-        Assert.False(Input.GetMouseButton(0));
+        Assert.False(Input.WasButtonPressed(0));
+        Assert.True(Input.WasButtonReleased(0));
+        Assert.False(Input.IsButtonHeld(0));
         t.Step();
-        Assert.False(Input.GetMouseButtonUp(0));
+        Assert.False(Input.WasButtonReleased(0));
     }
 
     [Fact]
@@ -56,24 +56,24 @@ public sealed class RandomAndInputTests
         t.Host.Touch(3, TouchPhase.Moved, new Vector2(20, 10));
         t.Step();
         Assert.Equal(1, Input.TouchCount);
-        Assert.Equal(TouchPhase.Began, Input.GetTouch(0).Phase);
-        Assert.Equal(new Vector2(20, 10), Input.GetTouch(0).Position);
+        Assert.Equal(TouchPhase.Began, Input.TouchAt(0).Phase);
+        Assert.Equal(new Vector2(20, 10), Input.TouchAt(0).Position);
         t.Step();
-        Assert.Equal(TouchPhase.Stationary, Input.GetTouch(0).Phase);
+        Assert.Equal(TouchPhase.Stationary, Input.TouchAt(0).Phase);
         t.Host.Touch(3, TouchPhase.Moved, new Vector2(25, 10));
         t.Host.Touch(3, TouchPhase.Ended, new Vector2(25, 10));
         t.Step();
-        Assert.Equal(TouchPhase.Ended, Input.GetTouch(0).Phase);
-        Assert.Equal(new Vector2(5, 0), Input.GetTouch(0).DeltaPosition);
+        Assert.Equal(TouchPhase.Ended, Input.TouchAt(0).Phase);
+        Assert.Equal(new Vector2(5, 0), Input.TouchAt(0).DeltaPosition);
         t.Step();
         Assert.Equal(0, Input.TouchCount);
 
         t.Host.KeyDown(KeyCode.Escape);
         t.Step();
-        Assert.True(Input.GetKeyDown(KeyCode.Escape));
+        Assert.True(Input.WasKeyPressed(KeyCode.Escape));
         t.Step();
-        Assert.False(Input.GetKeyDown(KeyCode.Escape));
-        Assert.True(Input.GetKey(KeyCode.Escape));
+        Assert.False(Input.WasKeyPressed(KeyCode.Escape));
+        Assert.True(Input.IsKeyHeld(KeyCode.Escape));
     }
 
     [Fact]
@@ -82,17 +82,17 @@ public sealed class RandomAndInputTests
         using var t = new TestHost();
         t.Host.Touch(0, TouchPhase.Began, new Vector2(50, 60));
         t.Step();
-        Assert.True(Input.GetMouseButtonDown(0));
-        Assert.Equal(new Vector2(50, 60), Input.MousePosition);
+        Assert.True(Input.WasButtonPressed(0));
+        Assert.Equal(new Vector2(50, 60), Input.PointerPosition);
         t.Host.Touch(1, TouchPhase.Began, new Vector2(300, 300));
         t.Host.Touch(0, TouchPhase.Moved, new Vector2(70, 60));
         t.Step();
-        Assert.True(Input.GetMouseButton(0));
-        Assert.False(Input.GetMouseButtonDown(0));
-        Assert.Equal(new Vector2(70, 60), Input.MousePosition);
+        Assert.True(Input.IsButtonHeld(0));
+        Assert.False(Input.WasButtonPressed(0));
+        Assert.Equal(new Vector2(70, 60), Input.PointerPosition);
         t.Host.Touch(0, TouchPhase.Ended, new Vector2(70, 60));
         t.Step();
-        Assert.True(Input.GetMouseButtonUp(0));
-        Assert.False(Input.GetMouseButton(0));
+        Assert.True(Input.WasButtonReleased(0));
+        Assert.False(Input.IsButtonHeld(0));
     }
 }

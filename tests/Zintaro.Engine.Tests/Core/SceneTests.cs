@@ -31,12 +31,12 @@ public sealed class SceneTests
         var keeper = GameObject.Find("Persistent");
         Assert.NotNull(menu);
 
-        SceneManager.LoadScene("Level_1");
-        Assert.Equal("main", SceneManager.GetActiveScene().Name);
+        SceneList.Load("Level_1");
+        Assert.Equal("main", SceneList.ActiveScene().Name);
         t.Step();
 
-        Assert.Equal("Level_1", SceneManager.GetActiveScene().Name);
-        Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Equal("Level_1", SceneList.ActiveScene().Name);
+        Assert.Equal(1, SceneList.ActiveScene().ListIndex);
         Assert.False(menu.Exists());
         Assert.True(keeper.Exists());
         Assert.NotNull(GameObject.Find("Board"));
@@ -49,16 +49,16 @@ public sealed class SceneTests
         using var t = new TestHost(Install);
         t.Host.Boot("main");
         var errors = new List<string>();
-        void OnLog(string m, string _, LogType type) { if (type == LogType.Error) errors.Add(m); }
+        void OnLog(string m, string _, LogKind type) { if (type == LogKind.Error) errors.Add(m); }
         Log.MessageLogged += OnLog;
         try
         {
-            SceneManager.LoadScene("Level_99");
-            SceneManager.LoadScene(7);
+            SceneList.Load("Level_99");
+            SceneList.Load(7);
             t.Step();
         }
         finally { Log.MessageLogged -= OnLog; }
-        Assert.Equal("main", SceneManager.GetActiveScene().Name);
+        Assert.Equal("main", SceneList.ActiveScene().Name);
         Assert.Equal(2, errors.Count);
         Assert.Contains("Level_99", errors[0]);
     }
@@ -68,13 +68,13 @@ public sealed class SceneTests
     {
         using var t = new TestHost(Install);
         t.Host.Boot("main");
-        var op = SceneManager.LoadSceneAsync("Level_1")!;
+        var op = SceneList.LoadInBackground("Level_1")!;
         t.Step();
         Assert.False(op.IsDone);
-        Assert.Equal("main", SceneManager.GetActiveScene().Name);
+        Assert.Equal("main", SceneList.ActiveScene().Name);
         t.Step();
         Assert.True(op.IsDone);
-        Assert.Equal("Level_1", SceneManager.GetActiveScene().Name);
+        Assert.Equal("Level_1", SceneList.ActiveScene().Name);
     }
 
     [Fact]
@@ -82,15 +82,15 @@ public sealed class SceneTests
     {
         using var t = new TestHost(Install);
         t.Host.Boot("main");
-        var first = SceneManager.GetActiveScene();
-        SceneManager.LoadScene("main");
+        var first = SceneList.ActiveScene();
+        SceneList.Load("main");
         t.Step();
-        var second = SceneManager.GetActiveScene();
+        var second = SceneList.ActiveScene();
         Assert.NotSame(first, second);
         Assert.NotEqual(first.Handle, second.Handle);
-        Assert.Equal(2, SceneManager.SceneCountInBuildSettings);
-        Assert.Equal(1, SceneManager.GetBuildIndexByName("Level_1"));
-        Assert.Equal("", SceneManager.GetSceneNameByBuildIndex(5));
+        Assert.Equal(2, SceneList.ListedCount);
+        Assert.Equal(1, SceneList.IndexOf("Level_1"));
+        Assert.Equal("", SceneList.NameAt(5));
         // The persistent object of the second load is a copy; both exist until someone removes one.
         Assert.Equal(2, EngineObject.FindAllInScenes<Keeper>().Length);
     }

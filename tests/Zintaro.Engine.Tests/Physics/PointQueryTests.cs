@@ -6,7 +6,7 @@ namespace Zintaro.Engine.Tests.Physics;
 
 public sealed class PointQueryTests
 {
-    private static T At<T>(string name, Vector2 position, int layer = 0) where T : Collider2D
+    private static T At<T>(string name, Vector2 position, int layer = 0) where T : Collider
     {
         var go = new GameObject(name) { Layer = layer };
         go.Transform.Position = new Vector3(position, 0);
@@ -21,27 +21,27 @@ public sealed class PointQueryTests
     public void A_circle_contains_what_lies_within_its_radius_around_the_offset(float x, float y, bool inside)
     {
         using var t = new TestHost();
-        var c = At<CircleCollider2D>("c", new Vector2(5, 5));
+        var c = At<CircleCollider>("c", new Vector2(5, 5));
         c.Offset = new Vector2(1, 0);
         c.Radius = 1f;
-        Assert.Equal(inside ? c : null, Physics2D.OverlapPoint(new Vector2(6 + x, 5 + y)));
+        Assert.Equal(inside ? c : null, PointQuery.FirstAt(new Vector2(6 + x, 5 + y)));
     }
 
     [Fact]
     public void Polygon_paths_follow_the_objects_scale_and_each_path_counts()
     {
         using var t = new TestHost();
-        var p = At<PolygonCollider2D>("p", Vector2.Zero);
+        var p = At<PolygonCollider>("p", Vector2.Zero);
         p.Transform.LocalScale = new Vector3(2, 2, 1);
-        p.PathCount = 2;
-        p.SetPath(0, [new(0, 0), new(1, 0), new(0, 1)]);
-        p.SetPath(1, [new(3, 3), new(4, 3), new(4, 4), new(3, 4)]);
-        Assert.Same(p, Physics2D.OverlapPoint(new Vector2(0.5f, 0.5f)));
-        Assert.Same(p, Physics2D.OverlapPoint(new Vector2(1.5f, 0.2f)));
-        Assert.Null(Physics2D.OverlapPoint(new Vector2(1.5f, 1.5f)));
-        Assert.Same(p, Physics2D.OverlapPoint(new Vector2(7, 7)));
-        p.PathCount = 0;
-        Assert.Null(Physics2D.OverlapPoint(new Vector2(0.5f, 0.5f)));
+        p.OutlineCount = 2;
+        p.SetOutline(0, [new(0, 0), new(1, 0), new(0, 1)]);
+        p.SetOutline(1, [new(3, 3), new(4, 3), new(4, 4), new(3, 4)]);
+        Assert.Same(p, PointQuery.FirstAt(new Vector2(0.5f, 0.5f)));
+        Assert.Same(p, PointQuery.FirstAt(new Vector2(1.5f, 0.2f)));
+        Assert.Null(PointQuery.FirstAt(new Vector2(1.5f, 1.5f)));
+        Assert.Same(p, PointQuery.FirstAt(new Vector2(7, 7)));
+        p.OutlineCount = 0;
+        Assert.Null(PointQuery.FirstAt(new Vector2(0.5f, 0.5f)));
     }
 
     [Fact]
@@ -50,17 +50,17 @@ public sealed class PointQueryTests
         Layers.Define(8, "Screen1");
         Layers.Define(10, "StageObject");
         using var t = new TestHost();
-        var below = At<BoxCollider2D>("below", Vector2.Zero, Layers.NameToLayer("Screen1"));
+        var below = At<BoxCollider>("below", Vector2.Zero, Layers.NumberOf("Screen1"));
         below.Size = new Vector2(4, 4);
-        var above = At<CircleCollider2D>("above", Vector2.Zero, Layers.NameToLayer("StageObject"));
-        var ignored = At<CircleCollider2D>("ignored", Vector2.Zero);
+        var above = At<CircleCollider>("above", Vector2.Zero, Layers.NumberOf("StageObject"));
+        var ignored = At<CircleCollider>("ignored", Vector2.Zero);
 
-        var mask = Layers.GetMask("Screen1", "StageObject", "NoSuchLayer");
-        Assert.Same(above, Physics2D.OverlapPoint(Vector2.Zero, mask));
+        var mask = Layers.MaskOf("Screen1", "StageObject", "NoSuchLayer");
+        Assert.Same(above, PointQuery.FirstAt(Vector2.Zero, mask));
         above.Enabled = false;
-        Assert.Same(below, Physics2D.OverlapPoint(Vector2.Zero, mask));
+        Assert.Same(below, PointQuery.FirstAt(Vector2.Zero, mask));
         below.GameObject.SetActive(false);
-        Assert.Null(Physics2D.OverlapPoint(Vector2.Zero, mask));
-        Assert.Same(ignored, Physics2D.Raycast(Vector2.Zero, Vector2.Zero).Collider);
+        Assert.Null(PointQuery.FirstAt(Vector2.Zero, mask));
+        Assert.Same(ignored, PointQuery.FirstAt(Vector2.Zero));
     }
 }

@@ -5,7 +5,7 @@ namespace Zintaro.Engine.Tests.Rendering;
 /// <summary>A headless world with a content folder of its own, a log recorder and builders for cameras and sprites.</summary>
 internal sealed class RenderWorld : IDisposable
 {
-    private readonly List<(LogType Type, string Message)> _log = new();
+    private readonly List<(LogKind Type, string Message)> _log = new();
 
     public RenderWorld(int screenWidth = 1080, int screenHeight = 1920)
     {
@@ -27,10 +27,10 @@ internal sealed class RenderWorld : IDisposable
     public HeadlessHost Host { get; }
     public GameWorld World => Host.World;
 
-    public IReadOnlyList<string> Errors => _log.Where(l => l.Type is LogType.Error or LogType.Exception).Select(l => l.Message).ToList();
-    public IReadOnlyList<string> Warnings => _log.Where(l => l.Type == LogType.Warning).Select(l => l.Message).ToList();
+    public IReadOnlyList<string> Errors => _log.Where(l => l.Type is LogKind.Error or LogKind.Exception).Select(l => l.Message).ToList();
+    public IReadOnlyList<string> Warnings => _log.Where(l => l.Type == LogKind.Warning).Select(l => l.Message).ToList();
 
-    private void OnLog(string message, string _, LogType type) => _log.Add((type, message));
+    private void OnLog(string message, string _, LogKind type) => _log.Add((type, message));
 
     /// <summary>Steps one frame and returns what it drew.</summary>
     public DrawList Frame()

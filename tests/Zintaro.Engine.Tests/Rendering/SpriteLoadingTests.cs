@@ -32,7 +32,7 @@ public sealed class SpriteLoadingTests : IDisposable
              "physicsShapes": [[[0, 0], [1.5, 0], [1.5, -2]], [[-1, -1], [-2, -1], [-2, -2], [-1, -2]]]}
             """);
 
-        var sprite = Resources.Load<Sprite>("Levels/Level_1/background")!;
+        var sprite = GameContent.Load<Sprite>("Levels/Level_1/background")!;
         Assert.NotNull(sprite);
         Assert.Equal("background", sprite.Name);
         Assert.Equal(new Rect(0, 0, 40, 24), sprite.Rect);
@@ -50,9 +50,9 @@ public sealed class SpriteLoadingTests : IDisposable
         var texture = Assert.IsType<Texture2D>(sprite.Texture);
         Assert.Equal((40, 24), (texture.Width, texture.Height));
         Assert.Equal(Path.GetFullPath(File("Levels/Level_1/background.png")), texture.FilePath);
-        Assert.Same(texture, Resources.Load<Texture2D>("Levels/Level_1/background"));
-        Assert.Same(texture, Resources.Load<Texture>("Levels/Level_1/background"));
-        Assert.Same(sprite, Resources.Load<Sprite>("/Levels/Level_1/background"));
+        Assert.Same(texture, GameContent.Load<Texture2D>("Levels/Level_1/background"));
+        Assert.Same(texture, GameContent.Load<Texture>("Levels/Level_1/background"));
+        Assert.Same(sprite, GameContent.Load<Sprite>("/Levels/Level_1/background"));
         Assert.Empty(_w.Errors);
         Assert.Empty(_w.Warnings);
     }
@@ -61,8 +61,8 @@ public sealed class SpriteLoadingTests : IDisposable
     public void Asked_for_its_texture_first_the_path_still_gives_one_sprite_and_one_texture()
     {
         TestPng.Write(File("Pictures/plain.png"), 30, 10);
-        var texture = Resources.Load<Texture2D>("Pictures/plain")!;
-        var sprite = Resources.Load<Sprite>("Pictures/plain")!;
+        var texture = GameContent.Load<Texture2D>("Pictures/plain")!;
+        var sprite = GameContent.Load<Sprite>("Pictures/plain")!;
         Assert.Same(texture, sprite.Texture);
         // No sprite file: 100 pixels per unit, pivot in the centre, the whole picture, no shapes.
         Assert.Equal((new Rect(0, 0, 30, 10), new Vector2(0.5f, 0.5f), 100f, 0), (sprite.Rect, sprite.Pivot, sprite.PixelsPerUnit, sprite.GetPhysicsShapeCount()));
@@ -74,7 +74,7 @@ public sealed class SpriteLoadingTests : IDisposable
     {
         TestPng.Write(File("Parts/strip.png"), 40, 20);
         Json("Parts/strip.sprite.json", """{"width": 10, "height": 20, "unknownSetting": 1}""");
-        var sprite = Resources.Load<Sprite>("Parts/strip")!;
+        var sprite = GameContent.Load<Sprite>("Parts/strip")!;
         Assert.Equal(new Rect(0, 0, 10, 20), sprite.Rect);
         Assert.Equal(new Rect(0, 0, 0.25f, 1), sprite.UvRect);
         var warning = Assert.Single(_w.Warnings);
@@ -103,8 +103,8 @@ public sealed class SpriteLoadingTests : IDisposable
                 System.IO.File.WriteAllBytes(file, bytes);
                 break;
         }
-        Assert.Null(Resources.Load<Sprite>("Broken/picture"));
-        Assert.Null(Resources.Load<Texture2D>("Broken/picture"));
+        Assert.Null(GameContent.Load<Sprite>("Broken/picture"));
+        Assert.Null(GameContent.Load<Texture2D>("Broken/picture"));
         Assert.Equal(2, _w.Errors.Count);       // misses are not remembered: each load looks again
         Assert.All(_w.Errors, e => Assert.Contains(file, e));
         Assert.Contains(problem, _w.Errors[0]);
@@ -114,8 +114,8 @@ public sealed class SpriteLoadingTests : IDisposable
     public void A_missing_picture_is_an_error_naming_the_png_even_when_its_sprite_file_is_there()
     {
         Json("Levels/Level_9/background.sprite.json", """{"pixelsPerUnit": 162}""");
-        Assert.Null(Resources.Load<Sprite>("Levels/Level_9/background"));
-        Assert.Null(Resources.Load<Sprite>("Levels/Level_9/nothing"));
+        Assert.Null(GameContent.Load<Sprite>("Levels/Level_9/background"));
+        Assert.Null(GameContent.Load<Sprite>("Levels/Level_9/nothing"));
         Assert.Collection(_w.Errors,
             e => Assert.Contains(File("Levels/Level_9/background.png"), e),
             e => Assert.Contains(File("Levels/Level_9/nothing.png"), e));
@@ -134,7 +134,7 @@ public sealed class SpriteLoadingTests : IDisposable
     {
         TestPng.Write(File("Broken/part.png"), 40, 20);
         Json("Broken/part.sprite.json", json);
-        Assert.Null(Resources.Load<Sprite>("Broken/part"));
+        Assert.Null(GameContent.Load<Sprite>("Broken/part"));
         var error = Assert.Single(_w.Errors);
         Assert.Contains(File("Broken/part.sprite.json"), error);
         Assert.Contains(mentioned, error);
@@ -149,11 +149,11 @@ public sealed class SpriteLoadingTests : IDisposable
         TestPng.Write(File("Levels/Level_2/background.png"), 4, 4);
         Json("Levels/Level_1.json", """{"type": "RenderingTestLevel", "level": 1, "background": "Levels/Level_1/background"}""");
 
-        Assert.Equal(new[] { "background", "diff_1_a", "background" }, Resources.LoadAll<Sprite>("Levels").Select(s => s.Name));
-        var level = Assert.Single(Resources.LoadAll<RenderingTestLevel>("Levels"));
-        Assert.Same(Resources.Load<Sprite>("Levels/Level_1/background"), level.background);
+        Assert.Equal(new[] { "background", "diff_1_a", "background" }, GameContent.LoadAll<Sprite>("Levels").Select(s => s.Name));
+        var level = Assert.Single(GameContent.LoadAll<RenderingTestLevel>("Levels"));
+        Assert.Same(GameContent.Load<Sprite>("Levels/Level_1/background"), level.background);
         Assert.Equal(1f, level.background!.Size.X);
-        Assert.Equal(3, Resources.LoadAll<Texture2D>("Levels/").Length);
+        Assert.Equal(3, GameContent.LoadAll<Texture2D>("Levels/").Length);
         Assert.Empty(_w.Errors);
         Assert.Empty(_w.Warnings);
     }
@@ -162,11 +162,11 @@ public sealed class SpriteLoadingTests : IDisposable
     public void A_data_lookup_of_a_picture_s_path_is_not_served_a_sprite()
     {
         TestPng.Write(File("Levels/thumb.png"), 4, 4);
-        Assert.Null(Resources.Load<RenderingTestLevel>("Levels/thumb"));
-        Assert.Null(Resources.Load<RenderingTestLevel>("Levels/missing"));
+        Assert.Null(GameContent.Load<RenderingTestLevel>("Levels/thumb"));
+        Assert.Null(GameContent.Load<RenderingTestLevel>("Levels/missing"));
         Assert.Empty(_w.Errors);
-        Assert.NotNull(Resources.Load<EngineObject>("Levels/thumb"));
-        Assert.Null(Resources.Load<EngineObject>("Levels/missing"));
+        Assert.NotNull(GameContent.Load<EngineObject>("Levels/thumb"));
+        Assert.Null(GameContent.Load<EngineObject>("Levels/missing"));
         Assert.Empty(_w.Errors);
     }
 
@@ -184,14 +184,14 @@ public sealed class SpriteLoadingTests : IDisposable
     {
         _w.World.Resources.RegisterFileLoader(new FlatLoader());
         System.IO.File.WriteAllText(File("swatch.flat"), "");
-        var swatch = Resources.Load<Texture2D>("swatch")!;
+        var swatch = GameContent.Load<Texture2D>("swatch")!;
         Assert.Equal(new byte[] { 1, 2, 3, 4 }, swatch.Pixels);
         Assert.Equal("swatch", swatch.Name);
-        Assert.Null(Resources.Load<Sprite>("swatch"));       // the path is a texture's now, not a sprite's
+        Assert.Null(GameContent.Load<Sprite>("swatch"));       // the path is a texture's now, not a sprite's
         Assert.Empty(_w.Errors);
 
         TestPng.Write(File("pic.png"), 2, 2);
-        var sprite = Resources.Load<Sprite>("pic")!;
+        var sprite = GameContent.Load<Sprite>("pic")!;
         _w.Host.Dispose();
         Assert.True(sprite.IsDestroyed);
         Assert.True(sprite.Texture.IsDestroyed);

@@ -159,10 +159,10 @@ public sealed class ControlTests
         ui.Host.World.Input.Enqueue(InputEvent.Typed("b"));
         ui.Host.Step();
         Assert.Equal("Bob", field.Text);
-        Assert.Equal("Bob", ui.Host.World.Input.InputString);
+        Assert.Equal("Bob", ui.Host.World.Input.TypedText);
         ui.Host.Step(2);
         Assert.Equal("Bob", field.Text);
-        Assert.Equal("", ui.Host.World.Input.InputString);
+        Assert.Equal("", ui.Host.World.Input.TypedText);
     }
 
     [Fact]

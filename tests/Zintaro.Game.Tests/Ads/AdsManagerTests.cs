@@ -121,7 +121,7 @@ public sealed class AdsManagerTests
         var game = new Play.LevelGame("Level_1", _ => AdNetwork.Current = null);
         using (game)
         {
-            Assert.Contains(game.Game.Lines(LogType.Error), l => l.Contains("广告", StringComparison.Ordinal));
+            Assert.Contains(game.Game.Lines(LogKind.Error), l => l.Contains("广告", StringComparison.Ordinal));
             var rewards = new List<bool>();
             AdsManager.Instance!.PlayRewardAd(rewards.Add);
             game.Host.StepSeconds(2f);

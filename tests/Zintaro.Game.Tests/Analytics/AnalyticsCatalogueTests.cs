@@ -68,7 +68,7 @@ public sealed class AnalyticsCatalogueTests
         using var game = new GameHost(afterInstall: w => w.Scenes.Register("Level_42", _ => { })).BootMenu();
         GameDataManager.Level = 42;
         AnalyseManager.Track(AnalyticsEvents.LevelStart, AnalyticsEvents.Origin, AnalyticsEvents.OriginHomepage);
-        SceneManager.LoadScene("Level_42");
+        SceneList.Load("Level_42");
         game.Step(2);
         AnalyseManager.Track(AnalyticsEvents.ObjectClickFalse);
 

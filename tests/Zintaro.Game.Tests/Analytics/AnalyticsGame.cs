@@ -24,5 +24,5 @@ internal static class AnalyticsGame
     }
 
     public static IEnumerable<string> AnalyticsWarnings(this GameHost game) =>
-        game.Lines(LogType.Warning).Where(l => l.StartsWith("Analytics", StringComparison.Ordinal));
+        game.Lines(LogKind.Warning).Where(l => l.StartsWith("Analytics", StringComparison.Ordinal));
 }

@@ -59,7 +59,7 @@ public sealed class AnalyticsStartupTests
         AnalyseManager.SetSuperProperties(new Dictionary<string, object?> { ["channel"] = "orvella" });
         AnalyseManager.Track("login_page_show");
 
-        SceneManager.LoadScene("main");
+        SceneList.Load("main");
         game.Step(3);
         AnalyseManager.Track("level_start", "origin", "homepage");
 
@@ -83,8 +83,8 @@ public sealed class AnalyticsStartupTests
         AnalyseManager.Track("object_click");
         AnalyseManager.Track("reward_ad_show", "ad_from", "tips");
         Assert.Empty(Names);
-        Assert.Empty(game.Lines(LogType.Error));
-        Assert.Empty(game.Lines(LogType.Exception));
+        Assert.Empty(game.Lines(LogKind.Error));
+        Assert.Empty(game.Lines(LogKind.Exception));
         Assert.Single(game.AnalyticsWarnings(), l => l.Contains("events are not stored"));
     }
 
@@ -99,7 +99,7 @@ public sealed class AnalyticsStartupTests
             WatchProcess = false,
         }));
         game.BootMenu();
-        SceneManager.LoadScene("main");
+        SceneList.Load("main");
         game.Step(3);
 
         var note = Assert.Single(game.AnalyticsWarnings());
@@ -121,7 +121,7 @@ public sealed class AnalyticsStartupTests
         });
         game.BootMenu();
 
-        var warning = Assert.Single(game.Lines(LogType.Warning), l => l.Contains("Analytics database"));
+        var warning = Assert.Single(game.Lines(LogKind.Warning), l => l.Contains("Analytics database"));
         Assert.Contains($"'{path}'", warning);
         Assert.Contains("moved it to", warning);
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, "events.db.corrupt-*"));

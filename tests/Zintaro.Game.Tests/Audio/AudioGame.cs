@@ -36,7 +36,7 @@ internal sealed class AudioGame : IDisposable
     public RecordingHaptics HapticsRecorder { get; } = new();
     public GameWorld World => Game.World;
     public RecordingAudioOutput Recorder => AudioSystem.For(World).Recorder;
-    public AudioMixer Mixer => Resources.Load<AudioMixer>(GameAudio.MixerPath)!;
+    public AudioMixer Mixer => GameContent.Load<AudioMixer>(GameAudio.MixerPath)!;
     public SoundBase Sound => SoundBase.instance!;
     public MusicBase Music => MusicBase.instance!;
 
@@ -52,7 +52,7 @@ internal sealed class AudioGame : IDisposable
 
     public void Load(string scene)
     {
-        SceneManager.LoadScene(scene);
+        SceneList.Load(scene);
         Game.Step(2);
     }
 

@@ -23,7 +23,7 @@ public sealed class MusicTests
         Assert.Equal(
             new[] { "click", "swish_open", "swish_close", "win", "cheers", "coins", "failed", "coinsSpend", "luckySpin", "warningTime", "wrong", "right" },
             new[] { sound.click, sound.swish[0], sound.swish[1], sound.winSound, sound.cheers, sound.coins, sound.failed, sound.coinsSpend, sound.luckySpin, sound.warningTime, sound.wrong, sound.right }.Select(c => c?.Name));
-        Assert.Empty(game.Game.Lines(LogType.Error));
+        Assert.Empty(game.Game.Lines(LogKind.Error));
     }
 
     [Fact]

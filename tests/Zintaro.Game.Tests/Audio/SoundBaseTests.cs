@@ -93,8 +93,8 @@ public sealed class SoundBaseTests
         game.Step(10);
 
         Assert.DoesNotContain(game.Recorder.Plays, p => p.OneShot);
-        Assert.Empty(game.Game.Lines(LogType.Error));
-        Assert.Empty(game.Game.Lines(LogType.Exception));
+        Assert.Empty(game.Game.Lines(LogKind.Error));
+        Assert.Empty(game.Game.Lines(LogKind.Exception));
     }
 
     [Fact]

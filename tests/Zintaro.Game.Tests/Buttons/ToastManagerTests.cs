@@ -17,7 +17,7 @@ public sealed class ToastManagerTests
             Canvas = UiBuilder.Canvas("Toast canvas", sortingOrder: 900);
             Manager = new GameObject("Toasts").AddComponent<ToastManager>();
             Manager._parentTranform = Canvas.Transform;
-            Manager._toastPrefab = Resources.Load<GameObject>(ToastTemplate.Path);
+            Manager._toastPrefab = GameContent.Load<GameObject>(ToastTemplate.Path);
         }
 
         public GameHost Game { get; }

@@ -30,9 +30,9 @@ public sealed class LevelPackTests
         using var game = new GameHost();
         var scenes = game.World.Scenes;
         Assert.True(PackLevels() >= 1);
-        Assert.Equal(PackLevels() + 1, scenes.BuildCount);
+        Assert.Equal(PackLevels() + 1, scenes.ListedCount);
         Assert.Equal(ZintaroGame.MainScene, scenes.NameAt(0));
-        for (var n = 1; n < scenes.BuildCount; n++) Assert.Equal("Level_" + n, scenes.NameAt(n));
+        for (var n = 1; n < scenes.ListedCount; n++) Assert.Equal("Level_" + n, scenes.NameAt(n));
     }
 
     [Theory]
@@ -41,8 +41,8 @@ public sealed class LevelPackTests
     {
         using var game = new GameHost().Boot("Level_" + level);
         game.Step(3);
-        Assert.Empty(game.Lines(LogType.Error));
-        Assert.Empty(game.Lines(LogType.Exception));
+        Assert.Empty(game.Lines(LogKind.Error));
+        Assert.Empty(game.Lines(LogKind.Exception));
 
         var stages = EngineObject.FindAllInScenes<StageObject>();
         Assert.InRange(stages.Length, 5, 9);
@@ -52,7 +52,7 @@ public sealed class LevelPackTests
         foreach (var stage in stages)
         {
             Assert.False(stage.found);
-            var circle = stage.GetComponent<CircleCollider2D>();
+            var circle = stage.GetComponent<CircleCollider>();
             Assert.NotNull(circle);
             var centre = new Vector2(stage.Transform.Position.X, stage.Transform.Position.Y) + circle.Offset;
             Assert.True(circle.Radius > 0, $"{stage.Name}: radius {circle.Radius}");
@@ -64,18 +64,18 @@ public sealed class LevelPackTests
             foreach (var part in stage.Transform.Children)
             {
                 var what = $"Level_{level}/{part.GameObject.Name}";
-                Assert.Contains(Layers.LayerToName(part.GameObject.Layer), new[] { "Screen1", "Screen2" });
+                Assert.Contains(Layers.NameOf(part.GameObject.Layer), new[] { "Screen1", "Screen2" });
                 var sprite = part.GetComponent<SpriteRenderer>()?.Sprite;
                 Assert.NotNull(sprite);
                 if (!Png.HasOpaquePixels(((Texture2D)sprite.Texture).FilePath!)) continue;
-                var polygon = part.GetComponent<PolygonCollider2D>();
+                var polygon = part.GetComponent<PolygonCollider>();
                 Assert.NotNull(polygon);
-                Assert.True(polygon.PathCount > 0, $"{what}: its sprite has opaque pixels but its polygon no path");
+                Assert.True(polygon.OutlineCount > 0, $"{what}: its sprite has opaque pixels but its polygon no path");
                 // Paths are in the sprite's own units around its pivot, so they stay within its rectangle.
                 var bounds = sprite.Bounds;
-                for (var p = 0; p < polygon.PathCount; p++)
+                for (var p = 0; p < polygon.OutlineCount; p++)
                 {
-                    var path = polygon.GetPath(p);
+                    var path = polygon.GetOutline(p);
                     Assert.True(path.Length >= 3, $"{what}: path {p} has {path.Length} points");
                     Assert.All(path, point => Assert.True(point.X >= bounds.XMin - 1e-3f && point.X <= bounds.XMax + 1e-3f
                         && point.Y >= bounds.YMin - 1e-3f && point.Y <= bounds.YMax + 1e-3f, $"{what}: {point} is outside {bounds}"));
@@ -87,10 +87,10 @@ public sealed class LevelPackTests
         var background = scene.background!.Sprite!;
         Assert.Equal(new Vector2(20, 12), background.Size);
         Assert.Equal(Vector3.Zero, scene.Transform.Position);
-        Assert.Same(Resources.Load<Level>("Levels/Level_" + level)!.background, background);
+        Assert.Same(GameContent.Load<Level>("Levels/Level_" + level)!.background, background);
 
         var cameras = Camera.AllCameras.Where(c => c.TargetTexture is not null).OrderBy(c => c.Depth).ToArray();
-        Assert.Equal(new[] { Layers.GetMask("Default", "Screen1"), Layers.GetMask("Default", "Screen2") }, cameras.Select(c => c.CullingMask));
+        Assert.Equal(new[] { Layers.MaskOf("Default", "Screen1"), Layers.MaskOf("Default", "Screen2") }, cameras.Select(c => c.CullingMask));
         Assert.All(cameras, c => Assert.Equal((1080, 648), (c.TargetTexture!.Width, c.TargetTexture.Height)));
     }
 }

@@ -64,7 +64,7 @@ public sealed class CounterTests
         Assert.Equal(lines, game.AllLines.Count());
 
         Assert.False(ResourceManager.instance!.Consume("Gems", 1));
-        Assert.Contains("Resource Gems not found", game.Lines(LogType.Error));
+        Assert.Contains("Resource Gems not found", game.Lines(LogKind.Error));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class DamagedSaveTests
         File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"version\":1,\"entries\":{\"Tips\":{\"int\":");
 
         using var game = new GameHost(data).Boot();
-        var warning = Assert.Single(game.Lines(LogType.Warning));
+        var warning = Assert.Single(game.Lines(LogKind.Warning));
         Assert.Contains(Path.Combine(data, "prefs.json"), warning);
         var aside = Assert.Single(Directory.GetFiles(data, "prefs.json.corrupt-*"));
         Assert.Contains(Path.GetFileName(aside), warning);

@@ -13,13 +13,13 @@ public sealed class StartupTests
         var manager = GameManager.instance;
         Assert.NotNull(manager);
         Assert.Equal(60, Application.TargetFrameRate);
-        Assert.Same(SceneManager.GetActiveScene(), SceneManager.GetActiveScene());
+        Assert.Same(SceneList.ActiveScene(), SceneList.ActiveScene());
         Assert.Equal("Persistent", manager.GameObject.Scene.Name);
         Assert.Equal(3, manager.GameSettings!.lives);
         Assert.Equal(KeyCode.F10, manager.debugSettings!.Win);
 
         Assert.True(game.Host.StepUntil(() => game.AllLines.Contains("Gaming services initialized successfully"), 120));
-        Assert.Empty(game.Lines(LogType.Error));
+        Assert.Empty(game.Lines(LogKind.Error));
         Assert.Equal(ServicesState.Initialized, OnlineServices.Core!.State);
         Assert.Equal("production", OnlineServices.Core.Environment);
     }
@@ -30,8 +30,8 @@ public sealed class StartupTests
         using var game = new GameHost(afterInstall: w =>
             OnlineServices.Core = new LocalOnlineServicesCore(w.Options.DataDirectory) { FailureMessage = "no network" });
         game.Boot();
-        Assert.True(game.Host.StepUntil(() => game.Lines(LogType.Error).Any(), 120));
-        Assert.Equal(new[] { "Failed to initialize gaming services: no network" }, game.Lines(LogType.Error));
+        Assert.True(game.Host.StepUntil(() => game.Lines(LogKind.Error).Any(), 120));
+        Assert.Equal(new[] { "Failed to initialize gaming services: no network" }, game.Lines(LogKind.Error));
         Assert.DoesNotContain("Gaming services initialized successfully", game.AllLines);
         game.Step(5);
         Assert.True(GameManager.instance.Exists());
@@ -44,7 +44,7 @@ public sealed class StartupTests
         var first = GameManager.instance!;
         var fps = first.GetComponent<FPSCounter>()!;
         game.Step(40);
-        SceneManager.LoadScene("main");
+        SceneList.Load("main");
         game.Step();
 
         Assert.Same(first, GameManager.instance);

@@ -358,7 +358,7 @@ public sealed class CameraControllerTests
         rig.Step();
 
         // The first finger presses mouse button 0 either way; only a lone finger counts as a press.
-        Assert.True(rig.Host.World.Input.GetMouseButtonDown(0));
+        Assert.True(rig.Host.World.Input.WasButtonPressed(0));
         Assert.Equal(fingers == 1, rig.Controller.IsDragging);
         Assert.Equal(fingers == 1 ? 4.2f : FullSize, rig.Controller.TargetZoom, 3);
 
@@ -447,8 +447,8 @@ public sealed class CameraControllerTests
             EventManager.GameStatus = EGameState.PreWin;
             game.Step(10);
 
-            Assert.Equal(["No cameras assigned to CameraController!"], game.Lines(LogType.Error));
-            Assert.Empty(game.Lines(LogType.Exception));
+            Assert.Equal(["No cameras assigned to CameraController!"], game.Lines(LogKind.Error));
+            Assert.Empty(game.Lines(LogKind.Exception));
         }
         finally
         {

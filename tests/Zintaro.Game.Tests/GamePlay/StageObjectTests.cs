@@ -7,7 +7,7 @@ namespace Zintaro.Game.Tests.GamePlay;
 internal static class StageFixture
 {
     /// <summary>What the click detection searches: the difference roots and both pictures' parts.</summary>
-    public static int TapMask => Layers.GetMask("StageObject", "Screen1", "Screen2");
+    public static int TapMask => Layers.MaskOf("StageObject", "Screen1", "Screen2");
 
     /// <summary>The real game with one extra scene built by <paramref name="build"/>, loaded and one frame in.</summary>
     public static GameHost Run(Action<Scene> build)
@@ -20,13 +20,13 @@ internal static class StageFixture
 
     public static StageObject Difference(string name, Vector3 position, Vector2 offset, float radius, params (int Layer, Sprite? Sprite)[] parts)
     {
-        var root = new GameObject(name) { Layer = Layers.NameToLayer("StageObject") };
+        var root = new GameObject(name) { Layer = Layers.NumberOf("StageObject") };
         root.Transform.Position = position;
-        var circle = root.AddComponent<CircleCollider2D>();
+        var circle = root.AddComponent<CircleCollider>();
         circle.Offset = offset;
         circle.Radius = radius;
         var stage = root.AddComponent<StageObject>();
-        stage.greenCirclePrefab = Resources.Load<GameObject>(GameTemplates.GreenCircle);
+        stage.greenCirclePrefab = GameContent.Load<GameObject>(GameTemplates.GreenCircle);
         for (var i = 0; i < parts.Length; i++)
         {
             var child = new GameObject($"{name}_{i}") { Layer = parts[i].Layer };
@@ -52,7 +52,7 @@ public sealed class StageObjectTests
     private static readonly Vector2[] Triangle = [new(-1, -1), new(1, -1), new(0, 1)];
     private static readonly Vector2[] Square = [new(2, -0.5f), new(3, -0.5f), new(3, 0.5f), new(2, 0.5f)];
 
-    private static int Layer(string name) => Layers.NameToLayer(name);
+    private static int Layer(string name) => Layers.NumberOf(name);
 
     [Fact]
     public void Children_on_Default_move_to_Screen1_and_children_on_other_layers_keep_theirs()
@@ -62,7 +62,7 @@ public sealed class StageObjectTests
         using var game = StageFixture.Run(_ => stage = StageFixture.Difference("diff", Vector3.Zero, Vector2.Zero, 1f,
             (Layer("Default"), sprite), (Layer("Screen2"), sprite), (Layer("UI"), sprite), (Layer("Screen1"), sprite)));
 
-        var layers = stage!.Transform.Children.Select(c => Layers.LayerToName(c.GameObject.Layer)).ToArray();
+        var layers = stage!.Transform.Children.Select(c => Layers.NameOf(c.GameObject.Layer)).ToArray();
         Assert.Equal(new[] { "Screen1", "Screen2", "UI", "Screen1" }, layers);
         Assert.Equal(Layer("StageObject"), stage.GameObject.Layer);
     }
@@ -76,16 +76,16 @@ public sealed class StageObjectTests
             (Layer("Screen2"), sprite)));
 
         var child = stage!.Transform.GetChild(0).GameObject;
-        var polygon = Assert.Single(child.GetComponents<PolygonCollider2D>());
-        Assert.Equal(2, polygon.PathCount);
-        Assert.Equal(Triangle, polygon.GetPath(0));
-        Assert.Equal(Square, polygon.GetPath(1));
-        Assert.Null(child.GetComponent<BoxCollider2D>());
+        var polygon = Assert.Single(child.GetComponents<PolygonCollider>());
+        Assert.Equal(2, polygon.OutlineCount);
+        Assert.Equal(Triangle, polygon.GetOutline(0));
+        Assert.Equal(Square, polygon.GetOutline(1));
+        Assert.Null(child.GetComponent<BoxCollider>());
 
         // The taps land on the shapes, not on the sprite's rectangle (the root's circle is elsewhere).
-        Assert.Same(polygon, Physics2D.OverlapPoint(new Vector2(4, 2.2f), StageFixture.TapMask));
-        Assert.Same(polygon, Physics2D.OverlapPoint(new Vector2(6.5f, 2), StageFixture.TapMask));
-        Assert.Null(Physics2D.OverlapPoint(new Vector2(5.5f, 2.8f), StageFixture.TapMask));
+        Assert.Same(polygon, PointQuery.FirstAt(new Vector2(4, 2.2f), StageFixture.TapMask));
+        Assert.Same(polygon, PointQuery.FirstAt(new Vector2(6.5f, 2), StageFixture.TapMask));
+        Assert.Null(PointQuery.FirstAt(new Vector2(5.5f, 2.8f), StageFixture.TapMask));
     }
 
     [Fact]
@@ -98,12 +98,12 @@ public sealed class StageObjectTests
             (Layer("Screen1"), sprite)));
 
         var child = stage!.Transform.GetChild(0).GameObject;
-        Assert.Equal(0, Assert.Single(child.GetComponents<PolygonCollider2D>()).PathCount);
-        var box = Assert.Single(child.GetComponents<BoxCollider2D>());
+        Assert.Equal(0, Assert.Single(child.GetComponents<PolygonCollider>()).OutlineCount);
+        var box = Assert.Single(child.GetComponents<BoxCollider>());
         Assert.Equal(new Vector2(2, 1), box.Size);
         Assert.Equal(new Vector2(1, 0.5f), box.Offset);
-        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(-1.2f, 1.9f), StageFixture.TapMask));
-        Assert.Null(Physics2D.OverlapPoint(new Vector2(-3.2f, 1.5f), StageFixture.TapMask));
+        Assert.Same(box, PointQuery.FirstAt(new Vector2(-1.2f, 1.9f), StageFixture.TapMask));
+        Assert.Null(PointQuery.FirstAt(new Vector2(-3.2f, 1.5f), StageFixture.TapMask));
     }
 
     [Fact]
@@ -114,14 +114,14 @@ public sealed class StageObjectTests
         using var game = StageFixture.Run(_ =>
         {
             stage = StageFixture.Difference("diff", Vector3.Zero, Vector2.Zero, 1f, (Layer("Screen2"), shaped));
-            var own = stage.Transform.GetChild(0).GameObject.AddComponent<PolygonCollider2D>();
-            own.PathCount = 1;
-            own.SetPath(0, Square);
+            var own = stage.Transform.GetChild(0).GameObject.AddComponent<PolygonCollider>();
+            own.OutlineCount = 1;
+            own.SetOutline(0, Square);
         });
 
         var child = stage!.Transform.GetChild(0).GameObject;
-        Assert.Equal(Square, Assert.Single(child.GetComponents<PolygonCollider2D>()).GetPath(0));
-        Assert.Null(child.GetComponent<BoxCollider2D>());
+        Assert.Equal(Square, Assert.Single(child.GetComponents<PolygonCollider>()).GetOutline(0));
+        Assert.Null(child.GetComponent<BoxCollider>());
         Assert.False(stage.UpdateCollider());
 
         // A part added later on Default is taken in by the next update.
@@ -130,7 +130,7 @@ public sealed class StageObjectTests
         late.AddComponent<SpriteRenderer>().Sprite = shaped;
         Assert.True(stage.UpdateCollider());
         Assert.Equal(Layer("Screen1"), late.Layer);
-        Assert.Equal(Triangle, Assert.Single(late.GetComponents<PolygonCollider2D>()).GetPath(0));
+        Assert.Equal(Triangle, Assert.Single(late.GetComponents<PolygonCollider>()).GetOutline(0));
         Assert.False(stage.UpdateCollider());
     }
 
@@ -139,17 +139,17 @@ public sealed class StageObjectTests
     {
         using var game = StageFixture.Run(_ => { });
         var stage = StageFixture.Difference("diff", Vector3.Zero, Vector2.Zero, 1f);
-        var collider = new GameObject("shape").AddComponent<PolygonCollider2D>();
-        collider.PathCount = 3;
-        collider.SetPath(2, Triangle);
+        var collider = new GameObject("shape").AddComponent<PolygonCollider>();
+        collider.OutlineCount = 3;
+        collider.SetOutline(2, Triangle);
 
         stage.UpdateShapeToSprite(collider, StageFixture.MakeSprite(new Vector2(6, 2), new Vector2(0.5f, 0.5f), Square));
-        Assert.Equal(1, collider.PathCount);
-        Assert.Equal(Square, collider.GetPath(0));
+        Assert.Equal(1, collider.OutlineCount);
+        Assert.Equal(Square, collider.GetOutline(0));
 
         stage.UpdateShapeToSprite(collider, null);
         stage.UpdateShapeToSprite(null, StageFixture.MakeSprite(new Vector2(1, 1), new Vector2(0.5f, 0.5f), Triangle));
-        Assert.Equal(Square, Assert.Single(Enumerable.Range(0, collider.PathCount).Select(collider.GetPath)));
+        Assert.Equal(Square, Assert.Single(Enumerable.Range(0, collider.OutlineCount).Select(collider.GetOutline)));
     }
 
     [Theory]
@@ -212,13 +212,13 @@ public sealed class StageObjectTests
             stage.Transform.GetChild(1).LocalPosition = new Vector3(-2, 0, 0);
         });
         var spots = new[] { new Vector2(5, 1), new Vector2(2, 1), new Vector2(0, 1) };   // circle, polygon, box
-        foreach (var spot in spots) Assert.NotNull(Physics2D.OverlapPoint(spot, StageFixture.TapMask));
+        foreach (var spot in spots) Assert.NotNull(PointQuery.FirstAt(spot, StageFixture.TapMask));
 
         stage!.SetFound();
-        foreach (var spot in spots) Assert.Null(Physics2D.OverlapPoint(spot, StageFixture.TapMask));
+        foreach (var spot in spots) Assert.Null(PointQuery.FirstAt(spot, StageFixture.TapMask));
         game.Step();
-        foreach (var spot in spots) Assert.Null(Physics2D.OverlapPoint(spot, Layers.Everything));
-        Assert.All(stage.GetComponentsInChildren<Collider2D>(), c => Assert.False(c.Enabled));
+        foreach (var spot in spots) Assert.Null(PointQuery.FirstAt(spot, Layers.Everything));
+        Assert.All(stage.GetComponentsInChildren<Collider>(), c => Assert.False(c.Enabled));
     }
 
     [Fact]
@@ -248,6 +248,6 @@ public sealed class StageObjectTests
         marker.Win();
         game.Step(3);
         Assert.True(marker.animator.IsInState("green_circle_win"));
-        Assert.DoesNotContain(game.Lines(LogType.Warning), l => l.Contains("Animator"));
+        Assert.DoesNotContain(game.Lines(LogKind.Warning), l => l.Contains("Animator"));
     }
 }

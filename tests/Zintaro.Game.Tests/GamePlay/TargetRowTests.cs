@@ -9,7 +9,7 @@ public sealed class TargetRowTests
     private static GameHost Level(int differences, Action<GameObject[]>? adjust = null) => StageFixture.Run(scene =>
     {
         LevelSceneBuilder.Build(scene, 1);
-        var stages = scene.GetRootGameObjects().Where(r => r.GetComponent<StageObject>() is not null).ToArray();
+        var stages = scene.RootObjects().Where(r => r.GetComponent<StageObject>() is not null).ToArray();
         Assert.Equal(5, stages.Length);
         for (var i = differences; i < stages.Length; i++) EngineObject.Destroy(stages[i]);
         for (var i = stages.Length; i < differences; i++)
@@ -77,8 +77,8 @@ public sealed class TargetRowTests
         Assert.True(row.IsAllTargetFilled());
         row.FillOneTarget();
         Assert.True(row.IsAllTargetFilled());
-        Assert.Empty(game.Lines(LogType.Error));
-        Assert.Empty(game.Lines(LogType.Exception));
+        Assert.Empty(game.Lines(LogKind.Error));
+        Assert.Empty(game.Lines(LogKind.Exception));
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public sealed class TargetRowTests
     public void A_target_shows_its_inner_object_while_empty_and_a_plain_slot_the_other_way_round()
     {
         using var game = StageFixture.Run(_ => { });
-        var target = Resources.Load<GameObject>(GameTemplates.Target)!.GetComponent<Target>()!;
+        var target = GameContent.Load<GameObject>(GameTemplates.Target)!.GetComponent<Target>()!;
         var placed = EngineObject.Clone(target);
         placed.SetFull();
         Assert.False(placed.IsEmpty());

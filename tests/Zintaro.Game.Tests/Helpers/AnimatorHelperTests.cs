@@ -91,7 +91,7 @@ public sealed class AnimatorHelperTests
 
         Assert.True(animator.IsInState("pick"));
         Assert.False(animator.GetBool("Flag"));
-        Assert.DoesNotContain(game.Lines(LogType.Error).Concat(game.Lines(LogType.Warning)), l => l.Contains("Animator"));
+        Assert.DoesNotContain(game.Lines(LogKind.Error).Concat(game.Lines(LogKind.Warning)), l => l.Contains("Animator"));
     }
 
     [Fact]

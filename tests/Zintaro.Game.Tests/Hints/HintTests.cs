@@ -125,7 +125,7 @@ public sealed class HintTests
         PressHint(game.Level);
 
         Assert.Equal(1, TrackedCount("tips_btn_click"));
-        Assert.Contains(Win.NoAdServiceMessage, game.Level.Game.Lines(LogType.Error));
+        Assert.Contains(Win.NoAdServiceMessage, game.Level.Game.Lines(LogKind.Error));
         Assert.Equal(held, game.Tips.Resource);
         Assert.False(Mask.GameObject.ActiveSelf);
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
@@ -160,7 +160,7 @@ public sealed class HintTests
         Mask.OnTipShowed += () => showed++;
         Tips.ShowTip();
         var target = Tips.TargetObject!;
-        var settled = target.GetComponent<CircleCollider2D>()!.Radius * TipsMask.RadiusScale;
+        var settled = target.GetComponent<CircleCollider>()!.Radius * TipsMask.RadiusScale;
         Assert.Equal(1f, Mask.targetMaterial!.GetFloat(TipsMask.RadiusProperty));
         Assert.Equal(settled, Mask.targetRadius, 5);
 
@@ -196,7 +196,7 @@ public sealed class HintTests
             var quad = Assert.Single(pass.Commands, c => c.Kind == DrawKind.Quad && c.Texture == art);
             // Nearly settled, the opening is a quarter wider than the circle, in the pass's pixels (54 per world unit).
             var opening = quad.Rect.Width / 2f * GameArt.SpotlightOpeningShare;
-            var circle = Tips.TargetObject!.GetComponent<CircleCollider2D>()!.Radius * LevelSceneBuilder.PicturePixelsWide / 20f;
+            var circle = Tips.TargetObject!.GetComponent<CircleCollider>()!.Radius * LevelSceneBuilder.PicturePixelsWide / 20f;
             Assert.InRange(opening, circle * 1.25f - 0.01f, circle * 1.25f + 1f);
             var anchor = Tips.TargetObject.Transform.GetChild(0).Position;
             Assert.Equal(Mask.Transform.Position, anchor);

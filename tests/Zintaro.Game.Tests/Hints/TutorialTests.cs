@@ -29,9 +29,9 @@ public sealed class TutorialTests
         Assert.Same(Tutorial.targetObjects[0], mask.targetObject);
         // As the level's layout names them: the tap on the largest difference, the zoom on the smallest.
         Assert.Equal(["diff_1", "diff_2"], Tutorial.targetObjects.Select(d => d.Name));
-        var radii = level.Differences.Select(d => d.GetComponent<CircleCollider2D>()!.Radius).ToArray();
-        Assert.Equal(radii.Max(), Tutorial.targetObjects[0].GetComponent<CircleCollider2D>()!.Radius);
-        Assert.Equal(radii.Min(), Tutorial.targetObjects[1].GetComponent<CircleCollider2D>()!.Radius);
+        var radii = level.Differences.Select(d => d.GetComponent<CircleCollider>()!.Radius).ToArray();
+        Assert.Equal(radii.Max(), Tutorial.targetObjects[0].GetComponent<CircleCollider>()!.Radius);
+        Assert.Equal(radii.Min(), Tutorial.targetObjects[1].GetComponent<CircleCollider>()!.Radius);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class TutorialTests
 
         Assert.Null(EngineObject.FindInScenes<TutorialManager>());
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
-        Assert.Contains(level.Game.Lines(LogType.Warning), l => l.Contains("'diff_9'") && l.Contains("Level_1/layout"));
+        Assert.Contains(level.Game.Lines(LogKind.Warning), l => l.Contains("'diff_9'") && l.Contains("Level_1/layout"));
     }
 
     [Fact]

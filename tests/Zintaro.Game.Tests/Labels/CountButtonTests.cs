@@ -24,7 +24,7 @@ public sealed class CountButtonTests
         ad.SetActive(!video);
         amount.SetActive(video);
         button.adIcon = amount;
-        var warningsBefore = game.Lines(LogType.Warning).Count();
+        var warningsBefore = game.Lines(LogKind.Warning).Count();
 
         button.SetCount(count);
 
@@ -33,7 +33,7 @@ public sealed class CountButtonTests
         Assert.Equal(video, ad.ActiveSelf);
         Assert.Equal(!video, amount.ActiveSelf);
         Assert.Equal(shown, button.countText.Value);
-        Assert.Equal(2, game.Lines(LogType.Warning).Count() - warningsBefore);
+        Assert.Equal(2, game.Lines(LogKind.Warning).Count() - warningsBefore);
     }
 
     [Fact]
@@ -45,6 +45,6 @@ public sealed class CountButtonTests
         button.SetCount(5);
         Assert.Null(button.adIcon);
         Assert.Null(button.amountIcon);
-        Assert.Empty(game.Lines(LogType.Exception));
+        Assert.Empty(game.Lines(LogKind.Exception));
     }
 }

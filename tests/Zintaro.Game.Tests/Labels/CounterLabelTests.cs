@@ -117,7 +117,7 @@ public sealed class CounterLabelTests
         Assert.Equal("4", elsewhere.Value);
         Assert.Equal("", own.Value);
 
-        Assert.Empty(game.Lines(LogType.Exception));
-        Assert.Empty(game.Lines(LogType.Error));
+        Assert.Empty(game.Lines(LogKind.Exception));
+        Assert.Empty(game.Lines(LogKind.Error));
     }
 }

@@ -170,7 +170,7 @@ public sealed class RewardFlightTests
         Assert.Equal(2, calls);
         Assert.Empty(rig.Recorder.PlaysOf("coins"));
         Assert.Empty(HudRig.Copies(rig.Anim));
-        Assert.Empty(rig.Game.Lines(LogType.Exception));
+        Assert.Empty(rig.Game.Lines(LogKind.Exception));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class LevelPopupGame : IDisposable
     public MenuManager Menu => Level.Menu;
     public GameSettings Settings => GameManager.instance!.GameSettings!;
     public ResourceObject Tips => ResourceManager.instance!.GetResource("Tips")!;
-    public int LastLevel => SceneManager.SceneCountInBuildSettings - 1;
+    public int LastLevel => SceneList.ListedCount - 1;
 
     /// <summary>The win popup as the level flow opens it: the next level already stored as the current one.</summary>
     public Win OpenWin(int wonLevel)

@@ -56,7 +56,7 @@ public sealed class OutOfLivesPopupTests
         game.StepSeconds(2f);
 
         Assert.Contains("复活按钮点击，准备播放广告", game.Level.Game.AllLines);
-        Assert.Contains(Win.NoAdServiceMessage, game.Level.Game.Lines(LogType.Error));
+        Assert.Contains(Win.NoAdServiceMessage, game.Level.Game.Lines(LogKind.Error));
         Assert.Equal(1, TrackedCount("refill_btn_click"));
         // No video was asked for, so none is counted as shown.
         Assert.Equal(0, TrackedCount("reward_ad_show"));

@@ -14,7 +14,7 @@ public sealed class MainMenuTests
     {
         using var game = new MenuGame(stored);
         Assert.Equal(label, game.Menu.levelNumber!.Value);
-        var expected = Resources.Load<Level>("Levels/" + scene)!.background;
+        var expected = GameContent.Load<Level>("Levels/" + scene)!.background;
         Assert.Same(expected, game.Menu.background!.Sprite);
         Assert.False(game.Menu.comingSoon!.ActiveInHierarchy);
 
@@ -54,7 +54,7 @@ public sealed class MainMenuTests
         game.Game.Host.StepSeconds(0.3f);
 
         Assert.Equal("第5关", game.Menu.levelNumber!.Value);
-        Assert.Same(Resources.Load<Level>("Levels/Level_5")!.background, game.Menu.background!.Sprite);
+        Assert.Same(GameContent.Load<Level>("Levels/Level_5")!.background, game.Menu.background!.Sprite);
     }
 
     [Fact]

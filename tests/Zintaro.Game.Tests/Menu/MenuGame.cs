@@ -38,7 +38,7 @@ internal sealed class MenuGame : IDisposable
     public GameHost Game { get; }
     public MainMenu Menu => Assert.Single(EngineObject.FindAllInScenes<MainMenu>());
     public MenuManager Popups => MenuManager.instance!;
-    public string ActiveScene => SceneManager.GetActiveScene().Name;
+    public string ActiveScene => SceneList.ActiveScene().Name;
 
     /// <summary>Presses and releases at the middle of the element, as a player's tap.</summary>
     public void Tap(Component element) => Game.Tap(element);

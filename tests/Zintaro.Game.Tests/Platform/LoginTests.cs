@@ -41,7 +41,7 @@ public sealed class LoginTests
         Assert.Equal(1, TrackedCount("login_page_show"));
         var registered = UserIdsSet();
 
-        SceneManager.LoadScene(ZintaroGame.MainScene);
+        SceneList.Load(ZintaroGame.MainScene);
         game.Game.Host.StepSeconds(1f);
 
         Assert.False(game.Login.LoginPopup!.ActiveSelf);
@@ -64,7 +64,7 @@ public sealed class LoginTests
         Assert.True(game.Login.LoginPopup!.ActiveSelf);
         Assert.Equal(1, TrackedCount("platform_login_fail"));
         Assert.DoesNotContain(Tracked, n => n is "platform_login_success" or "platform_login_cancel");
-        Assert.Contains(game.Game.Lines(LogType.Error), l => l.StartsWith("登录失败，出现异常：", StringComparison.Ordinal) && l.Contains("the platform is down", StringComparison.Ordinal));
+        Assert.Contains(game.Game.Lines(LogKind.Error), l => l.StartsWith("登录失败，出现异常：", StringComparison.Ordinal) && l.Contains("the platform is down", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -117,6 +117,6 @@ public sealed class LoginTests
         Assert.True(game.Menu.playButton!.GameObject.ActiveSelf);
         Assert.Equal(1, TrackedCount("platform_login_success"));
         Assert.DoesNotContain(Tracked, n => n is "platform_login_cancel" or "platform_login_fail");
-        Assert.DoesNotContain(game.Game.Lines(LogType.Error), l => l.StartsWith("登录失败"));
+        Assert.DoesNotContain(game.Game.Lines(LogKind.Error), l => l.StartsWith("登录失败"));
     }
 }

@@ -229,7 +229,7 @@ public sealed class ClickDetectionTests
         }
         game.TapWorld(Vector2.Zero, 1);
         // 1.6 radii from the centre in the starting view is 0.8 of a radius in the zoomed world: still inside.
-        game.TapWorld(new Vector2(s.GetComponent<CircleCollider2D>()!.Radius * 1.6f, 0), 2);
+        game.TapWorld(new Vector2(s.GetComponent<CircleCollider>()!.Radius * 1.6f, 0), 2);
 
         Assert.Equal(2, game.Clicks.Count);
         Assert.All(game.Clicks, c => Assert.Same(s, c.stageObject));

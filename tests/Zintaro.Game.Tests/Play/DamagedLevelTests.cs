@@ -17,10 +17,10 @@ public sealed class DamagedLevelTests
         var message = Assert.IsType<MessagePopup>(notice);
         Assert.Equal(DamagedLevelNotice.Title, message.titleText!.Value);
         Assert.Contains("第3关", message.messageText!.Value);
-        Assert.Contains(game.Lines(LogType.Error), l => l.Contains("Level_3.json") && l.Contains("could not be loaded"));
+        Assert.Contains(game.Lines(LogKind.Error), l => l.Contains("Level_3.json") && l.Contains("could not be loaded"));
 
         message.closeButton!.OnClick.Invoke();
-        Assert.True(game.Host.StepUntil(() => SceneManager.GetActiveScene().Name == "main", 120));
+        Assert.True(game.Host.StepUntil(() => SceneList.ActiveScene().Name == "main", 120));
         game.Step(60);
         Assert.Empty(MenuManager.instance!.popupStack);
     }

@@ -303,7 +303,7 @@ public sealed class LevelFlowTests
         var tracked = Sdk.ReadEvents().Single(e => e.Name == "return_btn_click");
         Assert.Equal("Level_1", tracked.ContextValue(GameAnalytics.SceneKey));
         Assert.False(game.Menu.IsAnyPopupOpened());
-        Assert.DoesNotContain(game.Game.Lines(LogType.Error), l => l.Contains("Loading", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Game.Lines(LogKind.Error), l => l.Contains("Loading", StringComparison.Ordinal));
         Assert.Empty(game.Clicks);
     }
 
@@ -317,7 +317,7 @@ public sealed class LevelFlowTests
 
         // The switch comes at the end of the frame, after that frame's tween step.
         var before = game.Manager;
-        SceneManager.LoadScene("Level_1");
+        SceneList.Load("Level_1");
         game.Step();
         Assert.False(before.Exists());
         var reached = value;
@@ -338,7 +338,7 @@ public sealed class LevelFlowTests
         }));
         game.Step(10);
 
-        Assert.Equal(["Missing required components. Please check the ClickHandler setup."], game.Game.Lines(LogType.Error));
+        Assert.Equal(["Missing required components. Please check the ClickHandler setup."], game.Game.Lines(LogKind.Error));
         Assert.True(game.Handler.IsRunning);
     }
 }

@@ -59,7 +59,7 @@ internal sealed class LevelGame : IDisposable
     public StageObject[] Differences => EngineObject.FindAllInScenes<StageObject>();
     public ClickHandler Handler => EngineObject.FindInScenes<ClickHandler>()!;
     public MenuManager Menu => MenuManager.instance!;
-    public string Scene => SceneManager.GetActiveScene().Name;
+    public string Scene => SceneList.ActiveScene().Name;
 
     public static LocalAnalytics Sdk => Assert.IsType<LocalAnalytics>(InstalledAnalytics.Current);
     public static string[] Tracked => Sdk.ReadEvents().Select(e => e.Name).ToArray();
@@ -100,7 +100,7 @@ internal sealed class LevelGame : IDisposable
     }
 
     public static Vector2 CircleCentre(StageObject s) =>
-        new Vector2(s.Transform.Position.X, s.Transform.Position.Y) + s.GetComponent<CircleCollider2D>()!.Offset;
+        new Vector2(s.Transform.Position.X, s.Transform.Position.Y) + s.GetComponent<CircleCollider>()!.Offset;
 
     /// <summary>A point of the picture that lies in no difference's circle.</summary>
     public static Vector2 EmptySpot(IEnumerable<StageObject> differences)
@@ -109,7 +109,7 @@ internal sealed class LevelGame : IDisposable
         for (var y = -5f; y <= 5f; y += 0.5f)
         {
             var p = new Vector2(x, y);
-            if (differences.All(s => Vector2.Distance(p, CircleCentre(s)) > s.GetComponent<CircleCollider2D>()!.Radius + 0.5f)) return p;
+            if (differences.All(s => Vector2.Distance(p, CircleCentre(s)) > s.GetComponent<CircleCollider>()!.Radius + 0.5f)) return p;
         }
         throw new InvalidOperationException("no empty spot");
     }

@@ -34,7 +34,7 @@ public sealed class LevelPreparationTests
         Assert.Equal(scene, game.Scene);
         Assert.Equal(number, manager.currentLevel);
         Assert.NotNull(manager.level);
-        Assert.Same(Resources.Load<Level>("Levels/Level_" + number), manager.level);
+        Assert.Same(GameContent.Load<Level>("Levels/Level_" + number), manager.level);
         Assert.Equal(number, manager.level!.levelNumber);
         Assert.Equal(number, GameDataManager.Level);
         Assert.Equal(lives, game.Lives.lifesCount);
@@ -104,9 +104,9 @@ public sealed class LevelPreparationTests
     public void A_level_asset_reads_its_number_from_the_digits_of_its_name(string name, int expected)
     {
         var errors = new List<string>();
-        LogCallback onLog = (message, _, type) =>
+        LogListener onLog = (message, _, type) =>
         {
-            if (type == LogType.Error) errors.Add(message);
+            if (type == LogKind.Error) errors.Add(message);
         };
         Log.MessageLogged += onLog;
         try

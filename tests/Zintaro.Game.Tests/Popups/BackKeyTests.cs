@@ -80,6 +80,6 @@ public sealed class BackKeyTests
             Assert.False(top!.animator!.IsInState(Popup.HideState));
             Assert.False(below!.animator!.IsInState(Popup.HideState));
         }
-        Assert.Empty(game.Game.Lines(LogType.Error));
+        Assert.Empty(game.Game.Lines(LogKind.Error));
     }
 }

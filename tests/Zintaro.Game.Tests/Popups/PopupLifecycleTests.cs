@@ -157,9 +157,9 @@ public sealed class PopupLifecycleTests
         var popup = game.OpenMessage();
         game.StepSeconds(0.5f);
 
-        SceneManager.LoadScene("Level_1");
+        SceneList.Load("Level_1");
         game.Step(2);
-        SceneManager.LoadScene("main");
+        SceneList.Load("main");
         game.Step(2);
 
         Assert.True(popup.Exists());
@@ -172,8 +172,8 @@ public sealed class PopupLifecycleTests
         popup.Close();
         game.StepSeconds(0.3f);
         Assert.Empty(manager.popupStack);
-        Assert.Empty(game.Game.Lines(LogType.Error));
-        Assert.Empty(game.Game.Lines(LogType.Exception));
+        Assert.Empty(game.Game.Lines(LogKind.Error));
+        Assert.Empty(game.Game.Lines(LogKind.Exception));
     }
 
     private static List<CanvasHit> Hits(Vector2 point)

@@ -107,7 +107,7 @@ public sealed class PopupStackTests
         game.StepSeconds(0.5f);
 
         Assert.Null(popup);
-        Assert.Equal(new[] { "Popup prefab not found in Resources folder: Popups/Nowhere" }, game.Game.Lines(LogType.Error));
+        Assert.Equal(new[] { "Popup prefab not found in Resources folder: Popups/Nowhere" }, game.Game.Lines(LogKind.Error));
         Assert.Equal(new Popup[] { open }, game.Menu.popupStack);
         Assert.Equal(1f, open.canvasGroup!.Alpha);
         Assert.Equal(0.9f, game.Fader.currentAlpha, 3);
@@ -124,7 +124,7 @@ public sealed class PopupStackTests
 
         Assert.Null(game.Menu.ShowPopup<StrayPopup>());
         Assert.Single(game.Menu.popupStack);
-        Assert.Contains(game.Game.Lines(LogType.Error), l => l.Contains("Popups/StrayPopup") && l.Contains(nameof(StrayPopup)));
+        Assert.Contains(game.Game.Lines(LogKind.Error), l => l.Contains("Popups/StrayPopup") && l.Contains(nameof(StrayPopup)));
     }
 
     [Fact]
@@ -200,7 +200,7 @@ public sealed class PopupStackTests
     public void Popups_without_dimming_leave_the_overlay_as_it_is()
     {
         using var game = new PopupGame();
-        var template = Resources.Load<GameObject>(PopupGame.Bare)!.GetComponent<Popup>()!;
+        var template = GameContent.Load<GameObject>(PopupGame.Bare)!.GetComponent<Popup>()!;
         template.fade = false;
 
         game.Menu.ShowPopup(template);

@@ -5,7 +5,7 @@ namespace Zintaro.Game.Tests.Scenes;
 
 public sealed class SceneLoaderTests
 {
-    private static string Active => SceneManager.GetActiveScene().Name;
+    private static string Active => SceneList.ActiveScene().Name;
 
     [Fact]
     public void A_direct_switch_shows_no_popup_touches_no_overlay_and_calls_back_before_the_switch()
@@ -96,13 +96,13 @@ public sealed class SceneLoaderTests
             var loader = SceneLoader.instance!;
             loader.Enabled = false;
             loader.Enabled = true;
-            loader.CheckEvent(SceneManager.GetActiveScene());
+            loader.CheckEvent(SceneList.ActiveScene());
             Assert.Empty(reported);
 
-            SceneManager.LoadScene("Level_1");
+            SceneList.Load("Level_1");
             game.Step();
-            loader.CheckEvent(SceneManager.GetActiveScene());
-            loader.CheckEvent(SceneManager.GetActiveScene());
+            loader.CheckEvent(SceneList.ActiveScene());
+            loader.CheckEvent(SceneList.ActiveScene());
             Assert.Equal(["Level_1"], reported);
         }
         finally

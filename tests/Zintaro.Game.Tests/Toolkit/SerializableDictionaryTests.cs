@@ -151,7 +151,7 @@ public sealed class SerializableDictionaryTests
             { "type": "ToolkitTableAsset", "table": { "keys": ["Playing", "Tips"], "values": [3, 5] } }
             """);
 
-        var asset = Resources.Load<ToolkitTableAsset>("Tables/Bonus");
+        var asset = GameContent.Load<ToolkitTableAsset>("Tables/Bonus");
 
         Assert.NotNull(asset);
         Assert.Equal(5, asset.table[EGameState.Tips]);

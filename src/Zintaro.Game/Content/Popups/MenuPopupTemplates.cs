@@ -17,7 +17,7 @@ public static class MenuPopupTemplates
         popup.closeButton = CornerClose(panel);
 
         var audio = panel.GameObject.AddComponent<AudioSettingsUI>();
-        audio.mixer = Resources.Load<AudioMixer>(GameAudio.MixerPath);
+        audio.mixer = GameContent.Load<AudioMixer>(GameAudio.MixerPath);
         audio.musicButton = SwitchRow(panel, "Music", GameArt.MusicNote, "音乐", top: 170);
         audio.soundButton = SwitchRow(panel, "Sound", GameArt.Speaker, "音效", top: 330);
 

@@ -26,7 +26,7 @@ public static class PopupAnimations
 
     /// <summary>The world's shared controller: "popup_show" (entered when the popup wakes) and "popup_hide".</summary>
     public static AnimatorGraph Controller =>
-        Resources.Load<AnimatorGraph>(ControllerPath) ?? throw new InvalidOperationException("the popup animations are not registered");
+        GameContent.Load<AnimatorGraph>(ControllerPath) ?? throw new InvalidOperationException("the popup animations are not registered");
 
     /// <summary>Pops in: grows past its size and settles, while fading in. The sound at the start, the callback at the end.</summary>
     private static AnimationClip BuildShow() => AnimationClip.Build(Popup.ShowState, ShowLength)
@@ -44,8 +44,8 @@ public static class PopupAnimations
     private static AnimatorGraph BuildController()
     {
         var controller = new AnimatorGraph("PopupAnimator");
-        controller.AddState(Popup.ShowState, Resources.Load<AnimationClip>(ShowClipPath));
-        controller.AddState(Popup.HideState, Resources.Load<AnimationClip>(HideClipPath));
+        controller.AddState(Popup.ShowState, GameContent.Load<AnimationClip>(ShowClipPath));
+        controller.AddState(Popup.HideState, GameContent.Load<AnimationClip>(HideClipPath));
         controller.EntryState = Popup.ShowState;
         return controller;
     }

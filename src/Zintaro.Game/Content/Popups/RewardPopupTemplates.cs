@@ -41,7 +41,7 @@ public static class RewardPopupTemplates
             CountColor, PopupLayout.Darker(CountColor, 0.62f).WithAlpha(0.5f), new Vector2(0, -6));
 
         popup._count = count;
-        popup._resource = Resources.Load<ResourceObject>(TipsResourcePath);
+        popup._resource = GameContent.Load<ResourceObject>(TipsResourcePath);
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", ClaimLabel, GameArt.Green, new Vector2(440, 124), new Vector2(0, 56));
         return popup.GameObject;
     }

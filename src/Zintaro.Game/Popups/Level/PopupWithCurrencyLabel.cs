@@ -27,7 +27,7 @@ public class PopupWithCurrencyLabel : Popup
     public override void Close()
     {
         base.Close();
-        if (SceneManager.GetActiveScene().Name != ZintaroGame.MainScene) Log.Info(_panel);
+        if (SceneList.ActiveScene().Name != ZintaroGame.MainScene) Log.Info(_panel);
     }
 
     /// <summary>The spend effect at a world position, beside the popup so it outlives the popup's fade.</summary>
@@ -35,7 +35,7 @@ public class PopupWithCurrencyLabel : Popup
     {
         var sound = SoundBase.instance;
         if (sound is not null) sound.PlaySound(sound.coinsSpend);
-        var template = Resources.Load<GameObject>(CoinsSpendFXPath);
+        var template = GameContent.Load<GameObject>(CoinsSpendFXPath);
         if (template is null) return;
         var fx = Clone(template, position, Quaternion.Identity, Transform.Parent);
         fx.Transform.LocalScale = Vector3.One;

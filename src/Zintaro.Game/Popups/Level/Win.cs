@@ -38,7 +38,7 @@ public class Win : Popup
         greenCircles = FindAllInScenes<GreenCircle>().ToList();
         foreach (var circle in greenCircles) circle.GameObject.SetActive(false);
 
-        levelsMax = SceneManager.SceneCountInBuildSettings - 1;
+        levelsMax = SceneList.ListedCount - 1;
         currentLevel = GameDataManager.Level - 1;
 
         var label = closeButton.Exists() ? closeButton.GetComponentInChildren<Text>(includeInactive: true) : null;

@@ -30,10 +30,10 @@ public class MainMenu : Popup
         var level = StoredPreferences.GetInt(GameDataManager.LevelKey, 1);
         GameDataManager.Level = level;
 
-        var data = Resources.Load<Level>("Levels/Level_" + level.ToString(CultureInfo.InvariantCulture));
+        var data = GameContent.Load<Level>("Levels/Level_" + level.ToString(CultureInfo.InvariantCulture));
         if (data?.background is { } picture && background.Exists()) background.Sprite = picture;
 
-        var lastLevel = SceneManager.SceneCountInBuildSettings - 1;
+        var lastLevel = SceneList.ListedCount - 1;
         Log.Info(string.Format(CultureInfo.InvariantCulture, "当前最大关卡{0}", lastLevel));
 
         settingsButton?.OnClick.AddListener(SettingsButtonClicked);

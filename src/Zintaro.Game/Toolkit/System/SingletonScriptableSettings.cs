@@ -11,7 +11,7 @@ public abstract class SingletonScriptableSettings<T> : DataAsset where T : Singl
     {
         get
         {
-            if (!_instance.Exists()) _instance = Resources.Load<T>("Settings/" + typeof(T).Name);
+            if (!_instance.Exists()) _instance = GameContent.Load<T>("Settings/" + typeof(T).Name);
             return _instance;
         }
     }

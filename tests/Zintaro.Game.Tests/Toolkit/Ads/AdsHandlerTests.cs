@@ -53,8 +53,8 @@ public sealed class AdsHandlerTests
             world.WriteContent("Settings/Ads/Rewarded", """{ "type": "AdReference", "adType": "Rewarded" }""");
             world.WriteContent("Settings/Ads/BeaconBanner", """{ "type": "BeaconBannerHandler" }""");
 
-            var reference = Resources.Load<AdReference>("Settings/Ads/Rewarded");
-            var handler = Resources.Load<AdsHandlerBase>("Settings/Ads/BeaconBanner");
+            var reference = GameContent.Load<AdReference>("Settings/Ads/Rewarded");
+            var handler = GameContent.Load<AdsHandlerBase>("Settings/Ads/BeaconBanner");
 
             Assert.Equal(EAdType.Rewarded, reference?.adType);
             Assert.IsType<BeaconBannerHandler>(handler);

@@ -14,7 +14,7 @@ internal sealed class LogCapture : IDisposable
 
     public List<string> Lines { get; }
 
-    private void OnMessage(string message, string stackTrace, LogType type) => Lines.Add(message);
+    private void OnMessage(string message, string stackTrace, LogKind type) => Lines.Add(message);
 
     public void Dispose() => Log.MessageLogged -= OnMessage;
 }

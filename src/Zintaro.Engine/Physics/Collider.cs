@@ -6,12 +6,12 @@ namespace Zintaro.Engine;
 /// A 2D shape on a scene object's plane (z ignored), placed by the object's transform. Point queries
 /// find it while it is enabled and its object is active; its layer is the object's.
 /// </summary>
-public abstract class Collider2D : Behaviour
+public abstract class Collider : Behaviour
 {
     public Vector2 Offset { get; set; }
 
     /// <summary>Whether a point given in world space lies inside.</summary>
-    public bool OverlapPoint(Vector2 world)
+    public bool Contains(Vector2 world)
     {
         var local = Transform.InverseTransformPoint(new Vector3(world, 0));
         return ContainsLocal(new Vector2(local.X, local.Y) - Offset);
@@ -23,14 +23,14 @@ public abstract class Collider2D : Behaviour
     internal bool IsQueryable => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy && GameObject.Scene.IsActivated;
 }
 
-public sealed class CircleCollider2D : Collider2D
+public sealed class CircleCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;
 
     protected override bool ContainsLocal(Vector2 point) => point.LengthSquared() <= Radius * Radius;
 }
 
-public sealed class BoxCollider2D : Collider2D
+public sealed class BoxCollider : Collider
 {
     public Vector2 Size { get; set; } = Vector2.One;
 
@@ -46,11 +46,11 @@ public sealed class BoxCollider2D : Collider2D
 }
 
 /// <summary>One or more closed paths; a point is inside when it is inside any of them (even-odd per path).</summary>
-public sealed class PolygonCollider2D : Collider2D
+public sealed class PolygonCollider : Collider
 {
     private List<Vector2[]> _paths = new();
 
-    public int PathCount
+    public int OutlineCount
     {
         get => _paths.Count;
         set
@@ -61,9 +61,9 @@ public sealed class PolygonCollider2D : Collider2D
         }
     }
 
-    public Vector2[] GetPath(int index) => (Vector2[])_paths[index].Clone();
+    public Vector2[] GetOutline(int index) => (Vector2[])_paths[index].Clone();
 
-    public void SetPath(int index, IReadOnlyList<Vector2> points) => _paths[index] = points.ToArray();
+    public void SetOutline(int index, IReadOnlyList<Vector2> points) => _paths[index] = points.ToArray();
 
     protected override bool ContainsLocal(Vector2 point)
     {

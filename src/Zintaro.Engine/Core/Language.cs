@@ -1,7 +1,7 @@
 namespace Zintaro.Engine;
 
 /// <summary>Languages a settings asset can name.</summary>
-public enum SystemLanguage
+public enum Language
 {
     English,
     ChineseSimplified,
