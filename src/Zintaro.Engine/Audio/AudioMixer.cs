@@ -7,53 +7,53 @@ namespace Zintaro.Engine;
 /// </summary>
 public sealed class AudioMixer : EngineObject
 {
-    private readonly List<AudioMixerGroup> _groups = new();
-    private readonly Dictionary<string, AudioMixerGroup> _exposed = new(StringComparer.Ordinal);
+    private readonly List<MixerGroup> _groups = new();
+    private readonly Dictionary<string, MixerGroup> _exposed = new(StringComparer.Ordinal);
 
     public AudioMixer(string name = "AudioMixer")
     {
         Name = name;
-        Master = new AudioMixerGroup(this, "Master", null);
+        Master = new MixerGroup(this, "Master", null);
         _groups.Add(Master);
     }
 
-    public AudioMixerGroup Master { get; }
+    public MixerGroup Master { get; }
 
     /// <summary>Every group, Master first, then in the order they were added.</summary>
-    public IReadOnlyList<AudioMixerGroup> Groups => _groups;
+    public IReadOnlyList<MixerGroup> Groups => _groups;
 
     /// <summary>The exposed parameter names, in the order they were exposed.</summary>
     public IEnumerable<string> ExposedParameters => _exposed.Keys;
 
     /// <summary>Adds a group under <paramref name="parent"/> (Master when none).</summary>
-    public AudioMixerGroup AddGroup(string name, AudioMixerGroup? parent = null, float volumeDb = 0f)
+    public MixerGroup AddGroup(string name, MixerGroup? parent = null, float volumeDb = 0f)
     {
         parent ??= Master;
-        if (parent.AudioMixer != this) throw new ArgumentException("the parent group belongs to another mixer", nameof(parent));
-        var group = new AudioMixerGroup(this, name, parent);
+        if (parent.Mixer != this) throw new ArgumentException("the parent group belongs to another mixer", nameof(parent));
+        var group = new MixerGroup(this, name, parent);
         group.SetVolume(volumeDb);
         _groups.Add(group);
         return group;
     }
 
     /// <summary>Makes the volume of <paramref name="group"/> settable as <paramref name="parameter"/>.</summary>
-    public void ExposeVolume(string parameter, AudioMixerGroup group)
+    public void ExposeVolume(string parameter, MixerGroup group)
     {
-        if (group.AudioMixer != this) throw new ArgumentException("the group belongs to another mixer", nameof(group));
+        if (group.Mixer != this) throw new ArgumentException("the group belongs to another mixer", nameof(group));
         if (_exposed.ContainsKey(parameter)) throw new ArgumentException($"the mixer already exposes '{parameter}'", nameof(parameter));
         if (_exposed.ContainsValue(group)) throw new ArgumentException($"the volume of '{group.Name}' is already exposed", nameof(group));
         _exposed[parameter] = group;
     }
 
     /// <summary>Sets an exposed parameter in decibels (clamped to -80..20); false when the mixer has no such parameter.</summary>
-    public bool SetFloat(string name, float value)
+    public bool SetParameter(string name, float value)
     {
         if (!_exposed.TryGetValue(name, out var group)) return false;
         if (group.SetVolume(value)) AudioSystem.Running?.OnMixerChanged();
         return true;
     }
 
-    public bool GetFloat(string name, out float value)
+    public bool TryGetParameter(string name, out float value)
     {
         if (_exposed.TryGetValue(name, out var group))
         {
@@ -65,7 +65,7 @@ public sealed class AudioMixer : EngineObject
     }
 
     /// <summary>The first group with that name, or with that path from Master ("Master/Music").</summary>
-    public AudioMixerGroup? FindGroup(string nameOrPath)
+    public MixerGroup? FindGroup(string nameOrPath)
     {
         foreach (var g in _groups)
             if (g.Name == nameOrPath || g.Path == nameOrPath) return g;
@@ -73,29 +73,29 @@ public sealed class AudioMixer : EngineObject
     }
 
     /// <summary>Groups whose path contains <paramref name="subPath"/>, in tree order.</summary>
-    public AudioMixerGroup[] FindMatchingGroups(string subPath) =>
+    public MixerGroup[] GroupsMatching(string subPath) =>
         _groups.Where(g => g.Path.Contains(subPath, StringComparison.Ordinal)).ToArray();
 }
 
 /// <summary>A group of a mixer: a volume in decibels under its parent's.</summary>
-public sealed class AudioMixerGroup : EngineObject
+public sealed class MixerGroup : EngineObject
 {
     /// <summary>At or below this a group is silent.</summary>
     public const float SilentDb = -80f;
 
     public const float MaximumDb = 20f;
 
-    internal AudioMixerGroup(AudioMixer mixer, string name, AudioMixerGroup? parent)
+    internal MixerGroup(AudioMixer mixer, string name, MixerGroup? parent)
     {
-        AudioMixer = mixer;
+        Mixer = mixer;
         Name = name;
         Parent = parent;
     }
 
-    public AudioMixer AudioMixer { get; }
+    public AudioMixer Mixer { get; }
 
     /// <summary>The group this one feeds into; null for Master.</summary>
-    public AudioMixerGroup? Parent { get; }
+    public MixerGroup? Parent { get; }
 
     /// <summary>"Master/Sound/UI" style path from the top.</summary>
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;

@@ -10,7 +10,7 @@ public sealed class AudioSource : Behaviour
     private float _volume = 1f;
     private float _pitch = 1f;
     private bool _mute;
-    private AudioMixerGroup? _output;
+    private MixerGroup? _output;
 
     private AudioClip? _clip;
 
@@ -74,7 +74,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>The mixer group the source is heard through; none plays at full gain.</summary>
-    public AudioMixerGroup? OutputAudioMixerGroup
+    public MixerGroup? MixerGroup
     {
         get => _output;
         set
@@ -112,7 +112,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Plays <paramref name="clip"/> once over whatever the source already plays.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    public void PlayOnce(AudioClip? clip, float volumeScale = 1f)
     {
         if (!clip.Exists() || !CanPlay()) return;
         AudioSystem.For(GameWorld.Current).Start(this, clip, oneShot: true, loop: false, volumeScale: Math.Max(0f, volumeScale));
@@ -125,10 +125,10 @@ public sealed class AudioSource : Behaviour
         System?.StopAll(this);
     }
 
-    /// <summary>Holds everything the source plays where it is; <see cref="UnPause"/> goes on from there.</summary>
+    /// <summary>Holds everything the source plays where it is; <see cref="Resume"/> goes on from there.</summary>
     public void Pause() => System?.SetPaused(this, true);
 
-    public void UnPause() => System?.SetPaused(this, false);
+    public void Resume() => System?.SetPaused(this, false);
 
     private bool CanPlay()
     {

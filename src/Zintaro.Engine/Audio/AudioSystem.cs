@@ -100,7 +100,7 @@ public sealed class AudioSystem : IFrameSystem
     {
         foreach (var v in VoicesOf(source))
         {
-            v.Group = source.OutputAudioMixerGroup;
+            v.Group = source.MixerGroup;
             Apply(v);
         }
     }
@@ -150,7 +150,7 @@ public sealed class AudioSystem : IFrameSystem
     {
         var source = v.Source;
         if (source.Mute) return 0f;
-        var gain = v.Group is { } g && !g.AudioMixer.IsDestroyed ? g.EffectiveGain : 1f;
+        var gain = v.Group is { } g && !g.Mixer.IsDestroyed ? g.EffectiveGain : 1f;
         return source.Volume * v.VolumeScale * gain;
     }
 

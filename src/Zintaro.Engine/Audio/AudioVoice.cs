@@ -21,7 +21,7 @@ public sealed class AudioVoice
         StartTime = now;
         _anchor = now;
         _pitch = source.Pitch;
-        Group = source.OutputAudioMixerGroup;
+        Group = source.MixerGroup;
     }
 
     public int Id { get; }
@@ -39,7 +39,7 @@ public sealed class AudioVoice
     public double StartTime { get; }
 
     /// <summary>The mixer group it is heard through, or none.</summary>
-    public AudioMixerGroup? Group { get; internal set; }
+    public MixerGroup? Group { get; internal set; }
 
     /// <summary>What reaches the speakers: source volume x one-shot scale x mixer gain; 0 while the source is muted.</summary>
     public float Volume { get; internal set; }

@@ -2,7 +2,7 @@ namespace Zintaro.Engine;
 
 /// <summary>
 /// A one-line text entry. Pressing it focuses it; while focused it takes typed characters (which the host
-/// hands over through <see cref="PointerRouter.TypeText"/> or <see cref="ProcessTextInput"/>) and Backspace;
+/// hands over through <see cref="PointerRouter.TypeText"/> or <see cref="TakeTypedText"/>) and Backspace;
 /// Return, or pressing anywhere else, ends editing and raises <see cref="OnEndEdit"/>. Escape ends it
 /// too, putting back the text it started with.
 /// </summary>
@@ -12,7 +12,7 @@ public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, 
     private string _textAtFocus = "";
 
     /// <summary>The label that shows the text.</summary>
-    public Text? TextComponent { get; set; }
+    public Text? Label { get; set; }
 
     /// <summary>Shown instead while the text is empty.</summary>
     public Graphic? Placeholder { get; set; }
@@ -48,20 +48,20 @@ public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, 
     }
 
     /// <summary>Takes typed characters while focused; control characters other than a backspace are left out.</summary>
-    public void ProcessTextInput(string characters)
+    public void TakeTypedText(string characters)
     {
         if (!IsFocused || string.IsNullOrEmpty(characters)) return;
         var text = _text;
         foreach (var c in characters)
         {
             if (c == '\b') { if (text.Length > 0) text = text[..^(char.IsLowSurrogate(text[^1]) && text.Length > 1 ? 2 : 1)]; }
-            else if (c is '\n' or '\r') { SetText(text, notify: true); DeactivateInputField(); return; }
+            else if (c is '\n' or '\r') { SetText(text, notify: true); StopEditing(); return; }
             else if (!char.IsControl(c)) text += c;
         }
         SetText(text, notify: true);
     }
 
-    public void ActivateInputField()
+    public void StartEditing()
     {
         if (IsFocused || !IsInteractable()) return;
         IsFocused = true;
@@ -70,7 +70,7 @@ public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, 
     }
 
     /// <summary>Ends editing and raises <see cref="OnEndEdit"/> with the text.</summary>
-    public void DeactivateInputField()
+    public void StopEditing()
     {
         if (!IsFocused) return;
         IsFocused = false;
@@ -78,14 +78,14 @@ public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, 
         OnEndEdit.Invoke(_text);
     }
 
-    public void OnFocus(InterfaceEvent e) => ActivateInputField();
+    public void OnFocus(InterfaceEvent e) => StartEditing();
 
-    public void OnFocusLoss(InterfaceEvent e) => DeactivateInputField();
+    public void OnFocusLoss(InterfaceEvent e) => StopEditing();
 
     public override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
-        if (pointer.Button == PointerEvent.PointerButton.Left && IsInteractable()) ActivateInputField();
+        if (pointer.Button == PointerEvent.PointerButton.Left && IsInteractable()) StartEditing();
     }
 
     public void OnTap(PointerEvent pointer) { }
@@ -93,14 +93,14 @@ public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, 
     protected internal override void EachFrame()
     {
         if (!IsFocused) return;
-        if (!IsInteractable()) { DeactivateInputField(); return; }
-        if (Input.WasKeyPressed(KeyCode.Backspace)) ProcessTextInput("\b");
+        if (!IsInteractable()) { StopEditing(); return; }
+        if (Input.WasKeyPressed(KeyCode.Backspace)) TakeTypedText("\b");
         if (Input.WasKeyPressed(KeyCode.Escape))
         {
             SetText(_textAtFocus, notify: true);
-            DeactivateInputField();
+            StopEditing();
         }
-        else if (Input.WasKeyPressed(KeyCode.Return)) DeactivateInputField();
+        else if (Input.WasKeyPressed(KeyCode.Return)) StopEditing();
     }
 
     protected internal override void WhenEnabled()
@@ -111,13 +111,13 @@ public class InputField : PressableControl, IFocusReceiver, IFocusLossReceiver, 
 
     protected internal override void WhenDisabled()
     {
-        DeactivateInputField();
+        StopEditing();
         base.WhenDisabled();
     }
 
     private void UpdateLabel()
     {
-        if (TextComponent.Exists()) TextComponent.Value = _text;
+        if (Label.Exists()) Label.Value = _text;
         if (Placeholder.Exists()) Placeholder.Enabled = _text.Length == 0;
     }
 }

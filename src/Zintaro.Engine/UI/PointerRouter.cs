@@ -99,7 +99,7 @@ public sealed class PointerRouter : Behaviour
     /// <summary>Characters the host reports as typed; they go to the selected input field.</summary>
     public void TypeText(string characters)
     {
-        if (FocusedObject?.GetComponent<InputField>() is { } field) field.ProcessTextInput(characters);
+        if (FocusedObject?.GetComponent<InputField>() is { } field) field.TakeTypedText(characters);
     }
 
     protected internal override void EachFrame()

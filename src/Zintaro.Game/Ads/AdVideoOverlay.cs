@@ -94,7 +94,7 @@ public sealed class AdVideoOverlay : Behaviour
         _video = null;
         _playback = null;
         GameObject.SetActive(false);
-        MusicBase.instance?.audioSource?.UnPause();
+        MusicBase.instance?.audioSource?.Resume();
         playback?.Closed();
     }
 

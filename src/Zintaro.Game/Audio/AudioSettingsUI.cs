@@ -43,7 +43,7 @@ public sealed class AudioSettingsUI : Behaviour
     public void UpdateButtonState(string key, string parameter)
     {
         var on = StoredPreferences.GetInt(key, 1) != 0;
-        if (mixer.Exists()) mixer.SetFloat(parameter, on ? 0f : -80f);
+        if (mixer.Exists()) mixer.SetParameter(parameter, on ? 0f : -80f);
         var slider = key == "Sound" ? soundButton : musicButton;
         if (slider.Exists()) slider.Value = on ? 1f : 0f;
     }

@@ -30,7 +30,7 @@ public static class GameAudio
         var musicObject = new GameObject("Music");
         musicObject.Transform.SetParent(root.Transform);
         var musicSource = musicObject.AddComponent<AudioSource>();
-        musicSource.OutputAudioMixerGroup = mixer?.FindGroup("Music");
+        musicSource.MixerGroup = mixer?.FindGroup("Music");
         var music = musicObject.AddComponent<MusicBase>();
         music.mixer = mixer;
         music.MainBgm = Clip("menu");
@@ -38,7 +38,7 @@ public static class GameAudio
         var soundObject = new GameObject("Sound");
         soundObject.Transform.SetParent(root.Transform);
         var soundSource = soundObject.AddComponent<AudioSource>();
-        soundSource.OutputAudioMixerGroup = mixer?.FindGroup("Sound");
+        soundSource.MixerGroup = mixer?.FindGroup("Sound");
         var sound = soundObject.AddComponent<SoundBase>();
         sound.mixer = mixer;
         sound.click = Clip("click");

@@ -20,7 +20,7 @@ public sealed class MusicBase : SingletonBehaviour<MusicBase>
 
     protected override void OnFirstFrame()
     {
-        if (mixer.Exists()) mixer.SetFloat(musicParameter, StoredPreferences.GetInt("Music", 1) != 0 ? 0f : -80f);
+        if (mixer.Exists()) mixer.SetParameter(musicParameter, StoredPreferences.GetInt("Music", 1) != 0 ? 0f : -80f);
     }
 
     protected override void WhenEnabled() => SceneList.SceneLoaded += CheckSceneAndPlayBgm;

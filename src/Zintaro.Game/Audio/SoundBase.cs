@@ -38,14 +38,14 @@ public sealed class SoundBase : SingletonBehaviour<SoundBase>
 
     protected override void OnFirstFrame()
     {
-        if (mixer.Exists()) mixer.SetFloat(soundParameter, StoredPreferences.GetInt("Sound", 1) != 0 ? 0f : -80f);
+        if (mixer.Exists()) mixer.SetParameter(soundParameter, StoredPreferences.GetInt("Sound", 1) != 0 ? 0f : -80f);
     }
 
     /// <summary>Plays the clip once on the shared source; a missing clip plays nothing.</summary>
     public void PlaySound(AudioClip? clip)
     {
         if (!clip.Exists() || !audioSource.Exists()) return;
-        audioSource.PlayOneShot(clip);
+        audioSource.PlayOnce(clip);
     }
 
     public void PlayDelayed(AudioClip? clip, float delay) => RunRoutine(PlayAfter(clip, delay));

@@ -50,7 +50,7 @@ public sealed class SoundMute : Behaviour
     /// <summary>Applies <paramref name="volume"/> (decibels) to the mixer, the dimming, the label and the control.</summary>
     public void SetSound(int volume)
     {
-        if (audioMixer.Exists()) audioMixer.SetFloat(volumeVariable, volume);
+        if (audioMixer.Exists()) audioMixer.SetParameter(volumeVariable, volume);
         var muted = volume < 0;
         if (canvasRenderer.Exists()) canvasRenderer.FadeAlphaTo(muted ? 0.3f : 1f, 0f, true);
         if (text.Exists()) text.Value = muted ? "OFF" : "ON";

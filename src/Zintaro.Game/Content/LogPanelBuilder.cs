@@ -19,7 +19,7 @@ public static class LogPanelBuilder
         var field = UiBuilder.Rect(panel, "InputLevelNum", new Vector2(0, 0), new Vector2(300, 110), new Vector2(30, 190), new Vector2(0, 0));
         UiBuilder.Panel(field, Color.White, cornerRadius: 18);
         var input = field.GameObject.AddComponent<InputField>();
-        input.TextComponent = UiBuilder.Label(UiBuilder.Stretch(field, "Text", 20, 0, 20, 0), "", 44, GameArt.Ink, alignment: BoxAlign.MiddleLeft);
+        input.Label = UiBuilder.Label(UiBuilder.Stretch(field, "Text", 20, 0, 20, 0), "", 44, GameArt.Ink, alignment: BoxAlign.MiddleLeft);
         var placeholder = UiBuilder.Label(UiBuilder.Stretch(field, "Placeholder", 20, 0, 20, 0), "场景序号", 40, Color.FromHex("#9AA0AA"), bold: false, alignment: BoxAlign.MiddleLeft);
         input.Placeholder = placeholder;
         log.InputLevelNum = input;

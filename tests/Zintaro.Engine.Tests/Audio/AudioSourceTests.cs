@@ -8,7 +8,7 @@ public sealed class AudioSourceTests : IDisposable
     private const int Rate = 8000;
     private readonly TestHost _host = new();
     private readonly AudioMixer _mixer = new("Mixer");
-    private readonly AudioMixerGroup _sound;
+    private readonly MixerGroup _sound;
 
     public AudioSourceTests()
     {
@@ -28,7 +28,7 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = new GameObject(name).AddComponent<AudioSource>();
         source.Clip = clip;
-        source.OutputAudioMixerGroup = _sound;
+        source.MixerGroup = _sound;
         _host.Step();
         return source;
     }
@@ -45,9 +45,9 @@ public sealed class AudioSourceTests : IDisposable
         var source = Source(clip: Clip("music", 2f));
         var click = Clip("click", 0.1f);
         source.Play();
-        source.PlayOneShot(click);
+        source.PlayOnce(click);
         _host.Step();
-        source.PlayOneShot(click, 0.5f);
+        source.PlayOnce(click, 0.5f);
 
         Assert.Equal(new[] { "music", "click", "click" }, Recorder.Playing.Select(v => v.Clip.Name));
         Assert.Equal(new[] { 1f, 1f, 0.5f }, Recorder.Playing.Select(v => v.Volume));
@@ -87,7 +87,7 @@ public sealed class AudioSourceTests : IDisposable
     public void A_one_shot_alone_keeps_the_source_playing_until_it_ends()
     {
         var source = Source();
-        source.PlayOneShot(Clip("coin", 0.25f));
+        source.PlayOnce(Clip("coin", 0.25f));
         var start = Audio.Now;
 
         StepTo(start, 0.2);
@@ -102,7 +102,7 @@ public sealed class AudioSourceTests : IDisposable
         var source = Source(clip: Clip("menu", 0.5f));
         source.Loop = true;
         source.Play();
-        source.PlayOneShot(Clip("click", 5f));
+        source.PlayOnce(Clip("click", 5f));
         var start = Audio.Now;
 
         StepTo(start, 1.3);
@@ -130,7 +130,7 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(heldAt, source.Time);
         Assert.Single(Audio.Voices);
 
-        source.UnPause();
+        source.Resume();
         var resumed = Audio.Now;
         StepTo(resumed, 0.5 - heldAt - 0.02);
         Assert.True(source.IsPlaying);
@@ -154,13 +154,13 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = Source("Effects");
         source.Volume = 0.5f;
-        _mixer.SetFloat("soundVolume", -6.0206f);
+        _mixer.SetParameter("soundVolume", -6.0206f);
         _host.Step(10);
         var at = Audio.Now;
 
-        source.PlayOneShot(Clip("right", 0.1f), 0.8f);
-        source.OutputAudioMixerGroup = null;
-        source.PlayOneShot(Clip("wrong", 0.1f));
+        source.PlayOnce(Clip("right", 0.1f), 0.8f);
+        source.MixerGroup = null;
+        source.PlayOnce(Clip("wrong", 0.1f));
 
         var plays = Recorder.Plays;
         Assert.Equal(2, plays.Count);
@@ -195,7 +195,7 @@ public sealed class AudioSourceTests : IDisposable
         var kept = Source("Kept", Clip("a", 5f));
         var disabled = Source("Disabled", Clip("b", 5f));
         var destroyed = Source("Destroyed", Clip("c", 5f));
-        foreach (var s in new[] { kept, disabled, destroyed }) { s.Play(); s.PlayOneShot(Clip("d", 5f)); }
+        foreach (var s in new[] { kept, disabled, destroyed }) { s.Play(); s.PlayOnce(Clip("d", 5f)); }
 
         disabled.Enabled = false;
         EngineObject.Destroy(destroyed.GameObject);
@@ -247,8 +247,8 @@ public sealed class AudioSourceTests : IDisposable
 
         Audio.Output = output;
         Assert.Empty(Recorder.Playing); // the recorder let go of the loop
-        _mixer.SetFloat("soundVolume", -80f);
-        source.PlayOneShot(Clip("click", 0.05f));
+        _mixer.SetParameter("soundVolume", -80f);
+        source.PlayOnce(Clip("click", 0.05f));
         _host.Step(6);
         source.Stop();
 

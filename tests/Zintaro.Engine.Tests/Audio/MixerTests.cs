@@ -5,7 +5,7 @@ namespace Zintaro.Engine.Tests.Audio;
 
 public sealed class MixerTests
 {
-    private static (AudioMixer Mixer, AudioMixerGroup Music, AudioMixerGroup Sound) GameLikeMixer()
+    private static (AudioMixer Mixer, MixerGroup Music, MixerGroup Sound) GameLikeMixer()
     {
         var mixer = new AudioMixer("Mixer");
         var music = mixer.AddGroup("Music");
@@ -28,11 +28,11 @@ public sealed class MixerTests
     {
         var (mixer, music, _) = GameLikeMixer();
 
-        Assert.True(mixer.SetFloat("musicVolume", db));
+        Assert.True(mixer.SetParameter("musicVolume", db));
 
         // Relative, so the tiny gain just above the floor cannot pass as silence.
         Assert.InRange(music.EffectiveGain, gain * 0.999f, gain * 1.001f);
-        Assert.True(mixer.GetFloat("musicVolume", out var stored));
+        Assert.True(mixer.TryGetParameter("musicVolume", out var stored));
         Assert.Equal(Math.Max(db, -80f), stored, 3);
     }
 
@@ -49,13 +49,13 @@ public sealed class MixerTests
         var uiGroup = mixer.AddGroup("UI", soundGroup, ui);
         mixer.ExposeVolume("master", mixer.Master);
         mixer.ExposeVolume("sound", soundGroup);
-        mixer.SetFloat("master", master);
-        mixer.SetFloat("sound", sound);
+        mixer.SetParameter("master", master);
+        mixer.SetParameter("sound", sound);
 
         Assert.Equal(expected, uiGroup.EffectiveGain, 1e-4f);
         Assert.Equal("Master/Sound/UI", uiGroup.Path);
         Assert.Same(uiGroup, mixer.FindGroup("Master/Sound/UI"));
-        Assert.Equal(new[] { soundGroup, uiGroup }, mixer.FindMatchingGroups("Sound"));
+        Assert.Equal(new[] { soundGroup, uiGroup }, mixer.GroupsMatching("Sound"));
     }
 
     [Fact]
@@ -63,8 +63,8 @@ public sealed class MixerTests
     {
         var (mixer, music, sound) = GameLikeMixer();
 
-        Assert.False(mixer.SetFloat("MusicVolume", -80f));
-        Assert.False(mixer.GetFloat("volume", out var value));
+        Assert.False(mixer.SetParameter("MusicVolume", -80f));
+        Assert.False(mixer.TryGetParameter("volume", out var value));
 
         Assert.Equal(0f, value);
         Assert.Equal(1f, music.EffectiveGain);
@@ -90,28 +90,28 @@ public sealed class MixerTests
         var clip = AudioClip.Create("song", new short[44100], 1, 44100);
         var go = new GameObject("Player");
         var musicSource = go.AddComponent<AudioSource>();
-        musicSource.OutputAudioMixerGroup = music;
+        musicSource.MixerGroup = music;
         musicSource.Clip = clip;
         musicSource.Loop = true;
         musicSource.Volume = 0.8f;
         var effects = go.AddComponent<AudioSource>();
-        effects.OutputAudioMixerGroup = sound;
+        effects.MixerGroup = sound;
         host.Step();
 
         musicSource.Play();
-        effects.PlayOneShot(clip, 0.5f);
+        effects.PlayOnce(clip, 0.5f);
         var recorder = AudioSystem.For(host.World).Recorder;
         var song = recorder.Playing.Single(v => !v.IsOneShot);
         var shot = recorder.Playing.Single(v => v.IsOneShot);
         Assert.Equal(0.8f, song.Volume, 5);
 
-        mixer.SetFloat("musicVolume", -80f);
+        mixer.SetParameter("musicVolume", -80f);
         Assert.Equal(0f, song.Volume);
         Assert.True(musicSource.IsPlaying); // silent, not stopped
         Assert.Equal(0.5f, shot.Volume, 5);
 
-        mixer.SetFloat("masterVolume", -6.0206f);
-        mixer.SetFloat("musicVolume", 0f);
+        mixer.SetParameter("masterVolume", -6.0206f);
+        mixer.SetParameter("musicVolume", 0f);
         Assert.Equal(0.4f, song.Volume, 4);
         Assert.Equal(0.25f, shot.Volume, 4);
     }

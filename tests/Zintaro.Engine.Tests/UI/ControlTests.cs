@@ -113,7 +113,7 @@ public sealed class ControlTests
         var label = new GameObject("Text").AddComponent<Text>();
         label.RectTransform.SetParent(image.Transform, false);
         var field = image.GameObject.AddComponent<InputField>();
-        field.TextComponent = label;
+        field.Label = label;
         return field;
     }
 
@@ -140,7 +140,7 @@ public sealed class ControlTests
 
         Assert.False(field.IsFocused);
         Assert.Equal("Ann", field.Text);
-        Assert.Equal("Ann", field.TextComponent!.Value);
+        Assert.Equal("Ann", field.Label!.Value);
         Assert.Equal(["Ann", "Anna", "Ann"], changes);
         Assert.Equal(["Ann"], ended);
     }

@@ -58,7 +58,7 @@ internal sealed class AudioGame : IDisposable
 
     public float Db(string parameter)
     {
-        Assert.True(Mixer.GetFloat(parameter, out var db), parameter + " is not exposed");
+        Assert.True(Mixer.TryGetParameter(parameter, out var db), parameter + " is not exposed");
         return db;
     }
 

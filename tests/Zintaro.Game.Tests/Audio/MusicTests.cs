@@ -14,8 +14,8 @@ public sealed class MusicTests
         Assert.Equal("Persistent", music.GameObject.Scene.Name);
         Assert.Same(music.Transform.Root, sound.Transform.Root);
         Assert.NotSame(music.audioSource, sound.audioSource);
-        Assert.Equal("Master/Music", music.audioSource!.OutputAudioMixerGroup!.Path);
-        Assert.Equal("Master/Sound", sound.audioSource!.OutputAudioMixerGroup!.Path);
+        Assert.Equal("Master/Music", music.audioSource!.MixerGroup!.Path);
+        Assert.Equal("Master/Sound", sound.audioSource!.MixerGroup!.Path);
         Assert.Same(game.Mixer, music.mixer);
         Assert.Same(game.Mixer, sound.mixer);
         Assert.True(music.audioSource.Loop);

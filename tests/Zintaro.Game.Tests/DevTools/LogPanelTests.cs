@@ -89,7 +89,7 @@ public sealed class LogPanelTests
         using var level = new LevelGame("Level_2");
         Panel.GameObject.SetActive(true);
         var input = Panel.InputLevelNum!;
-        input.ActivateInputField();
+        input.StartEditing();
         level.Host.World.Input.Enqueue(InputEvent.Typed("5"));
         level.Host.World.Input.Enqueue(InputEvent.Press(KeyCode.Return));
         level.Step(2);

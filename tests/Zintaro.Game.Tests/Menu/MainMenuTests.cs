@@ -132,7 +132,7 @@ public sealed class MainMenuTests
         game.Game.Host.Tap(knob);
         Assert.Equal(0f, music.Value);
         Assert.Equal(0, StoredPreferences.GetInt("Music", 1));
-        Assert.True(audio.mixer!.GetFloat("musicVolume", out var db) && db == -80f);
+        Assert.True(audio.mixer!.TryGetParameter("musicVolume", out var db) && db == -80f);
 
         game.Tap(music);
         Assert.Equal(1f, music.Value);
