@@ -1,41 +1,5 @@
 namespace Zintaro.Tweening;
 
-/// <summary>Easing curves (the classic Penner set). Tweens default to <see cref="OutQuad"/>.</summary>
-public enum Ease
-{
-    Linear,
-    InSine,
-    OutSine,
-    InOutSine,
-    InQuad,
-    OutQuad,
-    InOutQuad,
-    InCubic,
-    OutCubic,
-    InOutCubic,
-    InQuart,
-    OutQuart,
-    InOutQuart,
-    InQuint,
-    OutQuint,
-    InOutQuint,
-    InExpo,
-    OutExpo,
-    InOutExpo,
-    InCirc,
-    OutCirc,
-    InOutCirc,
-    InElastic,
-    OutElastic,
-    InOutElastic,
-    InBack,
-    OutBack,
-    InOutBack,
-    InBounce,
-    OutBounce,
-    InOutBounce,
-}
-
 /// <summary>How a tween with more than one loop repeats.</summary>
 public enum LoopType
 {

@@ -1,3 +1,5 @@
+using Zintaro.Engine;
+
 namespace Zintaro.Tweening;
 
 /// <summary>

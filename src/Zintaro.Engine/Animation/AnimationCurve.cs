@@ -1,7 +1,7 @@
 namespace Zintaro.Engine;
 
 /// <summary>A key of a float curve.</summary>
-public readonly record struct CurveKey(float Time, float Value, CurveEase Ease = CurveEase.Linear) : ITimedKey;
+public readonly record struct CurveKey(float Time, float Value, Ease Ease = Ease.Linear) : ITimedKey;
 
 /// <summary>A float over time made of keys, eased per segment; before the first key and after the last it holds.</summary>
 [Serializable]
@@ -29,7 +29,7 @@ public sealed class AnimationCurve
         return this;
     }
 
-    public AnimationCurve AddKey(float time, float value, CurveEase ease = CurveEase.Linear) => AddKey(new CurveKey(time, value, ease));
+    public AnimationCurve AddKey(float time, float value, Ease ease = Ease.Linear) => AddKey(new CurveKey(time, value, ease));
 
     /// <summary>The value at <paramref name="time"/>; an empty curve is 0.</summary>
     public float Evaluate(float time)
@@ -43,7 +43,7 @@ public sealed class AnimationCurve
 /// <summary>A colour stop of a gradient.</summary>
 public readonly record struct GradientKey(float Time, Color Color) : ITimedKey
 {
-    CurveEase ITimedKey.Ease => CurveEase.Linear;
+    Ease ITimedKey.Ease => Ease.Linear;
 }
 
 /// <summary>Colours (with alpha) blended linearly between stops; before the first and after the last stop it holds.</summary>

@@ -30,7 +30,7 @@ public enum AnimatedProperty
 }
 
 /// <summary>A key of a property track. Values are packed in a Vector4: vectors in x, y, z; a float or a flag in x; a colour as r, g, b, a.</summary>
-public readonly record struct AnimationKey(float Time, Vector4 Value, CurveEase Ease = CurveEase.Linear) : ITimedKey;
+public readonly record struct AnimationKey(float Time, Vector4 Value, Ease Ease = Ease.Linear) : ITimedKey;
 
 /// <summary>Keys for one property of one object, found by a path relative to the animated root ("" is the root).</summary>
 public sealed class PropertyTrack
@@ -51,9 +51,9 @@ public sealed class PropertyTrack
     public float FirstKeyTime => _keys.Count == 0 ? 0f : _keys[0].Time;
     public float LastKeyTime => _keys.Count == 0 ? 0f : _keys[^1].Time;
 
-    public PropertyTrack AddKey(float time, Vector4 value, CurveEase ease = CurveEase.Linear)
+    public PropertyTrack AddKey(float time, Vector4 value, Ease ease = Ease.Linear)
     {
-        KeySearch.Insert(_keys, new AnimationKey(time, value, Property == AnimatedProperty.Active ? CurveEase.Step : ease));
+        KeySearch.Insert(_keys, new AnimationKey(time, value, Property == AnimatedProperty.Active ? Ease.Step : ease));
         return this;
     }
 

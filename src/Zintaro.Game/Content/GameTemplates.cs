@@ -28,11 +28,11 @@ public static class GameTemplates
 
         var controller = new AnimatorGraph("GreenCircle");
         controller.AddState("appear", AnimationClip.Build("green_circle_appear", 0.35f)
-                .Scale("Ring", (0f, 0f, CurveEase.Linear), (0.22f, 1.18f, CurveEase.OutBack), (0.35f, 1f, CurveEase.InOutQuad)))
+                .Scale("Ring", (0f, 0f, Ease.Linear), (0.22f, 1.18f, Ease.OutBack), (0.35f, 1f, Ease.InOutQuad)))
             .ThenExitTo("idle");
         controller.AddState("idle", AnimationClip.Build("green_circle_idle", 1f).Looping().Scale("Ring", (0f, 1f), (1f, 1f)));
         controller.AddState("green_circle_win", AnimationClip.Build("green_circle_win", 0.6f).Looping()
-            .Scale("Ring", (0f, 1f, CurveEase.Linear), (0.3f, 1.22f, CurveEase.OutQuad), (0.6f, 1f, CurveEase.InQuad)));
+            .Scale("Ring", (0f, 1f, Ease.Linear), (0.3f, 1.22f, Ease.OutQuad), (0.6f, 1f, Ease.InQuad)));
         root.AddComponent<Animator>().Graph = controller;
         root.AddComponent<GreenCircle>();
         return root;

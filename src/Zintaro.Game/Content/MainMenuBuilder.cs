@@ -110,7 +110,7 @@ public static class MainMenuBuilder
         holder = UiBuilder.Rect(safe, "PlayHolder", new Vector2(0.5f, 0), new Vector2(560, 170), new Vector2(0, 420), new Vector2(0.5f, 0.5f));
         // An animator, not a tween: the quit card's way in stops every tween and the button must go on breathing.
         LoopingAnimator.Add(holder.GameObject, PlayBreathState, AnimationClip.Build(PlayBreathState, 1.8f).Looping()
-            .Scale("", (0f, 1f, CurveEase.InOutQuad), (0.9f, 1.06f, CurveEase.InOutQuad), (1.8f, 1f, CurveEase.Linear)));
+            .Scale("", (0f, 1f, Ease.InOutQuad), (0.9f, 1.06f, Ease.InOutQuad), (1.8f, 1f, Ease.Linear)));
 
         var rect = UiBuilder.Stretch(holder, "PlayButton");
         var button = UiBuilder.RaisedButton(rect, GameArt.Green, 85, GameArt.DeepGreen, lip: 14);

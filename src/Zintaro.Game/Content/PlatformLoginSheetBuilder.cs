@@ -25,7 +25,7 @@ public static class PlatformLoginSheetBuilder
         var rise = card.GameObject.AddComponent<SlideIn>();
         rise.offset = new Vector2(0, -500);
         rise.duration = 0.3f;
-        rise.ease = Zintaro.Tweening.Ease.OutCubic;
+        rise.ease = Ease.OutCubic;
 
         var logo = UiBuilder.Rect(card, "Logo", new Vector2(0.5f, 1), new Vector2(130, 130), new Vector2(0, -60), new Vector2(0.5f, 1));
         UiBuilder.Panel(logo, PlatformTeal, cornerRadius: 65).ReceivesPointer = false;

@@ -85,7 +85,7 @@ public sealed class BurstEffect : Behaviour
             piece.AnchoredPosition = _directions[i] * (distance * outwards) - new Vector2(0f, drop * u * u);
 
             var size = u < 0.2f
-                ? FloatMath.LerpUnbounded(startScale, peakScale, CurveEasing.Evaluate(CurveEase.OutBack, u / 0.2f))
+                ? FloatMath.LerpUnbounded(startScale, peakScale, Easing.Evaluate(Ease.OutBack, u / 0.2f))
                 : FloatMath.LerpUnbounded(peakScale, endScale, (u - 0.2f) / 0.8f);
             // A coin seen turning over: its width swings through nothing and back, never quite flat.
             var width = flips > 0f ? MathF.Max(0.15f, MathF.Abs(MathF.Cos(_phases[i] + u * flips * MathF.PI))) : 1f;

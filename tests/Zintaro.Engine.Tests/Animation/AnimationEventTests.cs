@@ -6,7 +6,7 @@ namespace Zintaro.Engine.Tests.Animation;
 public sealed class AnimationEventTests
 {
     private static AnimationClip PopupShow() => AnimationClip.Build("popup_show", 0.3f)
-        .Scale("", (0f, 0.6f), (0.3f, 1f), CurveEase.OutBack)
+        .Scale("", (0f, 0.6f), (0.3f, 1f), Ease.OutBack)
         .Event(0f, "ShowAnimationSound")
         .Event(0.15f, "Middle")
         .Event(0.3f, "AfterShowAnimation");

@@ -7,19 +7,19 @@ namespace Zintaro.Engine.Tests.Animation;
 public sealed class ClipEvaluationTests
 {
     [Theory]
-    [InlineData(CurveEase.Linear, 0.25f, 2.5f)]
-    [InlineData(CurveEase.InQuad, 0.5f, 2.5f)]
-    [InlineData(CurveEase.OutQuad, 0.5f, 7.5f)]
-    [InlineData(CurveEase.InOutQuad, 0.25f, 1.25f)]
-    [InlineData(CurveEase.InOutQuad, 0.75f, 8.75f)]
-    [InlineData(CurveEase.InCubic, 0.5f, 1.25f)]
-    [InlineData(CurveEase.OutCubic, 0.5f, 8.75f)]
-    [InlineData(CurveEase.InOutCubic, 0.25f, 0.625f)]
-    [InlineData(CurveEase.SmoothStep, 0.25f, 1.5625f)]
-    [InlineData(CurveEase.OutBack, 0.5f, 10.876975f)]
-    [InlineData(CurveEase.Step, 0.99f, 0f)]
-    [InlineData(CurveEase.OutBack, 1f, 10f)]
-    public void A_segment_follows_the_ease_of_the_key_that_starts_it(CurveEase ease, float time, float expected)
+    [InlineData(Ease.Linear, 0.25f, 2.5f)]
+    [InlineData(Ease.InQuad, 0.5f, 2.5f)]
+    [InlineData(Ease.OutQuad, 0.5f, 7.5f)]
+    [InlineData(Ease.InOutQuad, 0.25f, 1.25f)]
+    [InlineData(Ease.InOutQuad, 0.75f, 8.75f)]
+    [InlineData(Ease.InCubic, 0.5f, 1.25f)]
+    [InlineData(Ease.OutCubic, 0.5f, 8.75f)]
+    [InlineData(Ease.InOutCubic, 0.25f, 0.625f)]
+    [InlineData(Ease.SmoothStep, 0.25f, 1.5625f)]
+    [InlineData(Ease.OutBack, 0.5f, 10.876975f)]
+    [InlineData(Ease.Step, 0.99f, 0f)]
+    [InlineData(Ease.OutBack, 1f, 10f)]
+    public void A_segment_follows_the_ease_of_the_key_that_starts_it(Ease ease, float time, float expected)
     {
         var clip = AnimationClip.Build("c", 1f).Alpha("", (0f, 0f), (1f, 10f), ease).Clip;
         Assert.Equal(expected, clip.Tracks[0].Evaluate(time).X, 4);
@@ -34,7 +34,7 @@ public sealed class ClipEvaluationTests
     public void Several_keys_ease_each_segment_on_its_own(float time, float expected)
     {
         var clip = AnimationClip.Build("c", 2f)
-            .Alpha("", (0f, 2f, CurveEase.OutQuad), (1f, 10f, CurveEase.Linear), (2f, 0f, CurveEase.Linear)).Clip;
+            .Alpha("", (0f, 2f, Ease.OutQuad), (1f, 10f, Ease.Linear), (2f, 0f, Ease.Linear)).Clip;
         Assert.Equal(expected, clip.Tracks[0].Evaluate(time).X, 4);
     }
 
@@ -42,7 +42,7 @@ public sealed class ClipEvaluationTests
     public void Two_keys_at_one_time_jump_and_active_is_always_stepped()
     {
         var clip = AnimationClip.Build("c", 1f)
-            .Alpha("", (0f, 0f, CurveEase.Linear), (0.5f, 1f, CurveEase.Linear), (0.5f, 0.2f, CurveEase.Linear), (1f, 0.2f, CurveEase.Linear))
+            .Alpha("", (0f, 0f, Ease.Linear), (0.5f, 1f, Ease.Linear), (0.5f, 0.2f, Ease.Linear), (1f, 0.2f, Ease.Linear))
             .Active("", (0f, false), (0.6f, true))
             .Clip;
         var alpha = clip.Tracks[0];

@@ -60,12 +60,12 @@ public static class LoadingTemplate
     {
         const float length = 2.4f;
         var clip = AnimationClip.Build(Loading.LogoIdleState, length).Looping()
-            .Rotation("", (0f, -6f, CurveEase.InOutQuad), (length / 2f, 6f, CurveEase.InOutQuad), (length, -6f, CurveEase.Linear))
-            .Scale("", (0f, 1f, CurveEase.InOutQuad), (length / 2f, 1.04f, CurveEase.InOutQuad), (length, 1f, CurveEase.Linear));
-        clip.Key("", AnimatedProperty.AnchoredPosition, 0f, Vector4.Zero, CurveEase.InOutQuad);
-        clip.Key("", AnimatedProperty.AnchoredPosition, length / 4f, new Vector4(0f, 20f, 0f, 0f), CurveEase.InOutQuad);
-        clip.Key("", AnimatedProperty.AnchoredPosition, length / 2f, Vector4.Zero, CurveEase.InOutQuad);
-        clip.Key("", AnimatedProperty.AnchoredPosition, length * 3f / 4f, new Vector4(0f, 20f, 0f, 0f), CurveEase.InOutQuad);
+            .Rotation("", (0f, -6f, Ease.InOutQuad), (length / 2f, 6f, Ease.InOutQuad), (length, -6f, Ease.Linear))
+            .Scale("", (0f, 1f, Ease.InOutQuad), (length / 2f, 1.04f, Ease.InOutQuad), (length, 1f, Ease.Linear));
+        clip.Key("", AnimatedProperty.AnchoredPosition, 0f, Vector4.Zero, Ease.InOutQuad);
+        clip.Key("", AnimatedProperty.AnchoredPosition, length / 4f, new Vector4(0f, 20f, 0f, 0f), Ease.InOutQuad);
+        clip.Key("", AnimatedProperty.AnchoredPosition, length / 2f, Vector4.Zero, Ease.InOutQuad);
+        clip.Key("", AnimatedProperty.AnchoredPosition, length * 3f / 4f, new Vector4(0f, 20f, 0f, 0f), Ease.InOutQuad);
         clip.Key("", AnimatedProperty.AnchoredPosition, length, Vector4.Zero);
         return clip;
     }
@@ -79,8 +79,8 @@ public static class LoadingTemplate
         {
             var path = "Dot" + i;
             var at = i * 0.2f;
-            clip.Scale(path, (0f, 0.7f, CurveEase.Linear), (at, 0.7f, CurveEase.OutQuad), (at + 0.25f, 1.25f, CurveEase.InQuad), (at + 0.55f, 0.7f, CurveEase.Linear), (length, 0.7f, CurveEase.Linear));
-            clip.Alpha(path, (0f, 0.5f, CurveEase.Linear), (at, 0.5f, CurveEase.OutQuad), (at + 0.25f, 1f, CurveEase.InQuad), (at + 0.55f, 0.5f, CurveEase.Linear), (length, 0.5f, CurveEase.Linear));
+            clip.Scale(path, (0f, 0.7f, Ease.Linear), (at, 0.7f, Ease.OutQuad), (at + 0.25f, 1.25f, Ease.InQuad), (at + 0.55f, 0.7f, Ease.Linear), (length, 0.7f, Ease.Linear));
+            clip.Alpha(path, (0f, 0.5f, Ease.Linear), (at, 0.5f, Ease.OutQuad), (at + 0.25f, 1f, Ease.InQuad), (at + 0.55f, 0.5f, Ease.Linear), (length, 0.5f, Ease.Linear));
         }
         return clip;
     }

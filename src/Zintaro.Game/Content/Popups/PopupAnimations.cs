@@ -30,15 +30,15 @@ public static class PopupAnimations
 
     /// <summary>Pops in: grows past its size and settles, while fading in. The sound at the start, the callback at the end.</summary>
     private static AnimationClip BuildShow() => AnimationClip.Build(Popup.ShowState, ShowLength)
-        .Scale(PanelPath, (0f, 0.6f, CurveEase.OutBack), (0.2f, 1.05f, CurveEase.InOutQuad), (ShowLength, 1f, CurveEase.Linear))
-        .Alpha(PanelPath, (0f, 0f, CurveEase.OutQuad), (0.15f, 1f, CurveEase.Linear), (ShowLength, 1f, CurveEase.Linear))
+        .Scale(PanelPath, (0f, 0.6f, Ease.OutBack), (0.2f, 1.05f, Ease.InOutQuad), (ShowLength, 1f, Ease.Linear))
+        .Alpha(PanelPath, (0f, 0f, Ease.OutQuad), (0.15f, 1f, Ease.Linear), (ShowLength, 1f, Ease.Linear))
         .Event(0f, nameof(Popup.ShowAnimationSound))
         .Event(ShowLength, nameof(Popup.AfterShowAnimation));
 
     /// <summary>Shrinks a little while fading out; the end lets the popup report and leave the stack.</summary>
     private static AnimationClip BuildHide() => AnimationClip.Build(Popup.HideState, HideLength)
-        .Scale(PanelPath, (0f, 1f), (HideLength, 0.8f), CurveEase.InQuad)
-        .Alpha(PanelPath, (0f, 1f), (HideLength, 0f), CurveEase.InQuad)
+        .Scale(PanelPath, (0f, 1f), (HideLength, 0.8f), Ease.InQuad)
+        .Alpha(PanelPath, (0f, 1f), (HideLength, 0f), Ease.InQuad)
         .Event(HideLength, nameof(Popup.AfterHideAnimation));
 
     private static AnimatorGraph BuildController()

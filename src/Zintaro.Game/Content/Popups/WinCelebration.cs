@@ -106,31 +106,31 @@ public static class WinCelebration
     }
 
     private static AnimationClip GlowClip() => AnimationClip.Build(GlowName, 1f)
-        .Alpha("", (0f, 0f, CurveEase.Linear), (0.05f, 0f, CurveEase.OutQuad), (0.3f, 1f, CurveEase.InOutQuad), (1f, 0.7f, CurveEase.Linear))
-        .Scale("", (0f, 0.6f, CurveEase.Linear), (0.05f, 0.6f, CurveEase.OutBack), (0.4f, 1.1f, CurveEase.InOutQuad), (1f, 1f, CurveEase.Linear));
+        .Alpha("", (0f, 0f, Ease.Linear), (0.05f, 0f, Ease.OutQuad), (0.3f, 1f, Ease.InOutQuad), (1f, 0.7f, Ease.Linear))
+        .Scale("", (0f, 0.6f, Ease.Linear), (0.05f, 0.6f, Ease.OutBack), (0.4f, 1.1f, Ease.InOutQuad), (1f, 1f, Ease.Linear));
 
     /// <summary>Grows out from behind the medal while it fades in to <paramref name="alpha"/>.</summary>
     private static AnimationClip RaysClip(float start, float alpha) => AnimationClip.Build(RaysName, start + 0.8f)
-        .Alpha("", (0f, 0f, CurveEase.Linear), (start, 0f, CurveEase.OutQuad), (start + 0.6f, alpha, CurveEase.Linear))
-        .Scale("", (0f, 0.5f, CurveEase.Linear), (start, 0.5f, CurveEase.OutBack), (start + 0.8f, 1f, CurveEase.Linear));
+        .Alpha("", (0f, 0f, Ease.Linear), (start, 0f, Ease.OutQuad), (start + 0.6f, alpha, Ease.Linear))
+        .Scale("", (0f, 0.5f, Ease.Linear), (start, 0.5f, Ease.OutBack), (start + 0.8f, 1f, Ease.Linear));
 
     private static AnimationClip RingClip() => AnimationClip.Build(RingName, 0.55f)
-        .Alpha("", (0f, 0f, CurveEase.Linear), (0.03f, 0.9f, CurveEase.OutQuad), (0.55f, 0f, CurveEase.Linear))
-        .Scale("", (0f, 0.4f, CurveEase.OutCubic), (0.55f, 2.3f, CurveEase.Linear));
+        .Alpha("", (0f, 0f, Ease.Linear), (0.03f, 0.9f, Ease.OutQuad), (0.55f, 0f, Ease.Linear))
+        .Scale("", (0f, 0.4f, Ease.OutCubic), (0.55f, 2.3f, Ease.Linear));
 
     /// <summary>Pops up past its size, turns a little and shrinks away; some twinkle twice.</summary>
     private static AnimationClip SparkleClip(string name, float start, float? twiceAt)
     {
         var end = (twiceAt ?? start) + 0.55f;
         var clip = AnimationClip.Build(name, end)
-            .Alpha("", (0f, 0f, CurveEase.Step), (start, 1f, CurveEase.Linear), (end, 1f, CurveEase.Linear))
-            .Rotation("", (0f, 0f, CurveEase.Linear), (start, 0f, CurveEase.Linear), (end, 140f, CurveEase.Linear));
-        var scale = new List<(float, float, CurveEase)> { (0f, 0f, CurveEase.Linear) };
+            .Alpha("", (0f, 0f, Ease.Step), (start, 1f, Ease.Linear), (end, 1f, Ease.Linear))
+            .Rotation("", (0f, 0f, Ease.Linear), (start, 0f, Ease.Linear), (end, 140f, Ease.Linear));
+        var scale = new List<(float, float, Ease)> { (0f, 0f, Ease.Linear) };
         foreach (var pop in twiceAt is { } again ? new[] { start, again } : new[] { start })
         {
-            scale.Add((pop, 0f, CurveEase.OutBack));
-            scale.Add((pop + 0.2f, 1.15f, CurveEase.InQuad));
-            scale.Add((pop + 0.55f, 0f, CurveEase.Linear));
+            scale.Add((pop, 0f, Ease.OutBack));
+            scale.Add((pop + 0.2f, 1.15f, Ease.InQuad));
+            scale.Add((pop + 0.55f, 0f, Ease.Linear));
         }
         return clip.Scale("", scale.ToArray());
     }
@@ -166,12 +166,12 @@ public static class WinCelebration
         clip.Rotation("", (start, turn0), (end, turn0 + spin * life));
 
         clip.Key("", AnimatedProperty.LocalScale, 0f, Vector4.Zero);
-        clip.Key("", AnimatedProperty.LocalScale, start, new Vector4(0.3f, 0.3f, 1f, 0f), CurveEase.OutQuad);
+        clip.Key("", AnimatedProperty.LocalScale, start, new Vector4(0.3f, 0.3f, 1f, 0f), Ease.OutQuad);
         var flutter = 0.14f + 0.16f * (float)random.NextDouble();
         var folded = false;
         for (var t = start + 0.12f; t < end; t += flutter, folded = !folded)
-            clip.Key("", AnimatedProperty.LocalScale, t, folded ? new Vector4(0.2f, 1f, 1f, 0f) : new Vector4(1f, 1f, 1f, 0f), CurveEase.InOutQuad);
+            clip.Key("", AnimatedProperty.LocalScale, t, folded ? new Vector4(0.2f, 1f, 1f, 0f) : new Vector4(1f, 1f, 1f, 0f), Ease.InOutQuad);
 
-        return clip.Alpha("", (0f, 0f, CurveEase.Step), (start, 1f, CurveEase.Linear), (end - FadeTime, 1f, CurveEase.InQuad), (end, 0f, CurveEase.Linear));
+        return clip.Alpha("", (0f, 0f, Ease.Step), (start, 1f, Ease.Linear), (end - FadeTime, 1f, Ease.InQuad), (end, 0f, Ease.Linear));
     }
 }

@@ -1,6 +1,52 @@
-namespace Zintaro.Tweening;
+namespace Zintaro.Engine;
 
-/// <summary>The easing curves: normalised time in, eased progress out (0 at t = 0, 1 at t = 1).</summary>
+/// <summary>Easing curves (the classic Penner set). Tweens default to <see cref="OutQuad"/>.</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
+    InExpo,
+    OutExpo,
+    InOutExpo,
+    InCirc,
+    OutCirc,
+    InOutCirc,
+    InElastic,
+    OutElastic,
+    InOutElastic,
+    InBack,
+    OutBack,
+    InOutBack,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+
+    /// <summary>Holds the start until the very end (a keyed curve's jump).</summary>
+    Step,
+
+    /// <summary>Hermite smoothstep, 3t² - 2t³.</summary>
+    SmoothStep,
+}
+
+
+/// <summary>
+/// The easing curves of tweens and keyed curves: normalised time in, eased progress out (0 at t = 0, 1 at
+/// t = 1; back and elastic curves leave 0..1 on the way).
+/// </summary>
 public static class Easing
 {
     /// <summary>Overshoot of the back curves when none is given.</summary>
@@ -79,6 +125,8 @@ public static class Easing
             case Ease.OutBounce: return OutBounce(t);
             case Ease.InOutBounce:
                 return t < 0.5f ? (1f - OutBounce(1f - 2f * t)) / 2f : (1f + OutBounce(2f * t - 1f)) / 2f;
+            case Ease.Step: return 0f;
+            case Ease.SmoothStep: return t * t * (3f - 2f * t);
             default: return t;
         }
     }
