@@ -1,3 +1,4 @@
+using Zintaro.TestSupport;
 using System.Numerics;
 using Raylib_cs;
 using Zintaro.Engine.Desktop;
@@ -103,14 +104,6 @@ public sealed class SceneRenderingTests : IDisposable
         return camera;
     }
 
-    private static void WritePng(string file, int width, int height, RColor color)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        var image = Raylib.GenImageColor(width, height, color);
-        try { Assert.True(Raylib.ExportImage(image, file), $"could not write {file}"); }
-        finally { Raylib.UnloadImage(image); }
-    }
-
     private static void AssertColor(PixelImage image, int x, int y, (byte R, byte G, byte B) expected, string what)
     {
         var (r, g, b, _) = image[x, y];
@@ -142,7 +135,7 @@ public sealed class SceneRenderingTests : IDisposable
     [Fact]
     public void A_camera_draws_sprites_into_a_render_texture_that_the_screen_shows_upright()
     {
-        WritePng(Path.Combine(Content, "Pictures", "box.png"), 32, 16, new RColor(255, 0, 255, 255));
+        PngWriter.WriteSolid(Path.Combine(Content, "Pictures", "box.png"), 32, 16, 255, 0, 255, 255);
         File.WriteAllText(Path.Combine(Content, "Pictures", "box.sprite.json"), """{"pixelsPerUnit": 8, "pivot": [0, 0]}""");
         var picture = new RenderTexture(360, 216) { Name = "Picture" };
         PixelImage? texturePixels = null, canvasPixels = null;
@@ -389,9 +382,9 @@ public sealed class SceneRenderingTests : IDisposable
     [Fact]
     public void GPU_copies_go_when_their_texture_is_destroyed_or_left_unused()
     {
-        WritePng(Path.Combine(Content, "Pictures", "kept.png"), 8, 8, new RColor(0, 255, 0, 255));
-        WritePng(Path.Combine(Content, "Pictures", "dropped.png"), 8, 8, new RColor(255, 0, 0, 255));
-        WritePng(Path.Combine(Content, "Pictures", "idle.png"), 8, 8, new RColor(0, 0, 255, 255));
+        PngWriter.WriteSolid(Path.Combine(Content, "Pictures", "kept.png"), 8, 8, 0, 255, 0, 255);
+        PngWriter.WriteSolid(Path.Combine(Content, "Pictures", "dropped.png"), 8, 8, 255, 0, 0, 255);
+        PngWriter.WriteSolid(Path.Combine(Content, "Pictures", "idle.png"), 8, 8, 0, 0, 255, 255);
         var picture = new RenderTexture(64, 64);
         GameObject? idleObject = null;
         Sprite? kept = null, dropped = null, idle = null;

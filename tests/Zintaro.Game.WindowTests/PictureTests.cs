@@ -1,3 +1,4 @@
+using Zintaro.TestSupport;
 using System.Numerics;
 using Zintaro.Engine;
 using Zintaro.Engine.Desktop;
@@ -137,8 +138,8 @@ public sealed class PictureTests : IDisposable
         var folder = Environment.GetEnvironmentVariable("ZINTARO_SHOTS");
         if (string.IsNullOrEmpty(folder)) return;
         Directory.CreateDirectory(folder);
-        PngFile.Write(Path.Combine(folder, $"Level_{level}_picture1.png"), one.Width, one.Height, one.Rgba);
-        PngFile.Write(Path.Combine(folder, $"Level_{level}_picture2.png"), two.Width, two.Height, two.Rgba);
+        PngWriter.Write(Path.Combine(folder, $"Level_{level}_picture1.png"), one.Width, one.Height, one.Rgba);
+        PngWriter.Write(Path.Combine(folder, $"Level_{level}_picture2.png"), two.Width, two.Height, two.Rgba);
         // Differing pixels in magenta (inside a circle) or yellow (outside), circles outlined in cyan.
         foreach (var (_, cx, cy, r) in circles)
             for (var t = 0; t < 720; t++)
@@ -149,6 +150,6 @@ public sealed class PictureTests : IDisposable
                 var i = (y * one.Width + x) * 4;
                 (mask[i], mask[i + 1], mask[i + 2]) = (0, 255, 255);
             }
-        PngFile.Write(Path.Combine(folder, $"Level_{level}_differences.png"), one.Width, one.Height, mask);
+        PngWriter.Write(Path.Combine(folder, $"Level_{level}_differences.png"), one.Width, one.Height, mask);
     }
 }

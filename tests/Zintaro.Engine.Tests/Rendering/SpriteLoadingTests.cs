@@ -1,3 +1,4 @@
+using Zintaro.TestSupport;
 using System.Numerics;
 
 namespace Zintaro.Engine.Tests.Rendering;
@@ -26,7 +27,7 @@ public sealed class SpriteLoadingTests : IDisposable
     [Fact]
     public void A_picture_with_its_sprite_file_loads_as_a_sprite_and_as_a_texture()
     {
-        TestPng.Write(File("Levels/Level_1/background.png"), 40, 24);
+        PngWriter.WriteSolid(File("Levels/Level_1/background.png"), 40, 24);
         Json("Levels/Level_1/background.sprite.json", """
             {"pixelsPerUnit": 2, "pivot": [0.25, 0.75], "width": 40, "height": 24,
              "physicsShapes": [[[0, 0], [1.5, 0], [1.5, -2]], [[-1, -1], [-2, -1], [-2, -2], [-1, -2]]]}
@@ -60,7 +61,7 @@ public sealed class SpriteLoadingTests : IDisposable
     [Fact]
     public void Asked_for_its_texture_first_the_path_still_gives_one_sprite_and_one_texture()
     {
-        TestPng.Write(File("Pictures/plain.png"), 30, 10);
+        PngWriter.WriteSolid(File("Pictures/plain.png"), 30, 10);
         var texture = GameContent.Load<Texture2D>("Pictures/plain")!;
         var sprite = GameContent.Load<Sprite>("Pictures/plain")!;
         Assert.Same(texture, sprite.Texture);
@@ -72,7 +73,7 @@ public sealed class SpriteLoadingTests : IDisposable
     [Fact]
     public void A_smaller_size_in_the_sprite_file_takes_the_top_left_part_of_the_picture()
     {
-        TestPng.Write(File("Parts/strip.png"), 40, 20);
+        PngWriter.WriteSolid(File("Parts/strip.png"), 40, 20);
         Json("Parts/strip.sprite.json", """{"width": 10, "height": 20, "unknownSetting": 1}""");
         var sprite = GameContent.Load<Sprite>("Parts/strip")!;
         Assert.Equal(new Rect(0, 0, 10, 20), sprite.Rect);
@@ -97,7 +98,7 @@ public sealed class SpriteLoadingTests : IDisposable
             case "text-long": System.IO.File.WriteAllText(file, "this is plainly a text file, not a picture"); break;
             case "jpeg": System.IO.File.WriteAllBytes(file, [0xFF, 0xD8, 0xFF, 0xE0, .. new byte[40]]); break;
             default:
-                TestPng.Write(file, 1, 1);
+                PngWriter.WriteSolid(file, 1, 1);
                 var bytes = System.IO.File.ReadAllBytes(file);
                 bytes[16] = bytes[17] = bytes[18] = bytes[19] = 0;       // IHDR width 0
                 System.IO.File.WriteAllBytes(file, bytes);
@@ -132,7 +133,7 @@ public sealed class SpriteLoadingTests : IDisposable
     [InlineData("""{"pixelsPerUnit": 10""", "")]
     public void A_broken_sprite_file_is_an_error_naming_it_and_the_sprite_loads_as_nothing(string json, string mentioned)
     {
-        TestPng.Write(File("Broken/part.png"), 40, 20);
+        PngWriter.WriteSolid(File("Broken/part.png"), 40, 20);
         Json("Broken/part.sprite.json", json);
         Assert.Null(GameContent.Load<Sprite>("Broken/part"));
         var error = Assert.Single(_w.Errors);
@@ -143,10 +144,10 @@ public sealed class SpriteLoadingTests : IDisposable
     [Fact]
     public void Folder_listings_find_pictures_and_leave_sprite_files_out_of_the_data()
     {
-        TestPng.Write(File("Levels/Level_1/background.png"), 4, 4);
+        PngWriter.WriteSolid(File("Levels/Level_1/background.png"), 4, 4);
         Json("Levels/Level_1/background.sprite.json", """{"pixelsPerUnit": 4}""");
-        TestPng.Write(File("Levels/Level_1/diff_1_a.png"), 2, 2);
-        TestPng.Write(File("Levels/Level_2/background.png"), 4, 4);
+        PngWriter.WriteSolid(File("Levels/Level_1/diff_1_a.png"), 2, 2);
+        PngWriter.WriteSolid(File("Levels/Level_2/background.png"), 4, 4);
         Json("Levels/Level_1.json", """{"type": "RenderingTestLevel", "level": 1, "background": "Levels/Level_1/background"}""");
 
         Assert.Equal(new[] { "background", "diff_1_a", "background" }, GameContent.LoadAll<Sprite>("Levels").Select(s => s.Name));
@@ -161,7 +162,7 @@ public sealed class SpriteLoadingTests : IDisposable
     [Fact]
     public void A_data_lookup_of_a_picture_s_path_is_not_served_a_sprite()
     {
-        TestPng.Write(File("Levels/thumb.png"), 4, 4);
+        PngWriter.WriteSolid(File("Levels/thumb.png"), 4, 4);
         Assert.Null(GameContent.Load<RenderingTestLevel>("Levels/thumb"));
         Assert.Null(GameContent.Load<RenderingTestLevel>("Levels/missing"));
         Assert.Empty(_w.Errors);
@@ -190,7 +191,7 @@ public sealed class SpriteLoadingTests : IDisposable
         Assert.Null(GameContent.Load<Sprite>("swatch"));       // the path is a texture's now, not a sprite's
         Assert.Empty(_w.Errors);
 
-        TestPng.Write(File("pic.png"), 2, 2);
+        PngWriter.WriteSolid(File("pic.png"), 2, 2);
         var sprite = GameContent.Load<Sprite>("pic")!;
         _w.Host.Dispose();
         Assert.True(sprite.IsDestroyed);

@@ -1,14 +1,16 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Zintaro.Game.WindowTests;
+namespace Zintaro.TestSupport;
 
-/// <summary>Writes RGBA pixels (top row first) as a PNG, for looking at what a test read back.</summary>
-internal static class PngFile
+/// <summary>Writes real PNG files (8-bit RGBA) for the tests' fixtures and for looking at what a test read back.</summary>
+internal static class PngWriter
 {
+    /// <summary>RGBA pixels, top row first.</summary>
     public static void Write(string file, int width, int height, byte[] rgba)
     {
         var stride = width * 4;
+        if (rgba.Length != stride * height) throw new ArgumentException($"{rgba.Length} bytes for {width}x{height} RGBA", nameof(rgba));
         var raw = new byte[height * (1 + stride)];
         for (var y = 0; y < height; y++) Array.Copy(rgba, y * stride, raw, y * (1 + stride) + 1, stride);
         var header = new byte[13];
@@ -19,11 +21,21 @@ internal static class PngFile
         using var compressed = new MemoryStream();
         using (var z = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true)) z.Write(raw);
 
+        var folder = Path.GetDirectoryName(file);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         using var output = File.Create(file);
         output.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
         Chunk(output, "IHDR"u8, header);
         Chunk(output, "IDAT"u8, compressed.ToArray());
         Chunk(output, "IEND"u8, []);
+    }
+
+    /// <summary>A picture of one colour.</summary>
+    public static void WriteSolid(string file, int width, int height, byte r = 255, byte g = 255, byte b = 255, byte a = 255)
+    {
+        var rgba = new byte[width * height * 4];
+        for (var i = 0; i < rgba.Length; i += 4) (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (r, g, b, a);
+        Write(file, width, height, rgba);
     }
 
     private static void Chunk(Stream output, ReadOnlySpan<byte> type, byte[] data)
