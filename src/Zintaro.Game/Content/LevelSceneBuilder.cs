@@ -22,7 +22,7 @@ public static class LevelSceneBuilder
     public const float Picture1Top = 262f;
     public const float Picture2Top = Picture1Top + 624f + 18f;
 
-    public static void Build(Scene scene, int levelNumber)
+    public static void Build(int levelNumber)
     {
         var layout = GameContent.Load<LevelLayout>($"Levels/Level_{levelNumber}/layout");
         var level = GameContent.Load<Level>($"Levels/Level_{levelNumber}");

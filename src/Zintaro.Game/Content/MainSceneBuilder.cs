@@ -3,7 +3,7 @@ using Zintaro.Engine;
 /// <summary>The menu scene: the game's persistent root (kept from the first visit), the counters and the home screen.</summary>
 public static class MainSceneBuilder
 {
-    public static void Build(Scene scene)
+    public static void Build()
     {
         PersistentRoot.CreateGameManager();
         new GameObject("ResourceManager").AddComponent<ResourceManager>();

@@ -24,11 +24,11 @@ public static class ZintaroGame
         ToastTemplate.Register(world);
 
         // Level n sits at position n of the scene list, after the menu.
-        world.Scenes.Register(MainScene, MainSceneBuilder.Build);
+        world.Scenes.Register(MainScene, _ => MainSceneBuilder.Build());
         for (var n = 1; LevelExists(world, n); n++)
         {
             var number = n;
-            world.Scenes.Register("Level_" + number, scene => LevelSceneBuilder.Build(scene, number));
+            world.Scenes.Register("Level_" + number, _ => LevelSceneBuilder.Build(number));
         }
     }
 

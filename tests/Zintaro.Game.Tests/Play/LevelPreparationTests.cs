@@ -9,9 +9,9 @@ public sealed class LevelPreparationTests
 {
     /// <summary>A level scene under another name, built from level <paramref name="content"/>'s layout.</summary>
     private static Action<GameWorld> SceneNamed(string name, int content, Action<LevelManager>? setUp = null) => w =>
-        w.Scenes.Register(name, scene =>
+        w.Scenes.Register(name, _ =>
         {
-            LevelSceneBuilder.Build(scene, content);
+            LevelSceneBuilder.Build(content);
             // Still inside the build: the scene's objects are enabled, and prepared, once it is done.
             if (setUp is not null) setUp(EngineObject.FindInScenes<LevelManager>(includeInactive: true)!);
         });
