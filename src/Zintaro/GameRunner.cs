@@ -1,6 +1,6 @@
 using System.Globalization;
-using Zintaro.Engine;
 using Zintaro.AutoPlay;
+using Zintaro.Engine;
 using Zintaro.Engine.Desktop;
 using Zintaro.Scripting;
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Zintaro.Engine;
-using Zintaro.Engine.Desktop;
 
 namespace Zintaro;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Zintaro.Engine.Desktop;
 
 namespace Zintaro.Engine.Desktop.Tests;
 

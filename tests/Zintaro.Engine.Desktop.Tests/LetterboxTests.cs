@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zintaro.Engine.Desktop;
 
 namespace Zintaro.Engine.Desktop.Tests;
 

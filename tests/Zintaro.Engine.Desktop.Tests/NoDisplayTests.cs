@@ -1,5 +1,3 @@
-using Zintaro.Engine.Desktop;
-
 namespace Zintaro.Engine.Desktop.Tests;
 
 public sealed class NoDisplayTests

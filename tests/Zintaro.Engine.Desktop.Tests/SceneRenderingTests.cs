@@ -1,7 +1,6 @@
-using Zintaro.TestSupport;
 using System.Numerics;
 using Raylib_cs;
-using Zintaro.Engine.Desktop;
+using Zintaro.TestSupport;
 using EColor = Zintaro.Engine.Color;
 using ETexture2D = Zintaro.Engine.Texture2D;
 using RColor = Raylib_cs.Color;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Text;
-using Zintaro.Engine.Desktop;
 
 namespace Zintaro.Engine.Desktop.Tests;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Zintaro.Engine.Desktop;
 using EColor = Zintaro.Engine.Color;
 using RColor = Raylib_cs.Color;
 using RImage = Raylib_cs.Image;

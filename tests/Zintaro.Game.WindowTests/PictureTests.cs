@@ -1,7 +1,7 @@
-using Zintaro.TestSupport;
 using System.Numerics;
 using Zintaro.Engine;
 using Zintaro.Engine.Desktop;
+using Zintaro.TestSupport;
 
 namespace Zintaro.Game.WindowTests;
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Zintaro.Engine;
 using static Zintaro.Tests.Dump;
 
 namespace Zintaro.Tests;

@@ -100,11 +100,11 @@ internal static class Dump
     public static Vector2 EmptySpot(IEnumerable<DumpedDifference> differences, float margin = 1f)
     {
         for (var x = -9f; x <= 9f; x += 0.5f)
-        for (var y = -5f; y <= 5f; y += 0.5f)
-        {
-            var p = new Vector2(x, y);
-            if (differences.All(d => Vector2.Distance(p, d.Centre) > d.Radius + margin)) return p;
-        }
+            for (var y = -5f; y <= 5f; y += 0.5f)
+            {
+                var p = new Vector2(x, y);
+                if (differences.All(d => Vector2.Distance(p, d.Centre) > d.Radius + margin)) return p;
+            }
         throw new InvalidOperationException("no empty spot in the picture");
     }
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Zintaro.Engine;
 using Zintaro.Scripting;
 
 namespace Zintaro.Tests;

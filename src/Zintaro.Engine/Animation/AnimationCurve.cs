@@ -7,7 +7,7 @@ public readonly record struct CurveKey(float Time, float Value, Ease Ease = Ease
 [Serializable]
 public sealed class AnimationCurve
 {
-    private List<CurveKey> _keys = new();
+    private readonly List<CurveKey> _keys = new();
 
     public AnimationCurve() { }
 
@@ -50,7 +50,7 @@ public readonly record struct GradientKey(float Time, Color Color) : ITimedKey
 [Serializable]
 public sealed class Gradient
 {
-    private List<GradientKey> _keys = new();
+    private readonly List<GradientKey> _keys = new();
 
     public Gradient() { }
 

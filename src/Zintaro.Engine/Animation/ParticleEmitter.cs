@@ -35,7 +35,7 @@ public class ParticleEmitter : Renderer
     private bool _autoPlay = true;
     private Sprite? _sprite;
 
-    [NotCopied] private List<Particle> _particles = new();
+    [NotCopied] private readonly List<Particle> _particles = new();
     [NotCopied] private bool _playing;
     [NotCopied] private bool _emitting;
     [NotCopied] private double _cycleTime;
@@ -286,16 +286,16 @@ public class ParticleEmitter : Renderer
         var pixels = new byte[size * size * 4];
         var centre = (size - 1) / 2f;
         for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-        {
-            var d = MathF.Sqrt((x - centre) * (x - centre) + (y - centre) * (y - centre)) / (size / 2f);
-            // Solid to half the radius, then a smooth fall to nothing at the rim.
-            var edge = FloatMath.Clamp01((1f - d) / 0.5f);
-            var alpha = edge * edge * (3f - 2f * edge);
-            var i = (y * size + x) * 4;
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
-            pixels[i + 3] = (byte)MathF.Round(alpha * 255f);
-        }
+            for (var x = 0; x < size; x++)
+            {
+                var d = MathF.Sqrt((x - centre) * (x - centre) + (y - centre) * (y - centre)) / (size / 2f);
+                // Solid to half the radius, then a smooth fall to nothing at the rim.
+                var edge = FloatMath.Clamp01((1f - d) / 0.5f);
+                var alpha = edge * edge * (3f - 2f * edge);
+                var i = (y * size + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i + 3] = (byte)MathF.Round(alpha * 255f);
+            }
         return Texture2D.FromPixels(size, size, pixels);
     }
 }

@@ -48,7 +48,7 @@ public sealed class BoxCollider : Collider
 /// <summary>One or more closed paths; a point is inside when it is inside any of them (even-odd per path).</summary>
 public sealed class PolygonCollider : Collider
 {
-    private List<Vector2[]> _paths = new();
+    private readonly List<Vector2[]> _paths = new();
 
     public int OutlineCount
     {

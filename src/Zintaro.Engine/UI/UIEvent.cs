@@ -7,7 +7,7 @@ namespace Zintaro.Engine;
 [Serializable]
 public sealed class UIEvent
 {
-    private List<Action> _listeners = new();
+    private readonly List<Action> _listeners = new();
 
     public int ListenerCount => _listeners.Count;
 
@@ -37,7 +37,7 @@ public sealed class UIEvent
 [Serializable]
 public sealed class UIEvent<T>
 {
-    private List<Action<T>> _listeners = new();
+    private readonly List<Action<T>> _listeners = new();
 
     public int ListenerCount => _listeners.Count;
 

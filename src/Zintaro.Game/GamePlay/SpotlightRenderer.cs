@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zintaro.Engine;
 
 /// <summary>

@@ -24,11 +24,11 @@ public static class MissPlan
     {
         var clear = new List<Vector2>();
         for (var x = -EdgeX; x <= EdgeX; x += Step)
-        for (var y = -EdgeY; y <= EdgeY; y += Step)
-        {
-            var p = new Vector2(x, y);
-            if (differences.All(d => Vector2.Distance(p, d.Centre) > d.Radius + Clearance)) clear.Add(p);
-        }
+            for (var y = -EdgeY; y <= EdgeY; y += Step)
+            {
+                var p = new Vector2(x, y);
+                if (differences.All(d => Vector2.Distance(p, d.Centre) > d.Radius + Clearance)) clear.Add(p);
+            }
         return clear.Count == 0 ? null : clear[(int)(Mix(seed, level, 2) % (ulong)clear.Count)];
     }
 

@@ -1,5 +1,3 @@
-using Zintaro.Engine;
-
 namespace Zintaro.Engine.Tests.Animation;
 
 /// <summary>Receives animation events and timeline signals and writes each call down as "name" or "name:argument".</summary>

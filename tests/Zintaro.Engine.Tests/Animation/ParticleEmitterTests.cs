@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zintaro.Engine;
 using Zintaro.Engine.Tests.Core;
 
 namespace Zintaro.Engine.Tests.Animation;

@@ -1,4 +1,3 @@
-using Zintaro.Engine;
 using Zintaro.Engine.Tests.Core;
 
 namespace Zintaro.Engine.Tests.Animation;

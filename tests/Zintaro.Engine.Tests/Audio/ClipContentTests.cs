@@ -1,5 +1,3 @@
-using Zintaro.Engine;
-
 namespace Zintaro.Engine.Tests.Audio;
 
 public sealed class ClipContentTests : IDisposable

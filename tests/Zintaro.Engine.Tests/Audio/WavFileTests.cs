@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Zintaro.Engine;
 
 namespace Zintaro.Engine.Tests.Audio;
 

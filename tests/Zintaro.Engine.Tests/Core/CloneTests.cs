@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zintaro.Engine;
 
 namespace Zintaro.Engine.Tests.Core;
 

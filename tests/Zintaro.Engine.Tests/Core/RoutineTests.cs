@@ -1,5 +1,4 @@
 using System.Collections;
-using Zintaro.Engine;
 
 namespace Zintaro.Engine.Tests.Core;
 

@@ -1,5 +1,3 @@
-using Zintaro.Engine;
-
 namespace Zintaro.Engine.Tests.Core;
 
 public sealed class SceneTests

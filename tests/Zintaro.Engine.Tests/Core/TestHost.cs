@@ -1,5 +1,3 @@
-using Zintaro.Engine;
-
 namespace Zintaro.Engine.Tests.Core;
 
 /// <summary>A headless host on a throwaway data folder, removed again on dispose.</summary>

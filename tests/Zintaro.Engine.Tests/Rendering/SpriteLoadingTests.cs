@@ -1,5 +1,5 @@
-using Zintaro.TestSupport;
 using System.Numerics;
+using Zintaro.TestSupport;
 
 namespace Zintaro.Engine.Tests.Rendering;
 

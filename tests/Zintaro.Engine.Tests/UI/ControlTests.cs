@@ -107,7 +107,7 @@ public sealed class ControlTests
         Assert.Equal([true, true, false], seen);
     }
 
-    private static InputField MakeField(UiWorld ui, Transform parent)
+    private static InputField MakeField(Transform parent)
     {
         var image = UiWorld.Panel(parent, "Name", new(540, 960), new(600, 100));
         var label = new GameObject("Text").AddComponent<Text>();
@@ -123,7 +123,7 @@ public sealed class ControlTests
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
         var events = ui.Router();
-        var field = MakeField(ui, canvas.Transform);
+        var field = MakeField(canvas.Transform);
         var ended = new List<string>();
         var changes = new List<string>();
         field.OnEndEdit.AddListener(ended.Add);
@@ -151,7 +151,7 @@ public sealed class ControlTests
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
         ui.Router();
-        var field = MakeField(ui, canvas.Transform);
+        var field = MakeField(canvas.Transform);
         ui.Host.Step();
         ui.Host.Tap(new(540, 960));
 
@@ -171,7 +171,7 @@ public sealed class ControlTests
         using var ui = new UiWorld();
         var canvas = ui.Canvas();
         var events = ui.Router();
-        var field = MakeField(ui, canvas.Transform);
+        var field = MakeField(canvas.Transform);
         field.CharacterLimit = 5;
         var ended = new List<string>();
         field.OnEndEdit.AddListener(ended.Add);

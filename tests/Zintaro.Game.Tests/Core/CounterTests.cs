@@ -5,7 +5,7 @@ namespace Zintaro.Game.Tests.Core;
 
 public sealed class CounterTests
 {
-    private static ResourceObject Tips(GameHost game) => ResourceManager.instance!.GetResource("Tips")!;
+    private static ResourceObject Tips() => ResourceManager.instance!.GetResource("Tips")!;
 
     private static PreferenceStore OnDisk(GameHost game) => new(game.PreferencesFile);
 
@@ -13,7 +13,7 @@ public sealed class CounterTests
     public void A_first_run_reads_the_hint_default_from_the_settings_and_stores_nothing()
     {
         using var game = new GameHost().Boot();
-        var tips = Tips(game);
+        var tips = Tips();
         Assert.IsType<Tips>(tips);
         Assert.Equal(3, tips.Resource);
         Assert.Equal("Tips", tips.ResourceName);
@@ -27,7 +27,7 @@ public sealed class CounterTests
     public void Add_writes_without_saving_while_Set_and_Consume_save_and_every_change_notifies()
     {
         using var game = new GameHost().Boot();
-        var tips = Tips(game);
+        var tips = Tips();
         var seen = new List<int>();
         tips.OnResourceUpdate += seen.Add;
 
@@ -49,7 +49,7 @@ public sealed class CounterTests
     public void Spending_more_than_held_changes_nothing_and_says_so()
     {
         using var game = new GameHost().Boot();
-        var tips = Tips(game);
+        var tips = Tips();
         var seen = new List<int>();
         tips.OnResourceUpdate += seen.Add;
         Assert.False(tips.Consume(4));
@@ -87,7 +87,7 @@ public sealed class CounterTests
     public void The_delayed_reload_runs_on_a_frame_a_second_after_loading_and_never_undoes_a_change()
     {
         using var game = new GameHost().Boot();
-        var tips = Tips(game);
+        var tips = Tips();
         var seen = new List<int>();
         tips.OnResourceUpdate += seen.Add;
         game.Host.StepSeconds(0.5f);
@@ -101,7 +101,7 @@ public sealed class CounterTests
     public void The_delayed_reload_picks_up_a_value_stored_behind_the_counters_back_silently()
     {
         using var game = new GameHost().Boot();
-        var tips = Tips(game);
+        var tips = Tips();
         var seen = new List<int>();
         tips.OnResourceUpdate += seen.Add;
         StoredPreferences.SetInt("Tips", 42);

@@ -69,8 +69,11 @@ public sealed class AnimateTransformTests
         var animate = rect.GameObject.AddComponent<AnimateTransform>();
         animate.sizeDelta = new Size
         {
-            startValue = new Vector3(100f, 50f, 0f), targetValue = new Vector3(300f, 150f, 0f), duration = 0.5f,
-            loop = true, loopType = LoopType.Yoyo,
+            startValue = new Vector3(100f, 50f, 0f),
+            targetValue = new Vector3(300f, 150f, 0f),
+            duration = 0.5f,
+            loop = true,
+            loopType = LoopType.Yoyo,
         };
         rect.GameObject.SetActive(true);
 

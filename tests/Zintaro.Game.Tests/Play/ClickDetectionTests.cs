@@ -1,4 +1,3 @@
-using ClickPayload = (StageObject? stageObject, System.Numerics.Vector2 position);
 using System.Numerics;
 using Varnexa.Scripts.Enums;
 using Varnexa.Scripts.System;

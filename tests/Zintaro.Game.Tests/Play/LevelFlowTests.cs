@@ -1,4 +1,3 @@
-using System.Numerics;
 using Varnexa.Scripts.Enums;
 using Varnexa.Scripts.System;
 using Zintaro.Engine;

@@ -1,10 +1,10 @@
-using ClickPayload = (StageObject? stageObject, System.Numerics.Vector2 position);
 using System.Numerics;
 using Varnexa.Scripts.Enums;
 using Varnexa.Scripts.System;
 using Zintaro.Engine;
 using Zintaro.Services.Analytics;
 using Zintaro.Services.Haptics;
+using ClickPayload = (StageObject? stageObject, System.Numerics.Vector2 position);
 using InstalledAnalytics = Zintaro.Services.Analytics.Analytics;
 
 namespace Zintaro.Game.Tests.Play;
@@ -106,11 +106,11 @@ internal sealed class LevelGame : IDisposable
     public static Vector2 EmptySpot(IEnumerable<StageObject> differences)
     {
         for (var x = -9f; x <= 9f; x += 0.5f)
-        for (var y = -5f; y <= 5f; y += 0.5f)
-        {
-            var p = new Vector2(x, y);
-            if (differences.All(s => Vector2.Distance(p, CircleCentre(s)) > s.GetComponent<CircleCollider>()!.Radius + 0.5f)) return p;
-        }
+            for (var y = -5f; y <= 5f; y += 0.5f)
+            {
+                var p = new Vector2(x, y);
+                if (differences.All(s => Vector2.Distance(p, CircleCentre(s)) > s.GetComponent<CircleCollider>()!.Radius + 0.5f)) return p;
+            }
         throw new InvalidOperationException("no empty spot");
     }
 

@@ -44,5 +44,5 @@ internal sealed class Recorder(string name, List<string> log)
         Then?.Invoke();
     }
 
-    public void Handle<T>(T payload) => Handle();
+    public void Handle<T>(T _) => Handle();
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zintaro.Services.GamePlatform;
 
 namespace Zintaro.Services.Tests.GamePlatform;

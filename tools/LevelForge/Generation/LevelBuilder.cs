@@ -1,7 +1,7 @@
 using LevelForge.Core;
+using LevelForge.Geometry;
 using LevelForge.Imaging;
 using LevelForge.Scene;
-using LevelForge.Geometry;
 using SkiaSharp;
 
 namespace LevelForge.Generation;
@@ -55,7 +55,7 @@ public static class LevelBuilder
         var pick = rng.Fork("differences");
         int wanted = DifferenceCount(level, pick);
         var sprites = new List<PartSprite>();
-        var diffs = Select(props, wanted, pick, level, sprites, excluded);
+        var diffs = Select(props, wanted, pick, sprites, excluded);
         if (diffs.Count < 5)
         {
             foreach (var s in sprites) s.Dispose();
@@ -174,11 +174,15 @@ public static class LevelBuilder
 
     private static string KindName(Kind k) => k switch
     {
-        Kind.Missing => "missing", Kind.Added => "added", Kind.Recoloured => "recoloured",
-        Kind.Resized => "resized", Kind.Moved => "moved", _ => "mirrored",
+        Kind.Missing => "missing",
+        Kind.Added => "added",
+        Kind.Recoloured => "recoloured",
+        Kind.Resized => "resized",
+        Kind.Moved => "moved",
+        _ => "mirrored",
     };
 
-    private static List<DifferenceData> Select(List<Prop> props, int wanted, Rng rng, int level, List<PartSprite> sprites, HashSet<string> excluded)
+    private static List<DifferenceData> Select(List<Prop> props, int wanted, Rng rng, List<PartSprite> sprites, HashSet<string> excluded)
     {
         var pool = props.Where(p => p.Changes != Changes.None && !excluded.Contains(p.Name) && !p.Bounds.IsEmpty
                                     && Safe.Contains(p.Bounds) && p.Bounds.Width >= World.MinDifferenceSize * 0.9f
@@ -310,8 +314,13 @@ public static class LevelBuilder
 
         return new DifferenceData
         {
-            Name = tag, Kind = KindName(kind), Source = prop.Name, X = a.CenterX, Y = a.CenterY,
-            Circle = circle, Parts = parts,
+            Name = tag,
+            Kind = KindName(kind),
+            Source = prop.Name,
+            X = a.CenterX,
+            Y = a.CenterY,
+            Circle = circle,
+            Parts = parts,
         };
     }
 

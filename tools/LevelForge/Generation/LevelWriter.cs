@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using LevelForge.Core;
-using LevelForge.Imaging;
 using LevelForge.Geometry;
+using LevelForge.Imaging;
 using SkiaSharp;
 
 namespace LevelForge.Generation;

@@ -29,8 +29,12 @@ public sealed class Gfx(SKCanvas canvas)
     {
         using var paint = new SKPaint
         {
-            IsAntialias = true, Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = width,
-            StrokeCap = cap, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            Color = color,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = cap,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         Canvas.DrawPath(path, paint);
     }
@@ -39,8 +43,12 @@ public sealed class Gfx(SKCanvas canvas)
     {
         using var paint = new SKPaint
         {
-            IsAntialias = true, Shader = shader, Style = SKPaintStyle.Stroke, StrokeWidth = width,
-            StrokeCap = cap, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            Shader = shader,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = cap,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         Canvas.DrawPath(path, paint);
     }

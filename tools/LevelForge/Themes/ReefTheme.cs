@@ -37,7 +37,7 @@ public sealed class ReefTheme : ITheme
 
         BuildWater(kit, r.Fork("water"), water);
         BuildFloor(kit, r.Fork("floor"), water);
-        BuildSwimmers(kit, r.Fork("swimmers"), water);
+        BuildSwimmers(kit, r.Fork("swimmers"));
         return scene;
     }
 
@@ -246,7 +246,7 @@ public sealed class ReefTheme : ITheme
         }
     }
 
-    private static void BuildSwimmers(ThemeKit kit, Rng rng, Water w)
+    private static void BuildSwimmers(ThemeKit kit, Rng rng)
     {
         var waterBox = new Box(-9.2f, -1.8f, 9.2f, 4.8f);
         int order = 0;

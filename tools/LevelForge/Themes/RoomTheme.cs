@@ -75,7 +75,7 @@ public sealed class RoomTheme : ITheme
         }
 
         BuildSideWalls(kit, r.Fork("sides"), vp, left, right);
-        BuildFloor(kit, r.Fork("floor"), vp, left, right, view);
+        BuildFloor(kit, r.Fork("floor"), vp, view);
         return scene;
     }
 
@@ -469,7 +469,7 @@ public sealed class RoomTheme : ITheme
 
     // ---- floor -------------------------------------------------------------------------------
 
-    private static void BuildFloor(ThemeKit kit, Rng rng, SKPoint vp, float left, float right, int view)
+    private static void BuildFloor(ThemeKit kit, Rng rng, SKPoint vp, int view)
     {
         // Rug in perspective.
         float rugY0 = rng.Range(-5.6f, -5.0f), rugY1 = rng.Range(-3.0f, -2.6f);

@@ -21,7 +21,9 @@ public sealed class ThemeKit(SceneDescription scene, Rng rng)
         var prop = new Prop
         {
             Name = $"{name}_{_counts[name]}",
-            X = x, Y = y, Depth = depth,
+            X = x,
+            Y = y,
+            Depth = depth,
             Main = main,
             Alt = alt ?? (changes.HasFlag(Changes.Recolour) ? Col.Contrast(main, Rng) : main),
             Changes = changes,

@@ -50,10 +50,10 @@ public sealed class VillageTheme : ITheme
 
         BuildSky(kit, sky, r.Fork("sky"));
         BuildLand(kit, sky, season, r.Fork("land"), out var pond, out float pathX);
-        BuildHouses(kit, sky, season, r.Fork("houses"), pathX);
+        BuildHouses(kit, r.Fork("houses"));
         BuildTrees(kit, season, r.Fork("trees"));
         BuildFence(kit, r.Fork("fence"), pathX);
-        BuildFolk(kit, sky, season, r.Fork("folk"), pond);
+        BuildFolk(kit, sky, r.Fork("folk"));
         return scene;
     }
 
@@ -296,7 +296,7 @@ public sealed class VillageTheme : ITheme
 
     // ---- houses ------------------------------------------------------------------------------
 
-    private static void BuildHouses(ThemeKit kit, Sky sky, Season season, Rng rng, float pathX)
+    private static void BuildHouses(ThemeKit kit, Rng rng)
     {
         int count = rng.Int(2, 4);
         var xs = count == 2 ? new[] { -4.6f, 3.8f } : new[] { -6.6f, -0.4f, 5.9f };
@@ -433,7 +433,7 @@ public sealed class VillageTheme : ITheme
 
     // ---- people, animals and odds and ends ------------------------------------------------------
 
-    private static void BuildFolk(ThemeKit kit, Sky sky, Season season, Rng rng, Box pond)
+    private static void BuildFolk(ThemeKit kit, Sky sky, Rng rng)
     {
         var near = new Box(-9.4f, -5.6f, 9.4f, -3.4f);
         var mid = new Box(-9.4f, -2.6f, 9.4f, -1.3f);
@@ -444,7 +444,8 @@ public sealed class VillageTheme : ITheme
             var spot = kit.FindSpot(region, w * extraScale, h * extraScale, scaleAt: ScaleAt);
             if (spot is not { } p) return;
             float s = ScaleAt(p.Y) * extraScale;
-            kit.Add(name, p.X, p.Y, DepthAt(p.Y), flip ? (g, c) => { g.Canvas.Scale(-1, 1); draw(g, c); } : draw,
+            kit.Add(name, p.X, p.Y, DepthAt(p.Y), flip ? (g, c) => { g.Canvas.Scale(-1, 1); draw(g, c); }
+            : draw,
                 main, alt, changes, s, grounded: true);
         }
 

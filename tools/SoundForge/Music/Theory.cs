@@ -35,7 +35,13 @@ public static class Theory
 {
     private static readonly Dictionary<char, int> Letters = new()
     {
-        ['C'] = 0, ['D'] = 2, ['E'] = 4, ['F'] = 5, ['G'] = 7, ['A'] = 9, ['B'] = 11,
+        ['C'] = 0,
+        ['D'] = 2,
+        ['E'] = 4,
+        ['F'] = 5,
+        ['G'] = 7,
+        ['A'] = 9,
+        ['B'] = 11,
     };
 
     // Longest suffix first, so "m7" is not read as "m" followed by junk.

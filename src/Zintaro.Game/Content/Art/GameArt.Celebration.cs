@@ -103,7 +103,7 @@ public static partial class GameArt
             .Fill(Sdf.Circle(c, 58), DeepGold)
             .Fill(Sdf.Circle(c, 50), Gold)
             .Fill(Sdf.Ring(c, 42, 3), DeepGold.WithAlpha(0.55f))
-            .Fill(p => star(p - new Vector2(0, 2)) , DeepGold.WithAlpha(0.45f))
+            .Fill(p => star(p - new Vector2(0, 2)), DeepGold.WithAlpha(0.45f))
             .Fill(star, PaleGold)
             .Fill(Sdf.Subtract(Sdf.Circle(c, 46), Sdf.Circle(c + new Vector2(9, 9), 46)), Color.White.WithAlpha(0.55f))
             .ToSprite();

@@ -23,12 +23,12 @@ public sealed class SdfPainter
     public SdfPainter Fill(Func<Vector2, float> distance, Color color)
     {
         for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
-        {
-            var d = distance(new Vector2(x + 0.5f, y + 0.5f));
-            var coverage = Math.Clamp(0.5f - d, 0f, 1f);
-            if (coverage > 0f) Blend(x, y, color, coverage);
-        }
+            for (var x = 0; x < Width; x++)
+            {
+                var d = distance(new Vector2(x + 0.5f, y + 0.5f));
+                var coverage = Math.Clamp(0.5f - d, 0f, 1f);
+                if (coverage > 0f) Blend(x, y, color, coverage);
+            }
         return this;
     }
 
@@ -36,13 +36,13 @@ public sealed class SdfPainter
     public SdfPainter Glow(Func<Vector2, float> distance, Color color, float spread)
     {
         for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
-        {
-            var d = distance(new Vector2(x + 0.5f, y + 0.5f));
-            if (d <= 0f || d >= spread) continue;
-            var t = 1f - d / spread;
-            Blend(x, y, color, t * t);
-        }
+            for (var x = 0; x < Width; x++)
+            {
+                var d = distance(new Vector2(x + 0.5f, y + 0.5f));
+                if (d <= 0f || d >= spread) continue;
+                var t = 1f - d / spread;
+                Blend(x, y, color, t * t);
+            }
         return this;
     }
 
@@ -88,15 +88,15 @@ public sealed class SdfPainter
     {
         var bytes = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            var color = at(new Vector2(x + 0.5f, y + 0.5f));
-            var i = (y * width + x) * 4;
-            bytes[i] = ToByte(color.R);
-            bytes[i + 1] = ToByte(color.G);
-            bytes[i + 2] = ToByte(color.B);
-            bytes[i + 3] = ToByte(color.A);
-        }
+            for (var x = 0; x < width; x++)
+            {
+                var color = at(new Vector2(x + 0.5f, y + 0.5f));
+                var i = (y * width + x) * 4;
+                bytes[i] = ToByte(color.R);
+                bytes[i + 1] = ToByte(color.G);
+                bytes[i + 2] = ToByte(color.B);
+                bytes[i + 3] = ToByte(color.A);
+            }
         return ToSprite(width, height, bytes);
     }
 }

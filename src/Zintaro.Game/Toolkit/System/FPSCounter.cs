@@ -10,7 +10,7 @@ public sealed class FPSCounter : Behaviour
     private int frames;
     private float timeLeft;
     private float fps;
-    private LabelStyle textStyle = new();
+    private readonly LabelStyle textStyle = new();
 
     /// <summary>The value the label shows.</summary>
     public float Fps => fps;

@@ -17,7 +17,7 @@ public class SerializableDictionary<TKey, TValue> : IEnumerable<KeyValuePair<TKe
 {
     private List<TKey> keys = new();
     private List<TValue> values = new();
-    private Dictionary<TKey, TValue> thisDictionary = new();
+    private readonly Dictionary<TKey, TValue> thisDictionary = new();
 
     public TValue this[TKey key]
     {
