@@ -29,10 +29,8 @@ public sealed class GameObject : EngineObject
 
     public Transform Transform { get; private set; }
 
-    /// <summary>Physics and camera layer, 0..31 (see <see cref="LayerMask"/>).</summary>
+    /// <summary>Physics and camera layer, 0..31 (see <see cref="Layers"/>).</summary>
     public int Layer { get; set; }
-
-    public string Tag { get; set; } = "Untagged";
 
     public bool ActiveSelf => _activeSelf;
 

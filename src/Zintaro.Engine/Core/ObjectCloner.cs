@@ -62,7 +62,7 @@ internal sealed class ObjectCloner(GameWorld world)
 
     private GameObject CopyHierarchy(GameObject source, Dictionary<object, object> map)
     {
-        var copy = new GameObject(source.Name, world.Scenes.TemplateSpace) { Layer = source.Layer, Tag = source.Tag };
+        var copy = new GameObject(source.Name, world.Scenes.TemplateSpace) { Layer = source.Layer };
         if (!source.ActiveSelf) copy.SetActive(false);
         if (source.Transform.GetType() != typeof(Transform)) copy.AddComponent(source.Transform.GetType());
         copy.Transform.CopyPlacementFrom(source.Transform);

@@ -11,7 +11,6 @@ namespace Zintaro.Engine;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    public const string MainCameraTag = "MainCamera";
 
     private float? _aspect;
     private Rect _rect = new(0, 0, 1, 1);
@@ -47,6 +46,9 @@ public sealed class Camera : Behaviour
 
     /// <summary>Cameras draw in increasing depth; equal depths in the order they were enabled.</summary>
     public float Depth { get; set; }
+
+    /// <summary>The scene's main camera: the one screen points are mapped through (see <see cref="Main"/>).</summary>
+    public bool IsMain { get; set; }
 
     /// <summary>The part of the target drawn into, 0..1, origin at the bottom left; clamped onto the target.</summary>
     public Rect Rect
@@ -84,14 +86,14 @@ public sealed class Camera : Behaviour
     public int PixelWidth => (int)MathF.Round(PixelRect.Width);
     public int PixelHeight => (int)MathF.Round(PixelRect.Height);
 
-    /// <summary>The first enabled camera whose object is tagged "MainCamera", in the order they were enabled.</summary>
+    /// <summary>The first enabled camera marked <see cref="IsMain"/>, in the order they were enabled.</summary>
     public static Camera? Main
     {
         get
         {
             if (!GameWorld.IsRunning || GameWorld.Current.GetSystem<CameraRendering>() is not { } rendering) return null;
             foreach (var camera in rendering.Cameras)
-                if (camera.GameObject.Tag == MainCameraTag) return camera;
+                if (camera.IsMain) return camera;
             return null;
         }
     }

@@ -222,9 +222,9 @@ public static class LevelSceneBuilder
     private static Camera PictureCamera(string name, string layer, bool isMain)
     {
         var go = new GameObject(name);
-        if (isMain) go.Tag = Camera.MainCameraTag;
         go.Transform.Position = new Vector3(0, 0, -10);
         var camera = go.AddComponent<Camera>();
+        camera.IsMain = isMain;
         camera.OrthographicSize = PictureHalfHeight;
         camera.CullingMask = Layers.MaskOf("Default", layer);
         camera.TargetTexture = new RenderTexture(PicturePixelsWide, PicturePixelsHigh) { Name = name + "Texture" };

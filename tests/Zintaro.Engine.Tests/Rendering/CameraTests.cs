@@ -109,13 +109,13 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_main_camera_is_the_first_enabled_one_tagged_MainCamera()
+    public void The_main_camera_is_the_first_enabled_one_marked_main()
     {
         Assert.Null(Camera.Main);
-        var untagged = _w.Camera("Plain");
+        var plain = _w.Camera("Plain");
         Assert.Null(Camera.Main);
-        var first = _w.Camera("First", tag: Camera.MainCameraTag);
-        var second = _w.Camera("Second", tag: Camera.MainCameraTag);
+        var first = _w.Camera("First", main: true);
+        var second = _w.Camera("Second", main: true);
         Assert.Same(first, Camera.Main);
 
         first.Enabled = false;
@@ -128,6 +128,6 @@ public sealed class CameraTests : IDisposable
         EngineObject.Destroy(first.GameObject);
         _w.Host.Step();
         Assert.Null(Camera.Main);
-        Assert.Equal(new[] { untagged }, Camera.AllCameras);
+        Assert.Equal(new[] { plain }, Camera.AllCameras);
     }
 }

@@ -42,15 +42,16 @@ internal sealed class RenderWorld : IDisposable
     public static Texture2D Pixels(int width, int height) => Texture2D.FromPixels(width, height, new byte[width * height * 4]);
 
     public Camera Camera(string name, RenderTexture? target = null, float size = 6f, Vector3? position = null, int mask = Layers.Everything,
-        float depth = 0f, Color? clear = null, string tag = "Untagged")
+        float depth = 0f, Color? clear = null, bool main = false)
     {
-        var go = new GameObject(name) { Tag = tag };
+        var go = new GameObject(name);
         go.Transform.Position = position ?? new Vector3(0, 0, -10);
         var camera = go.AddComponent<Camera>();
         camera.TargetTexture = target;
         camera.OrthographicSize = size;
         camera.CullingMask = mask;
         camera.Depth = depth;
+        camera.IsMain = main;
         if (clear is { } c) camera.ClearColor = c;
         return camera;
     }
