@@ -98,8 +98,8 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
             popupStack.Remove(popup);
             if (popupStack.Count > 0) popupStack[^1].Show();
         }
-        // Clears only a fully dark overlay: one still darkening when the last popup goes stays as it is.
-        if (fader.Exists() && popupStack.Count == 0 && fader.IsFaded()) fader.FadeOut();
+        // With nothing left open the overlay clears from wherever it has got to, even mid-darkening.
+        if (fader.Exists() && popupStack.Count == 0) fader.FadeOut();
     }
 
     /// <summary>Starts closing every open popup and forgets them at once; each still reports through its own callback.</summary>

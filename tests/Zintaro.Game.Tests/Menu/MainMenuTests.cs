@@ -96,6 +96,24 @@ public sealed class MainMenuTests
         Assert.Equal("main", game.ActiveScene);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void Settings_closed_a_few_frames_after_the_gear_leaves_a_clear_menu_that_opens_settings_again(int framesOpen)
+    {
+        using var game = new MenuGame();
+        game.Tap(game.Menu.settingsButton!);
+        game.Game.Host.Step(framesOpen);
+        game.Tap(game.Open<Settings>().privacypolicy!);
+        game.Game.Host.StepSeconds(1.5f);
+
+        Assert.Empty(game.Popups.popupStack);
+        Assert.Equal(0f, game.Popups.fader!.currentAlpha);
+        game.TapAndSettle(game.Menu.settingsButton!);
+        game.Open<Settings>();
+    }
+
     [Fact]
     public void The_play_button_goes_on_breathing_after_the_way_to_the_quit_card_stopped_every_tween()
     {

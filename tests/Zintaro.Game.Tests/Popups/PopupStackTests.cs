@@ -181,19 +181,24 @@ public sealed class PopupStackTests
         Assert.Equal(0f, game.Fader.currentAlpha);
     }
 
-    [Fact]
-    public void When_the_last_popup_goes_before_the_overlay_is_fully_dark_the_overlay_is_not_cleared()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void When_the_last_popup_goes_before_the_overlay_is_fully_dark_the_overlay_still_clears_and_lets_taps_through(int framesOpen)
     {
         using var game = new PopupGame();
         var popup = game.OpenMessage();
-        game.Step();
+        game.Game.Host.Step(framesOpen);
         popup.Close();
         game.StepSeconds(0.3f);
         Assert.Empty(game.Menu.popupStack);
 
-        game.StepSeconds(0.5f);
-        Assert.True(game.Fader.fadeIn);
-        Assert.Equal(0.9f, game.Fader.currentAlpha, 3);
+        game.StepSeconds(1f);
+        Assert.False(game.Fader.fadeIn);
+        Assert.Equal(0f, game.Fader.currentAlpha);
+        Assert.False(game.Fader.fader!.ReceivesPointer);
     }
 
     [Fact]
