@@ -87,11 +87,19 @@ public sealed class ClickHandler : Behaviour
 
         var mask = Layers.MaskOf("StageObject", "Screen1", "Screen2");
         var hit = PointQuery.FirstAt(world, mask);
-        var stageObject = hit?.GetComponentInParent<StageObject>();
+        var stageObject = hit?.GetComponentInParent<StageObject>() ?? FoundDifferenceAt(world);
 
         // The payload carries the tapped world point itself: the main camera draws into a picture texture,
         // so converting the canvas press through it would land elsewhere.
         EventManager.GetEvent<ClickPayload>(EGameEvent.ObjectClicked).Invoke((stageObject, world));
+    }
+
+    /// <summary>A difference already found whose circle holds the point: a re-tap there is no miss.</summary>
+    private static StageObject? FoundDifferenceAt(Vector2 world)
+    {
+        foreach (var stage in FindAllInScenes<StageObject>())
+            if (stage.CoversFound(world)) return stage;
+        return null;
     }
 
     /// <summary>(u, v) of a point in a rectangle, each kept in 0..1; a zero-width side gives 0.</summary>

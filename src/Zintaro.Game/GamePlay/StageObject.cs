@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zintaro.Engine;
+using Zintaro.Tweening;
 
 /// <summary>
 /// One difference of a level: its children carry the sprites that differ, and get colliders shaped like
@@ -10,6 +11,9 @@ public sealed class StageObject : Behaviour
     public bool found;
     public GameObject? greenCirclePrefab;
     public PolygonCollider? polygonCollider;
+
+    private GameObject? _marker;
+    private Vector3 _markerScale = Vector3.One;
 
     /// <summary>Where a hint or the tutorial points: the difference's first part (its own place without parts).</summary>
     public System.Numerics.Vector3 FirstPartPosition =>
@@ -76,9 +80,27 @@ public sealed class StageObject : Behaviour
                 var s = Math.Clamp(2f * circle.Radius * 0.35f, 0.3f, 1.2f);
                 marker.Transform.LocalScale = new Vector3(s, s, 1);
             }
+            _marker = marker;
+            _markerScale = marker.Transform.LocalScale;
         }
         foreach (var collider in GetComponentsInChildren<Collider>()) collider.Enabled = false;
     }
 
     public bool IsFound() => found;
+
+    /// <summary>
+    /// Whether a found difference covers this picture-1 point: its circle, whose colliders are off once found
+    /// (so a re-tap there is recognised as this difference rather than as a miss).
+    /// </summary>
+    public bool CoversFound(Vector2 world) => found && GetComponent<CircleCollider>() is { } circle && circle.Contains(world);
+
+    /// <summary>The soft answer to a re-tap: the marker gives a small pulse and settles back to its size.</summary>
+    public void RemindFound()
+    {
+        if (!_marker.Exists()) return;
+        var t = _marker.Transform;
+        Tweens.Kill(t);
+        t.LocalScale = _markerScale;
+        t.TweenPunchScale(_markerScale * 0.18f, 0.3f, vibrato: 4);
+    }
 }

@@ -89,6 +89,12 @@ public sealed partial class LevelManager : Behaviour
             targetManager?.FillOneTarget();
             AnalyseManager.Track("object_click_right");
         }
+        else if (EventManager.GameStatus == EGameState.Playing)
+        {
+            // Found already: no life, no miss; the marker pulses and a soft click says so.
+            s.RemindFound();
+            SoundBase.instance?.PlaySound(SoundBase.instance.click);
+        }
     }
 
     public void CheckWin()

@@ -235,17 +235,21 @@ public sealed class ClickDetectionTests
     }
 
     [Fact]
-    public void A_found_difference_no_longer_answers_taps()
+    public void A_found_difference_is_reported_again_from_its_circle_though_its_colliders_are_off()
     {
         using var game = new LevelGame();
         var s = game.Differences[2];
         game.TapWorld(CircleCentre(s), 1);
         Assert.True(s.found);
+        Assert.All(s.GetComponentsInChildren<Collider>(), c => Assert.False(c.Enabled));
         game.TapWorld(CircleCentre(s), 2);
+        var radius = s.GetComponent<CircleCollider>()!.Radius;
+        game.TapWorld(CircleCentre(s) + new Vector2(radius + 0.3f, 0f), 1);
 
-        Assert.Equal(2, game.Clicks.Count);
+        Assert.Equal(3, game.Clicks.Count);
         Assert.Same(s, game.Clicks[0].stageObject);
-        Assert.Null(game.Clicks[1].stageObject);
+        Assert.Same(s, game.Clicks[1].stageObject);
+        Assert.NotSame(s, game.Clicks[2].stageObject);
     }
 
     [Theory]

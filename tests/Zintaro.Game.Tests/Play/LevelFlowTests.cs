@@ -85,23 +85,36 @@ public sealed class LevelFlowTests
     }
 
     [Theory]
-    [InlineData(EGameState.Playing, 2)]
-    [InlineData(EGameState.Tips, 3)]
-    public void A_found_difference_tapped_again_is_a_miss(EGameState status, int livesAfter)
+    [InlineData(EGameState.Playing, 1, 0f, 0f)]
+    [InlineData(EGameState.Playing, 2, 0f, 0f)]
+    [InlineData(EGameState.Playing, 2, 0.6f, -0.6f)]
+    [InlineData(EGameState.Tips, 1, 0f, 0f)]
+    public void A_found_difference_tapped_again_costs_nothing_and_the_marker_answers(EGameState status, int picture, float dx, float dy)
     {
         using var game = new LevelGame();
         var s = game.Differences[0];
         game.TapWorld(CircleCentre(s), 1);
         Assert.True(s.found);
+        var marker = Assert.Single(EngineObject.FindAllInScenes<GreenCircle>()).Transform;
+        var size = marker.LocalScale;
         EventManager.GameStatus = status;
+        var clicksBefore = game.Audio.PlaysOf("click").Count();
 
-        game.TapWorld(CircleCentre(s), 2);
+        game.TapWorld(CircleCentre(s) + new System.Numerics.Vector2(dx, dy) * s.GetComponent<CircleCollider>()!.Radius, picture);
 
-        Assert.Null(game.Clicks[^1].stageObject);
-        Assert.Equal(livesAfter, game.Lives.lifesCount);
+        Assert.Same(s, game.Clicks[^1].stageObject);
+        Assert.Equal(3, game.Lives.lifesCount);
+        Assert.Equal(0, TrackedCount("object_click_false"));
         Assert.Equal(1, game.Targets.targets.Count(t => !t.IsEmpty()));
         Assert.Single(EngineObject.FindAllInScenes<GreenCircle>());
-        Assert.Equal(2, TrackedCount("object_click"));
+        if (status == EGameState.Playing)
+        {
+            Assert.Equal(clicksBefore + 1, game.Audio.PlaysOf("click").Count());
+            game.Step(6);
+            Assert.NotEqual(size, marker.LocalScale);
+        }
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal(size, marker.LocalScale);
     }
 
     [Fact]
