@@ -112,7 +112,7 @@ public sealed class DesktopHost : IDisposable
 
     private void Loop(CanvasRenderer renderer)
     {
-        var input = new InputPump();
+        using var input = new InputPump();
         var targetFps = 0;
         if (_options.QuitAfterFrames is <= 0) World.RequestQuit();
 

@@ -8,15 +8,21 @@ namespace Zintaro.Engine.Desktop;
 /// the bottom left. On the bars a press is dropped (the bars are not part of the game); moves and releases
 /// are clamped to the canvas edge so a drag that leaves the canvas still ends where the game can see it.
 /// </summary>
-internal sealed class InputPump
+internal sealed class InputPump : IDisposable
 {
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
     private readonly TouchTracker _touches = new();
     private readonly List<InputEvent> _events = new();
     private readonly List<(int, Vector2)> _points = new();
     private readonly HashSet<KeyboardKey> _queued = new();
+    private readonly RawButtonQueue? _rawButtons = RawButtonQueue.TryOpen();
+    private readonly List<(int Button, bool Down)> _rawEdges = new();
+    private readonly bool[] _pressedHere = new bool[3];
     private Vector2? _lastMouse;
     private bool _plusHeld;
+
+    /// <summary>Whether every button transition reaches the game, also several between two frames.</summary>
+    public bool QueuesEveryClick => _rawButtons is not null;
 
     /// <summary>The events the last <see cref="Poll"/> queued, in order.</summary>
     public IReadOnlyList<InputEvent> Queued => _events;
@@ -33,11 +39,7 @@ internal sealed class InputPump
             _lastMouse = window;
         }
 
-        for (var b = 0; b < Buttons.Length; b++)
-        {
-            if (Raylib.IsMouseButtonPressed(Buttons[b]) && box.Contains(window)) _events.Add(InputEvent.Down(position, b));
-            if (Raylib.IsMouseButtonReleased(Buttons[b])) _events.Add(InputEvent.Up(position, b));
-        }
+        PollButtons(box.Contains(window), position);
 
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero) _events.Add(InputEvent.Scroll(wheel));
@@ -54,6 +56,37 @@ internal sealed class InputPump
         foreach (var e in _events) input.Enqueue(e);
         return toggleFullscreen;
     }
+
+    private void PollButtons(bool onCanvas, Vector2 position)
+    {
+        if (_rawButtons is null)
+        {
+            for (var b = 0; b < Buttons.Length; b++)
+            {
+                if (Raylib.IsMouseButtonPressed(Buttons[b]) && onCanvas) _events.Add(InputEvent.Down(position, b));
+                if (Raylib.IsMouseButtonReleased(Buttons[b])) _events.Add(InputEvent.Up(position, b));
+            }
+            return;
+        }
+        // Every transition in order; the engine's input spreads a press and release of one frame over two.
+        // A press counts only over the game's window, and a release only after a press that counted.
+        _rawButtons.Drain(_rawEdges);
+        foreach (var (b, down) in _rawEdges)
+        {
+            if (down && onCanvas && Raylib.IsCursorOnScreen() && !_pressedHere[b])
+            {
+                _pressedHere[b] = true;
+                _events.Add(InputEvent.Down(position, b));
+            }
+            else if (!down && _pressedHere[b])
+            {
+                _pressedHere[b] = false;
+                _events.Add(InputEvent.Up(position, b));
+            }
+        }
+    }
+
+    public void Dispose() => _rawButtons?.Dispose();
 
     /// <summary>The characters typed since the last frame, from raylib's queue (layout and shift applied).</summary>
     private void PollTyping()

@@ -46,7 +46,8 @@ internal static unsafe partial class X11Close
         finally { XCloseDisplay(display); }
     }
 
-    private static nuint Find(nint display, string title)
+    /// <summary>The top-level window with that title, or 0.</summary>
+    internal static nuint Find(nint display, string title)
     {
         if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0) return 0;
         try
