@@ -130,6 +130,7 @@ public sealed class DesktopHost : IDisposable
 
             var metrics = CurrentMetrics();
             var box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);
+            World.Screen.CanvasPixelsPerPoint = box.IsEmpty ? 1f : metrics.RatioX / box.Scale;
             if (input.Poll(box, metrics, World.Input)) Raylib.ToggleBorderlessWindowed();
             _options.OnInput?.Invoke(frame, input.Queued);
             _options.OnFrame?.Invoke(frame);

@@ -14,6 +14,13 @@ public sealed class ScreenInfo
 
     public float Dpi { get; set; } = 160f;
 
+    /// <summary>
+    /// Canvas pixels one point of the display spans: a logical pixel of the window (the OS's unit, the same on
+    /// a HiDPI screen), 1 where the canvas is the screen. Distances a hand moves a pointer are judged in
+    /// points, so a tap feels the same in any window.
+    /// </summary>
+    public float CanvasPixelsPerPoint { get; set; } = 1f;
+
     internal ScreenInfo(int width, int height, Rect? safeArea) => Resize(width, height, safeArea);
 
     public void Resize(int width, int height, Rect? safeArea = null)
@@ -33,4 +40,7 @@ public static class Screen
     public static int Height => Info.Height;
     public static Rect SafeArea => Info.SafeArea;
     public static float Dpi => Info.Dpi;
+
+    /// <summary>A distance in points of the display (how far a hand moved) in canvas pixels.</summary>
+    public static float PointsToCanvas(float points) => points * Info.CanvasPixelsPerPoint;
 }

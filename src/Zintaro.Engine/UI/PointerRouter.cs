@@ -17,8 +17,8 @@ public sealed class PointerRouter : Behaviour
     private bool _selecting;
     private Vector2? _lastTouch;
 
-    /// <summary>How far (canvas pixels) a pressed pointer moves before it counts as a drag.</summary>
-    public int DragThresholdPixels { get; set; } = 10;
+    /// <summary>How far (points of the display, see <see cref="ScreenInfo.CanvasPixelsPerPoint"/>) a pressed pointer moves before it counts as a drag.</summary>
+    public int DragThresholdPoints { get; set; } = 10;
 
     /// <summary>Presses closer together than this (seconds) count as one multi-click.</summary>
     public float DoubleTapTime { get; set; } = 0.3f;
@@ -229,7 +229,8 @@ public sealed class PointerRouter : Behaviour
         if (!pointer.Dragging)
         {
             var moved = (pointer.PressPosition - pointer.Position).LengthSquared();
-            if (pointer.WaitsForDragThreshold && moved < DragThresholdPixels * DragThresholdPixels) return;
+            var threshold = Screen.PointsToCanvas(DragThresholdPoints);
+            if (pointer.WaitsForDragThreshold && moved < threshold * threshold) return;
             PointerDispatch.Send<IDragStartReceiver>(pointer.DraggedObject, h => h.OnDragStart(pointer));
             pointer.Dragging = true;
         }

@@ -27,6 +27,7 @@ public sealed class CameraController : Behaviour
     private Vector2 touchStartPosition;
     private float lastTouchDistance;
     private Vector3 dragStartPosition;
+    /// <summary>Points of the display a press may travel and still be a tap (canvas pixels where the canvas is the screen).</summary>
     public float dragThreshold = 5f;
     public float clickDelay = 0.1f;
     public float moveSpeed = 5f;
@@ -143,7 +144,7 @@ public sealed class CameraController : Behaviour
     {
         yield return new WaitGameSeconds(clickDelay);
         var pointer = new Vector3(Input.PointerPosition, 0);
-        if (Vector3.Distance(pointer, dragStartPosition) > dragThreshold) IsDragging = true;
+        if (Vector3.Distance(pointer, dragStartPosition) > Screen.PointsToCanvas(dragThreshold)) IsDragging = true;
     }
 
     private void HandleWheel()

@@ -52,7 +52,8 @@ public sealed class ClickHandler : Behaviour
         while (!Input.WasButtonReleased(0)) yield return null;
 
         var pointer = new Vector3(Input.PointerPosition, 0);
-        var threshold = cameraController?.dragThreshold ?? 5f;
+        // The threshold is in points of the display: the canvas is scaled into the window.
+        var threshold = Screen.PointsToCanvas(cameraController?.dragThreshold ?? 5f);
         if (Vector3.Distance(pressPosition, pointer) < threshold) PerformRaycast2D(localPoint);
     }
 

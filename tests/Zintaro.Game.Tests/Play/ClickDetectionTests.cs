@@ -102,6 +102,27 @@ public sealed class ClickDetectionTests
         Assert.True(Vector2.Distance(CircleCentre(s), click.position) < Pixel / 2, $"published {click.position}");
     }
 
+    [Theory]
+    // The default 540x960 window shows the 1080x1920 canvas at half size: a window pixel is two canvas pixels.
+    [InlineData(2f, 6f, true)]
+    [InlineData(2f, 9.8f, true)]
+    [InlineData(2f, 10f, false)]
+    [InlineData(0.5f, 2.4f, true)]
+    [InlineData(0.5f, 2.5f, false)]
+    public void The_drag_threshold_is_measured_in_points_of_the_display_not_canvas_pixels(float canvasPerPoint, float dx, bool published)
+    {
+        using var game = new LevelGame();
+        game.SilenceReferee();
+        game.World.Screen.CanvasPixelsPerPoint = canvasPerPoint;
+        var pressed = ScreenOf(CircleCentre(game.Differences[0]), 1);
+
+        game.Host.PointerDown(pressed);
+        game.Host.PointerUp(pressed + new Vector2(dx, 0f));
+        game.Step(2);
+
+        Assert.Equal(published ? 1 : 0, game.Clicks.Count);
+    }
+
     [Fact]
     public void A_hold_over_many_frames_is_still_one_tap_and_every_press_starts_its_own()
     {

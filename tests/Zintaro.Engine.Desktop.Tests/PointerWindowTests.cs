@@ -1,7 +1,7 @@
 namespace Zintaro.Engine.Desktop.Tests;
 
-/// <summary>Clicks whose press and release both fall between two frames, sent through the X server.</summary>
-public sealed class QuickClickTests : IDisposable
+/// <summary>The pointer in a real window: clicks sent through the X server, and how far a hand moved.</summary>
+public sealed class PointerWindowTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
@@ -58,5 +58,28 @@ public sealed class QuickClickTests : IDisposable
         Assert.Equal(10, sent);
         Assert.Equal(10, PressCounter.Presses);
         Assert.Equal(10, PressCounter.Releases);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 2f)]
+    [InlineData(1080, 1920, 1f)]
+    [InlineData(1600, 960, 2f)]
+    public void The_window_tells_the_engine_how_many_canvas_pixels_a_point_spans(int width, int height, float expected)
+    {
+        var seen = 0f;
+        var options = new DesktopOptions
+        {
+            WindowWidth = width,
+            WindowHeight = height,
+            QuitAfterFrames = 4,
+            OnFrame = frame => { if (frame == 4) seen = GameWorld.Current.Screen.CanvasPixelsPerPoint; },
+        };
+        var world = new WorldOptions { DataDirectory = Path.Combine(_folder.Path, "data") };
+        using (var host = new DesktopHost(world, options, w => w.Scenes.Register("empty", _ => { })))
+        {
+            Assert.Equal(0, host.Run("empty"));
+        }
+        // OnFrame runs after the frame's input, so frame 4 reads what frame 4 set.
+        Assert.Equal(expected, seen, 2);
     }
 }
