@@ -32,7 +32,8 @@ return reached ? 0 : 1;
 bool Measure(string screen, string scene, Func<HeadlessHost, bool>? settle)
 {
     var data = Path.Combine(Path.GetTempPath(), "zintaro-game-bench-" + Guid.NewGuid().ToString("N"));
-    var options = new WorldOptions { DataDirectory = data, ContentDirectory = DataFolders.ShippedContent() };
+    // The developer tools reach the win and out-of-lives screens by their hotkeys.
+    var options = new WorldOptions { DataDirectory = data, ContentDirectory = DataFolders.ShippedContent(), DeveloperMode = true };
     try
     {
         using var host = new HeadlessHost(options, ZintaroGame.Install);

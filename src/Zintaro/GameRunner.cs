@@ -17,6 +17,9 @@ public sealed record GameRunOptions(
     string? ScreenshotPath,
     bool Verbose)
 {
+    /// <summary>A developer's run: the level hotkeys and the frame-rate label are on.</summary>
+    public bool Developer { get; init; }
+
     /// <summary>A file of input steps to play (see <see cref="Scripting.ScriptParser"/>).</summary>
     public string? ScriptPath { get; init; }
 
@@ -76,6 +79,7 @@ public static class GameRunner
             DataDirectory = o.DataDirectory,
             ContentDirectory = DataFolders.ShippedContent(),
             Seed = o.Seed,
+            DeveloperMode = o.Developer,
         };
 
         var bot = o.AutoPlay is { } wins ? new AutoPlayer(wins, o.Seed, Console.Out) : null;

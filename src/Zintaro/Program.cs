@@ -19,11 +19,12 @@ public static class Program
         var script = new Option<FileInfo?>("--script") { Description = "Play the input steps of this file, then exit (see README, Scripted input)" };
         var record = new Option<FileInfo?>("--record") { Description = "With a window: write the input to this file as a script that --script replays" };
         var dumpState = new Option<FileInfo?>("--dump-state") { Description = "At exit, write the game's state to this file as JSON" };
+        var developer = new Option<bool>("--dev") { Description = "Developer tools: the level hotkeys (F10 win, F9 lose) and the frame-rate label" };
         var autoplay = new Option<int?>("--autoplay") { Description = "Let a bot play N levels through the real input, then quit (exit 1 if it gets stuck)" };
 
         var root = new RootCommand("Zintaro: spot the differences between two pictures.")
         {
-            headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose, script, record, dumpState, autoplay,
+            headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose, script, record, dumpState, autoplay, developer,
         };
         root.Subcommands.Add(AnalyticsCommand.Create());
         root.SetAction(parse =>
@@ -44,6 +45,7 @@ public static class Program
                 RecordPath = parse.GetValue(record)?.FullName,
                 DumpStatePath = parse.GetValue(dumpState)?.FullName,
                 AutoPlay = parse.GetValue(autoplay),
+                Developer = parse.GetValue(developer),
             };
             return GameRunner.Run(options);
         });

@@ -9,8 +9,9 @@ internal sealed class GameHost : IDisposable
 
     /// <param name="contentDirectory">another content folder than the shipped one (a damaged copy)</param>
     /// <param name="screen">another screen than the default (a phone with a notch)</param>
+    /// <param name="developer">a developer's run (<c>--dev</c>): level hotkeys and the frame-rate label on</param>
     public GameHost(string? dataDirectory = null, Action<GameWorld>? afterInstall = null, string? contentDirectory = null,
-        Func<WorldOptions, WorldOptions>? screen = null)
+        Func<WorldOptions, WorldOptions>? screen = null, bool developer = false)
     {
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "zintaro-game-" + Guid.NewGuid().ToString("N"));
         Log.MessageLogged += OnLog;
@@ -18,6 +19,7 @@ internal sealed class GameHost : IDisposable
         {
             DataDirectory = DataDirectory,
             ContentDirectory = contentDirectory ?? ShippedContent,
+            DeveloperMode = developer,
         };
         Host = new HeadlessHost(screen?.Invoke(options) ?? options, w =>
         {

@@ -20,4 +20,7 @@ public static class Application
 
     /// <summary>Asks the host to end the program after this frame; the host saves the preferences first.</summary>
     public static void Quit() => GameWorld.Current.RequestQuit();
+
+    /// <summary>True on a developer's run (see <see cref="WorldOptions.DeveloperMode"/>).</summary>
+    public static bool DeveloperMode => GameWorld.Current.Options.DeveloperMode;
 }

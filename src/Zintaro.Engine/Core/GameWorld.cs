@@ -14,6 +14,9 @@ public sealed record WorldOptions
     public int ScreenHeight { get; init; } = 1920;
     public Rect? SafeArea { get; init; }
     public string PreferencesFileName { get; init; } = "prefs.json";
+
+    /// <summary>A developer's run: the game switches on the tools that players never see.</summary>
+    public bool DeveloperMode { get; init; }
 }
 
 /// <summary>A stage of the frame that a library outside the engine fills in (tweens, animators, drawing).</summary>

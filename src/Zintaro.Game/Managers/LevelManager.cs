@@ -64,7 +64,9 @@ public sealed partial class LevelManager : Behaviour
         }
 
         var debug = GameManager.instance?.debugSettings;
-        if (debug is null || !debug.enableHotkeys) return;
+        if (debug is null || !debug.HotkeysOn) return;
+        // Only while the level is played: a second press (or one over a popup) would win or fail it twice.
+        if (EventManager.GameStatus is not (EGameState.Playing or EGameState.Tips)) return;
         if (debug.Win != KeyCode.None && Input.WasKeyPressed(debug.Win)) RunRoutine(Win());
         else if (debug.Lose != KeyCode.None && Input.WasKeyPressed(debug.Lose)) OutOfResource("OutOfLives");
     }

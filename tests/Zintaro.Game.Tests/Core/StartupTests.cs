@@ -40,7 +40,7 @@ public sealed class StartupTests
     [Fact]
     public void Loading_main_again_keeps_the_first_game_manager_and_the_copy_removes_itself()
     {
-        using var game = new GameHost().Boot();
+        using var game = new GameHost(developer: true).Boot();
         var first = GameManager.instance!;
         var fps = first.GetComponent<FPSCounter>()!;
         game.Step(40);

@@ -181,7 +181,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void The_win_hotkey_wins_with_nothing_found_and_the_popup_follows_one_short_wait_after_the_win()
     {
-        using var game = new LevelGame();
+        using var game = new LevelGame(developer: true);
         Assert.Equal(KeyCode.F10, GameManager.instance!.debugSettings!.Win);
 
         game.Host.KeyDown(KeyCode.F10);
@@ -199,9 +199,42 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void The_lose_hotkey_opens_the_out_of_lives_popup_with_lives_left()
+    public void A_players_run_ignores_the_hotkeys_and_shows_no_frame_rate()
     {
         using var game = new LevelGame();
+
+        game.Host.PressKey(KeyCode.F10);
+        game.Host.PressKey(KeyCode.F9);
+        game.Step(30);
+
+        Assert.Equal(EGameState.Playing, EventManager.GameStatus);
+        Assert.Empty(game.Menu.popupStack);
+        Assert.Null(EngineObject.FindInScenes<FPSCounter>(includeInactive: true));
+        Assert.DoesNotContain(game.World.DrawList.Texts(), t => t.StartsWith("FPS", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void With_the_developer_tools_a_hotkey_acts_once_and_only_while_the_level_is_played()
+    {
+        using var game = new LevelGame(developer: true);
+        Assert.NotNull(EngineObject.FindInScenes<FPSCounter>(includeInactive: true));
+
+        game.Host.PressKey(KeyCode.F10);
+        game.Host.PressKey(KeyCode.F10);
+        game.Host.PressKey(KeyCode.F9);
+        game.Host.StepSeconds(1f);
+        game.Host.PressKey(KeyCode.F10);
+        game.Host.StepSeconds(0.5f);
+
+        Assert.IsType<WinStandIn>(Assert.Single(game.Menu.popupStack));
+        Assert.Equal(1, TrackedCount("level_complete"));
+        Assert.Equal(0, TrackedCount("level_fail"));
+    }
+
+    [Fact]
+    public void The_lose_hotkey_opens_the_out_of_lives_popup_with_lives_left()
+    {
+        using var game = new LevelGame(developer: true);
         Assert.Equal(KeyCode.F9, GameManager.instance!.debugSettings!.Lose);
 
         game.Host.PressKey(KeyCode.F9);

@@ -21,13 +21,15 @@ internal sealed class LevelGame : IDisposable
 
     /// <summary>Level 1 opens with its tutorial only when <paramref name="tutorial"/> asks for it; other tests play it as a returning player.</summary>
     /// <param name="content">another content folder than the shipped one</param>
-    public LevelGame(string scene = "Level_1", Action<GameWorld>? before = null, bool tutorial = false, string? content = null)
+    /// <param name="developer">a developer's run, with the level hotkeys on</param>
+    public LevelGame(string scene = "Level_1", Action<GameWorld>? before = null, bool tutorial = false, string? content = null,
+        bool developer = false)
     {
         _onClick = Clicks.Add;
         _onStatus = Statuses.Add;
         // Process-wide progress: a level booted directly must not see the previous test's number.
         GameDataManager.Level = 0;
-        Game = new GameHost(contentDirectory: content, afterInstall: w =>
+        Game = new GameHost(contentDirectory: content, developer: developer, afterInstall: w =>
         {
             Haptics.Current = HapticsRecorder;
             if (!tutorial) w.Preferences.SetInt(TutorialProgress.DoneKey, 1);

@@ -50,7 +50,7 @@ public sealed class LevelPreparationTests
     [Fact]
     public void A_scene_name_without_a_level_number_keeps_the_scene_s_values_and_the_level_can_be_neither_won_nor_lost()
     {
-        using var game = new LevelGame("Bonus", SceneNamed("Bonus", 3, m => m.currentLevel = 40));
+        using var game = new LevelGame("Bonus", SceneNamed("Bonus", 3, m => m.currentLevel = 40), developer: true);
         GameDataManager.Level = 9;
         var manager = game.Manager;
 
