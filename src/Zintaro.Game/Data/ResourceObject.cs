@@ -40,6 +40,8 @@ public abstract class ResourceObject : DataAsset
     {
         Resource += amount;
         StoredPreferences.SetInt(ResourceName, Resource);
+        // Stored at once, as Set and Consume do: a hint earned by a win must outlive a crash.
+        StoredPreferences.Save();
         OnResourceUpdate?.Invoke(Resource);
     }
 

@@ -24,7 +24,7 @@ public sealed class CounterTests
     }
 
     [Fact]
-    public void Add_writes_without_saving_while_Set_and_Consume_save_and_every_change_notifies()
+    public void Add_Set_and_Consume_all_store_the_counter_at_once_and_every_change_notifies()
     {
         using var game = new GameHost().Boot();
         var tips = Tips();
@@ -33,7 +33,7 @@ public sealed class CounterTests
 
         tips.Add(2);
         Assert.Equal(5, StoredPreferences.GetInt("Tips"));
-        Assert.False(OnDisk(game).HasKey("Tips"));
+        Assert.Equal(5, OnDisk(game).GetInt("Tips"));
 
         tips.Set(4);
         Assert.Equal(4, OnDisk(game).GetInt("Tips"));

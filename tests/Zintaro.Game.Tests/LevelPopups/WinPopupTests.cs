@@ -1,4 +1,5 @@
 using Zintaro.Engine;
+using Zintaro.Engine.Storage;
 using static Zintaro.Game.Tests.Play.LevelGame;
 
 namespace Zintaro.Game.Tests.LevelPopups;
@@ -103,6 +104,8 @@ public sealed class WinPopupTests
         }
 
         Assert.Equal(start + tipsForWin, game.Tips.Resource);
+        // On disk at once: a crash after the win keeps the hint.
+        Assert.Equal(start + tipsForWin, new PreferenceStore(game.Level.Game.PreferencesFile).GetInt("Tips", 3));
         // An Add of nothing still tells the counter's listeners.
         Assert.Equal(1, updates);
         Assert.Equal(before + 1, TrackedCount("level_start"));
