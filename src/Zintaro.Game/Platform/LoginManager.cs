@@ -12,6 +12,7 @@ public class LoginManager : Behaviour
     public const string EventChannel = "Orvella";
     public const string EventProperties = """{"custom_key":"value"}""";
     public const string LoginFailedFormat = "登录失败，出现异常：{0}";
+    public const string LoginFailedToast = "登录失败，请重试";
 
     public string? clientId;
     public string? clientToken;
@@ -76,7 +77,11 @@ public class LoginManager : Behaviour
         RunRoutine(LoginRoutine());
     }
 
-    public void FetchUserDetails() => RunRoutine(FetchUserDetailsRoutine());
+    /// <summary>
+    /// Registers the account with the platform. It runs on the game manager, which lives across scenes: a
+    /// press on play right after the login would otherwise end it with the menu, unregistered.
+    /// </summary>
+    public void FetchUserDetails() => (GameManager.instance ?? (Behaviour)this).RunRoutine(FetchUserDetailsRoutine());
 
     private IEnumerator CheckLoginRoutine()
     {
@@ -124,6 +129,7 @@ public class LoginManager : Behaviour
         {
             Log.Error(string.Format(CultureInfo.InvariantCulture, LoginFailedFormat, login.Exception?.InnerException?.ToString() ?? "cancelled"));
             AnalyseManager.Track(AnalyticsEvents.PlatformLoginFail);
+            ToastManager.Instance?.ShowToast(LoginFailedToast);
         }
     }
 

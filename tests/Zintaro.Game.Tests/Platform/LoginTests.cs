@@ -65,6 +65,31 @@ public sealed class LoginTests
         Assert.Equal(1, TrackedCount("platform_login_fail"));
         Assert.DoesNotContain(Tracked, n => n is "platform_login_success" or "platform_login_cancel");
         Assert.Contains(game.Game.Lines(LogKind.Error), l => l.StartsWith("登录失败，出现异常：", StringComparison.Ordinal) && l.Contains("the platform is down", StringComparison.Ordinal));
+        // The player is told in words, not left at a sheet that closed without a reason.
+        Assert.Contains(game.Game.AllLines.Concat(game.Game.World.DrawList.Texts()), t => t == LoginManager.LoginFailedToast);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(10)]
+    public async Task Play_pressed_right_after_a_fresh_login_still_registers_the_account(int framesBeforePlay)
+    {
+        using var game = new MenuGame(signedIn: false);
+        game.TapAndSettle(game.Login.LoginButton!);
+        game.Tap(Assert.IsType<PlatformLoginSheet>(game.Sheet).approveButton!);
+        Assert.True(game.Game.Host.StepUntil(() => game.Menu.playButton!.GameObject.ActiveSelf, 120), "the login never completed");
+        Assert.Empty(UserIdsSet());
+
+        game.Game.Host.Step(framesBeforePlay);
+        game.Tap(game.Menu.playButton!);
+        Assert.True(game.Game.Host.StepUntil(() => game.ActiveScene == "Level_1", 300), "play never opened the level");
+        game.Game.Host.StepSeconds(1f);
+
+        var account = Platform.GetCurrentAccountAsync();
+        game.Game.Host.StepSeconds(0.2f);
+        Assert.True(account.IsCompletedSuccessfully);
+        Assert.Equal([(await account)!.OpenId], UserIdsSet());
     }
 
     [Fact]
