@@ -10,6 +10,9 @@ public sealed class MainMenuTests
     [InlineData(null, "第1关", "Level_1")]
     [InlineData(2, "第2关", "Level_2")]
     [InlineData(30, "第30关", "Level_30")]
+    // A damaged save: below 1 is level 1.
+    [InlineData(0, "第1关", "Level_1")]
+    [InlineData(-3, "第1关", "Level_1")]
     public void A_stored_level_with_a_scene_is_labelled_and_played(int? stored, string label, string scene)
     {
         using var game = new MenuGame(stored);

@@ -27,7 +27,7 @@ public class MainMenu : Popup
 
     protected override void OnFirstFrame()
     {
-        var level = StoredPreferences.GetInt(GameDataManager.LevelKey, 1);
+        var level = GameDataManager.StoredLevel();
         GameDataManager.Level = level;
 
         var data = GameContent.Load<Level>("Levels/Level_" + level.ToString(CultureInfo.InvariantCulture));
