@@ -14,7 +14,9 @@ public partial class AdsManager
 
         public void OnRewardVideoAdLoad(IRewardVideoAd ad)
         {
-            if (Instance is { } service) service.rewardAd = ad;
+            if (Instance is not { } service) return;
+            if (service.rewardAd is { } held && !ReferenceEquals(held, ad)) held.Dispose();
+            service.rewardAd = ad;
         }
 
         public void OnRewardVideoCached()
@@ -32,7 +34,9 @@ public partial class AdsManager
 
         public void OnFullScreenVideoAdLoad(IFullScreenVideoAd ad)
         {
-            if (Instance is { } service) service.fullScreenVideoAd = ad;
+            if (Instance is not { } service) return;
+            if (service.fullScreenVideoAd is { } held && !ReferenceEquals(held, ad)) held.Dispose();
+            service.fullScreenVideoAd = ad;
         }
 
         public void OnFullScreenVideoCached()
@@ -48,6 +52,10 @@ public partial class AdsManager
     {
         public void OnAdShow()
         {
+            if (Instance is not { } service) return;
+            var shown = service._currentRewardAdShown;
+            service._currentRewardAdShown = null;
+            shown?.Invoke();
         }
 
         public void OnAdVideoBarClick()

@@ -12,6 +12,7 @@ public partial class AdsManager : Behaviour
 {
     public const string AppName = "Zintaro";
     public const string NoAdLoadedMessage = "没有广告，先加载";
+    public const string NoVideoToast = "暂无可用视频，请稍后再试";
     public const float RetryShowDelaySeconds = 0.5f;
 
     public static AdsManager? Instance { get; private set; }
@@ -25,11 +26,19 @@ public partial class AdsManager : Behaviour
     /// <summary>The requester of the current full-screen video, told when it closes. Requests replace it.</summary>
     public event Action? _currentFullScreenAdCallback;
 
+    /// <summary>Told when the current rewarded video is on screen (what counts as a shown video).</summary>
+    private Action? _currentRewardAdShown;
+
+    /// <summary>One sequence of order numbers for the process, from a random start, so ids do not repeat.</summary>
+    private static int _nextOrderNumber = Random.Shared.Next(0, 10000);
+
     private static IAdNetworkSdk? Sdk => AdNetwork.Current;
 
     protected override void WhenCreated()
     {
-        if (!Instance.Exists()) Instance = this;
+        // A copy made by a later visit to the menu goes with its object: the network starts once.
+        if (Instance.Exists() && Instance != this) return;
+        Instance = this;
         InitAdSdk();
     }
 
@@ -38,9 +47,11 @@ public partial class AdsManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    public void PlayRewardAd(Action<bool> callback)
+    /// <param name="onShown">told once the video is on screen; a request that finds no video never is</param>
+    public void PlayRewardAd(Action<bool> callback, Action? onShown = null)
     {
         _currentRewardAdCallback = callback;
+        _currentRewardAdShown = onShown;
         if (rewardAd is not null)
         {
             ShowRewardAd();
@@ -66,7 +77,11 @@ public partial class AdsManager : Behaviour
 
     public void ShowRewardAd()
     {
-        if (rewardAd is null) return;
+        if (rewardAd is null)
+        {
+            NoRewardVideo();
+            return;
+        }
         rewardAd.SetRewardAdInteractionListener(new RewardAdInteractionListener(), callbackOnMainThread: true);
         rewardAd.SetAgainRewardAdInteractionListener(new RewardAgainAdInteractionListener(), callbackOnMainThread: true);
         rewardAd.ShowRewardVideoAd();
@@ -77,6 +92,17 @@ public partial class AdsManager : Behaviour
         if (fullScreenVideoAd is null) return;
         fullScreenVideoAd.SetFullScreenVideoAdInteractionListener(new FullScreenAdInteractionListener(), callbackOnMainThread: true);
         fullScreenVideoAd.ShowFullScreenVideoAd();
+    }
+
+    /// <summary>No video came: the player is told so, and the requester gets no reward rather than silence.</summary>
+    private void NoRewardVideo()
+    {
+        Log.Info("没有可播放的激励视频");
+        ToastManager.Instance?.ShowToast(NoVideoToast);
+        var callback = _currentRewardAdCallback;
+        _currentRewardAdCallback = null;
+        _currentRewardAdShown = null;
+        callback?.Invoke(false);
     }
 
     private void InitAdSdk()
@@ -144,11 +170,11 @@ public partial class AdsManager : Behaviour
         Sdk?.CreateAdLoader().LoadFullScreenVideoAd(BuildFullScreenAdlost(), new FullScreenVideoAdListener(), callbackOnMainThread: true);
     }
 
-    /// <summary>"order_{unix seconds}_{0000-9999}", a fresh id for each revenue report.</summary>
+    /// <summary>"order_{unix seconds}_{0000-9999}", a fresh id for each revenue report: the number steps on from a random start.</summary>
     public static string GenRandomID()
     {
-        var random = new Random(Environment.TickCount);
-        return FormatOrderId(DateTimeOffset.UtcNow.ToUnixTimeSeconds(), random.Next(0, 10000));
+        var number = (Interlocked.Increment(ref _nextOrderNumber) & int.MaxValue) % 10000;
+        return FormatOrderId(DateTimeOffset.UtcNow.ToUnixTimeSeconds(), number);
     }
 
     public static string FormatOrderId(long unixSeconds, int number) =>

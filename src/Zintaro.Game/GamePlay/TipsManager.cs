@@ -69,8 +69,8 @@ public class TipsManager : ResourceLabel
             ShowTip();
             return;
         }
-        ads.PlayRewardAd(OnAdCompleted);
-        AnalyseManager.Track(AnalyticsEvents.RewardAdShow, AnalyticsEvents.AdFrom, AnalyticsEvents.AdFromTips);
+        // Counted when a video is on screen: a request that finds none is no shown ad.
+        ads.PlayRewardAd(OnAdCompleted, () => AnalyseManager.Track(AnalyticsEvents.RewardAdShow, AnalyticsEvents.AdFrom, AnalyticsEvents.AdFromTips));
     }
 
     public void OnAdCompleted(bool isSuccess)

@@ -116,7 +116,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void Without_the_network_the_service_says_so_and_requests_change_nothing()
+    public void Without_the_network_the_service_says_so_and_a_request_tells_the_player_and_rewards_nothing()
     {
         var game = new Play.LevelGame("Level_1", _ => AdNetwork.Current = null);
         using (game)
@@ -124,8 +124,52 @@ public sealed class AdsManagerTests
             Assert.Contains(game.Game.Lines(LogKind.Error), l => l.Contains("广告", StringComparison.Ordinal));
             var rewards = new List<bool>();
             AdsManager.Instance!.PlayRewardAd(rewards.Add);
-            game.Host.StepSeconds(2f);
-            Assert.Empty(rewards);
+            game.Host.StepSeconds(0.6f);
+            Assert.Equal([false], rewards);
+            Assert.Contains(AdsManager.NoVideoToast, game.World.DrawList.Texts());
         }
+    }
+
+    [Fact]
+    public void A_hint_with_no_video_to_be_had_says_so_and_counts_no_shown_ad()
+    {
+        using var game = new AdsGame(new LocalAdNetworkOptions { FailLoads = true });
+        Assert.Null(game.Ads.rewardAd);
+        var tips = TipsManager.Instance!;
+        ResourceManager.instance!.GetResource("Tips")!.Set(0);
+        tips.tipsAmount = 0;
+        tips.HandleShowCount();
+
+        game.StepSeconds(1f);
+        game.Level.Tap(tips.tipsButton!.GetComponent<Button>()!);
+        game.StepSeconds(0.7f);
+
+        Assert.Equal(1, Play.LevelGame.TrackedCount("tips_btn_click"));
+        Assert.Equal(0, Play.LevelGame.TrackedCount("reward_ad_show"));
+        Assert.Equal(0, game.Statistics.Rewarded.Shows);
+        Assert.Contains(AdsManager.NoVideoToast, game.Level.World.DrawList.Texts());
+        Assert.Equal(Varnexa.Scripts.Enums.EGameState.Playing, Varnexa.Scripts.System.EventManager.GameStatus);
+    }
+
+    [Fact]
+    public void A_shown_rewarded_video_is_counted_once_when_it_is_on_screen()
+    {
+        using var game = new AdsGame();
+        var shown = 0;
+
+        game.Ads.PlayRewardAd(_ => { }, () => shown++);
+        Assert.Equal(0, shown);
+        game.StepSeconds(1f);
+        Assert.Equal(1, shown);
+        game.StepSeconds(16f);
+        Assert.Equal(1, shown);
+    }
+
+    [Fact]
+    public void Order_ids_do_not_repeat_over_a_thousand_reports()
+    {
+        var ids = Enumerable.Range(0, 1000).Select(_ => AdsManager.GenRandomID()).ToArray();
+        Assert.All(ids, id => Assert.Matches(@"^order_\d+_\d{4}$", id));
+        Assert.Equal(1000, ids.Select(id => id[(id.LastIndexOf('_') + 1)..]).Distinct().Count());
     }
 }

@@ -74,8 +74,9 @@ public sealed class OutOfLivesPopupTests
         game.StepSeconds(1f);
 
         popup.refillButton!.OnClick.Invoke();
-        Assert.Equal(1, TrackedCount("reward_ad_show"));
         game.StepSeconds(1f);
+        // Counted once the video is on screen.
+        Assert.Equal(1, TrackedCount("reward_ad_show"));
         var overlay = EngineObject.FindInScenes<AdVideoOverlay>();
         Assert.NotNull(overlay);
         Assert.True(AdVideoOverlay.IsShowing);

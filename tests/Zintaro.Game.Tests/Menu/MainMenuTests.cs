@@ -99,6 +99,27 @@ public sealed class MainMenuTests
         Assert.Equal("main", game.ActiveScene);
     }
 
+    [Fact]
+    public void Coming_back_to_the_menu_keeps_the_ad_network_started_once_with_its_two_videos()
+    {
+        using var game = new MenuGame();
+        game.Game.Host.StepSeconds(1f);
+        var held = AdsManager.Instance!.rewardAd;
+        Assert.NotNull(held);
+
+        for (var visit = 0; visit < 3; visit++)
+        {
+            SceneList.Load(ZintaroGame.MainScene);
+            game.Game.Host.StepSeconds(1f);
+        }
+
+        Assert.Single(game.Game.AllLines, l => l == "广告SDK开始初始化");
+        var statistics = Zintaro.Services.AdNetwork.AdNetwork.Current!.Statistics;
+        Assert.Equal(1, statistics.Rewarded.LoadsRequested);
+        Assert.Equal(1, statistics.FullScreen.LoadsRequested);
+        Assert.Same(held, AdsManager.Instance!.rewardAd);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(6)]

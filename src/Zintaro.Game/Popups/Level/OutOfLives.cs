@@ -58,8 +58,8 @@ public class OutOfLives : PopupWithCurrencyLabel
             Log.Error(Win.NoAdServiceMessage);
             return;
         }
-        ads.PlayRewardAd(OnAdComplete);
-        AnalyseManager.Track(AnalyticsEvents.RewardAdShow, AnalyticsEvents.AdFrom, AnalyticsEvents.AdFromRefill);
+        // Counted when a video is on screen: a request that finds none is no shown ad.
+        ads.PlayRewardAd(OnAdComplete, () => AnalyseManager.Track(AnalyticsEvents.RewardAdShow, AnalyticsEvents.AdFrom, AnalyticsEvents.AdFromRefill));
     }
 
     /// <summary>The video's reward report; only a valid one revives.</summary>
