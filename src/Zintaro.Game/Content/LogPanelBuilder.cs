@@ -12,6 +12,8 @@ public static class LogPanelBuilder
         var panel = UiBuilder.Rect(canvas, "LogPanel", new Vector2(0.5f, 0.5f), new Vector2(1000, 1400));
         UiBuilder.Panel(panel, Board, cornerRadius: 28);
         var log = panel.GameObject.AddComponent<Showlog>();
+        // It lies over the pictures: its keys and board are its own, not taps on the level.
+        panel.GameObject.AddComponent<TapShield>();
 
         log.logText = UiBuilder.Label(UiBuilder.Rect(panel, "Log", new Vector2(0.5f, 1), new Vector2(940, 1040), new Vector2(0, -30), new Vector2(0.5f, 1)),
             "", 26, Color.White, bold: false, alignment: BoxAlign.UpperLeft);

@@ -15,6 +15,7 @@ public static class PersistentRoot
         manager.GameSettings = GameContent.Load<GameSettings>("Settings/GameSettings");
         manager.debugSettings = GameContent.Load<DebugSettings>("Settings/DebugSettings");
         root.AddComponent<InitializeGamingServices>();
+        root.AddComponent<LogHistory>();
         // On the persistent root, so the frame rate shows in every scene; a developer's tool, not a player's.
         if (manager.debugSettings?.FrameRateShown == true) root.AddComponent<FPSCounter>();
         // The loader's waiting routine must outlive the scene it leaves.

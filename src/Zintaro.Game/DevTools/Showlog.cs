@@ -28,6 +28,8 @@ public sealed class Showlog : Behaviour
 
     protected override void WhenEnabled()
     {
+        // Opens on what happened while it was closed, then follows the log.
+        if (logText.Exists() && LogHistory.Current is { } history) logText.Value = history.Text;
         Log.MessageLogged += HandleLog;
         levelManager = FindInScenes<LevelManager>();
     }
@@ -37,9 +39,12 @@ public sealed class Showlog : Behaviour
     public void HandleLog(string logString, string stackTrace, LogKind type)
     {
         if (!logText.Exists()) return;
-        var parts = (logText.Value + "[" + type + "] " + logString + "\n").Split('\n');
+        var parts = (logText.Value + Entry(logString, type)).Split('\n');
         logText.Value = string.Join("\n", parts.Length > KeptParts ? parts[^KeptParts..] : parts);
     }
+
+    /// <summary>One line of the panel: "[kind] message" and a line feed.</summary>
+    public static string Entry(string message, LogKind kind) => "[" + kind + "] " + message + "\n";
 
     public void ClosePanel() => GameObject.SetActive(false);
 

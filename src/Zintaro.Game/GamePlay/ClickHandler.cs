@@ -66,8 +66,10 @@ public sealed class ClickHandler : Behaviour
         raycaster.HitTest(pointerData, _hits);
         foreach (var hit in _hits)
         {
-            if (hit.GameObject is null || !hit.GameObject.Transform.IsChildOf(rectTransform)) continue;
-            return ScreenRects.ScreenToLocal(rectTransform, pointerData.Position, null, out localPoint);
+            if (hit.GameObject is null) continue;
+            if (hit.GameObject.Transform.IsChildOf(rectTransform)) return ScreenRects.ScreenToLocal(rectTransform, pointerData.Position, null, out localPoint);
+            // A shielded panel in front (the testers' log panel) takes the tap; decorations do not.
+            if (hit.GameObject.GetComponentInParent<TapShield>(includeInactive: true) is not null) return false;
         }
         return false;
     }

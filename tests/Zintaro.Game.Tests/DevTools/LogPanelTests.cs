@@ -76,11 +76,49 @@ public sealed class LogPanelTests
         Assert.Equal("[Log] message 8", lines[0]);
         Assert.Equal("[Warning] x", lines[^2]);
 
-        // Hidden, it captures nothing but keeps what it has.
+        // Hidden, its label is left alone; the run's history fills it again when it opens.
         Panel.ClosePanel();
         Log.Info("unseen");
         Assert.DoesNotContain("unseen", Panel.logText.Value);
         Assert.Contains("[Warning] x", Panel.logText.Value);
+    }
+
+    [Fact]
+    public void Opened_later_the_panel_shows_the_recent_lines_it_was_closed_for()
+    {
+        using var level = new LevelGame("Level_2");
+        Log.Info("before the panel");
+        level.Step();
+
+        Panel.GameObject.SetActive(true);
+        Assert.Contains("[Log] before the panel\n", Panel.logText!.Value);
+        Panel.ClosePanel();
+        Log.Warning("while it was closed");
+        Panel.GameObject.SetActive(true);
+        Assert.EndsWith("[Warning] while it was closed\n", Panel.logText.Value);
+        Assert.True(Panel.logText.Value.Split('\n').Length - 1 <= 19);
+    }
+
+    [Fact]
+    public void Taps_on_the_panel_over_the_pictures_are_the_panel_s_and_cost_no_life()
+    {
+        using var level = new LevelGame("Level_2");
+        level.Host.StepSeconds(1f);
+        Panel.GameObject.SetActive(true);
+        level.Step();
+        var board = (RectTransform)Panel.Transform;
+
+        level.Tap(board.ScreenRect.Center);
+        level.Step(2);
+        level.Tap(Panel.InputLevelNum!);
+        level.Step(2);
+        Panel.InputLevelNum!.StopEditing();
+        level.Tap(Panel.CloseButton!);
+        level.Step(2);
+
+        Assert.False(Panel.GameObject.ActiveSelf);
+        Assert.Empty(level.Clicks);
+        Assert.Equal(3, level.Lives.lifesCount);
     }
 
     [Fact]

@@ -118,6 +118,7 @@ public sealed class WinPopupTests
         var win = game.OpenWin(1);
         game.StepSeconds(1f);
         var icon = win.iconAnimate!;
+        var iconName = icon.Name;
 
         win.closeButton!.OnClick.Invoke();
         Assert.Same(win.Transform.Parent, icon.Transform.Parent);
@@ -128,5 +129,11 @@ public sealed class WinPopupTests
         Assert.Contains(win, game.Menu.popupStack);
         game.StepSeconds(0.3f);
         Assert.False(icon.ActiveSelf);
+
+        // Gone with the popup: nothing of the card is left under the popup manager.
+        Assert.True(game.Level.Host.StepUntil(() => !win.Exists(), 120), "the popup never went");
+        game.Level.Step();
+        Assert.False(icon.Exists());
+        Assert.DoesNotContain(game.Menu.Transform.Children, c => c.GameObject.Name == iconName);
     }
 }

@@ -79,6 +79,13 @@ public class Win : Popup
     {
     }
 
+    protected override void WhenDestroyed()
+    {
+        // The icon left the card to swell outside it; it goes with the card rather than staying behind
+        // under the popup manager for the rest of the session.
+        if (iconAnimate.Exists() && !iconAnimate.Transform.IsChildOf(Transform)) Destroy(iconAnimate);
+    }
+
     public override void Close()
     {
         if (_closing) return;
