@@ -21,6 +21,12 @@ public sealed class InputState
     private readonly List<Touch> _touches = new();
     private readonly HashSet<long> _changedThisFrame = new();
 
+    // The first finger's hold on button 0, and whether the mouse has acted since the last finger event:
+    // then a finger that never lifted (a lost end) neither holds the button against the mouse nor pins
+    // the pointer's position.
+    private bool _buttonHeldByTouch;
+    private bool _mouseOwnsPointer;
+
     public Vector2 PointerPosition { get; private set; }
     public Vector2 WheelDelta { get; private set; }
     public IReadOnlyList<Touch> Touches => _touches;
@@ -76,17 +82,19 @@ public sealed class InputState
     {
         if (_touches.Count == 0) return;
         var first = _touches[0];
-        PointerPosition = first.Position;
-        switch (first.Phase)
+        if (first.Phase is TouchPhase.Ended or TouchPhase.Canceled && _buttonHeldByTouch)
         {
-            case TouchPhase.Began when !_held[0]:
-                _held[0] = true;
-                _down[0] = true;
-                break;
-            case TouchPhase.Ended or TouchPhase.Canceled when _held[0]:
-                _held[0] = false;
-                _up[0] = true;
-                break;
+            _buttonHeldByTouch = false;
+            _held[0] = false;
+            _up[0] = true;
+        }
+        if (_mouseOwnsPointer) return;
+        PointerPosition = first.Position;
+        if (first.Phase == TouchPhase.Began && !_held[0])
+        {
+            _buttonHeldByTouch = true;
+            _held[0] = true;
+            _down[0] = true;
         }
     }
 
@@ -96,12 +104,23 @@ public sealed class InputState
         {
             case InputEventKind.PointerMove:
                 PointerPosition = e.Position;
+                _mouseOwnsPointer = true;
                 return true;
             case InputEventKind.PointerDown or InputEventKind.PointerUp:
                 if (e.Button is < 0 or >= MouseButtons) return true;
                 if (!_changedThisFrame.Add(e.Button)) return false;
                 PointerPosition = e.Position;
+                _mouseOwnsPointer = true;
                 var down = e.Kind == InputEventKind.PointerDown;
+                if (e.Button == 0 && _buttonHeldByTouch)
+                {
+                    // A finger holds the button: the mouse takes it over. The finger's hold ends now; a
+                    // press waits for the next frame, so the game sees the release and then the press.
+                    _buttonHeldByTouch = false;
+                    _held[0] = false;
+                    _up[0] = true;
+                    return !down;
+                }
                 if (_held[e.Button] == down) return true;
                 _held[e.Button] = down;
                 (down ? _down : _up)[e.Button] = true;
@@ -126,6 +145,7 @@ public sealed class InputState
 
     private bool ApplyTouch(InputEvent e)
     {
+        _mouseOwnsPointer = false;
         var index = _touches.FindIndex(t => t.FingerId == e.FingerId);
         var key = 1_000_000L + e.FingerId;
         if (e.Phase == TouchPhase.Began)

@@ -94,4 +94,34 @@ public sealed class RandomAndInputTests
         Assert.True(Input.WasButtonReleased(0));
         Assert.False(Input.IsButtonHeld(0));
     }
+
+    [Fact]
+    public void A_finger_that_never_lifts_does_not_keep_the_mouse_from_tapping_or_pin_the_pointer()
+    {
+        using var t = new TestHost();
+        t.Host.Touch(0, TouchPhase.Began, new Vector2(50, 60));
+        t.Step(5);
+        Assert.True(Input.IsButtonHeld(0));
+
+        var presses = new List<Vector2>();
+        for (var i = 0; i < 3; i++)
+        {
+            var at = new Vector2(400 + 100 * i, 500);
+            t.Host.PointerMove(at);
+            t.Host.PointerDown(at);
+            t.Host.PointerUp(at);
+            for (var frame = 0; frame < 4; frame++)
+            {
+                t.Step();
+                if (Input.WasButtonPressed(0)) presses.Add(Input.PointerPosition);
+            }
+            Assert.False(Input.IsButtonHeld(0));
+        }
+
+        Assert.Equal([new Vector2(400, 500), new Vector2(500, 500), new Vector2(600, 500)], presses);
+        // A finger that moves again takes the pointer back.
+        t.Host.Touch(0, TouchPhase.Moved, new Vector2(80, 60));
+        t.Step();
+        Assert.Equal(new Vector2(80, 60), Input.PointerPosition);
+    }
 }

@@ -115,6 +115,17 @@ public sealed class SerializableDictionaryTests
     }
 
     [Fact]
+    public void StoringAContainerThatWasLoadedButNeverReadKeepsItsEntries()
+    {
+        var d = Stored("""["a","b"]""", "[1,2]");
+
+        d.OnBeforeSerialize();
+
+        Assert.Equal(2, d.Count);
+        Assert.Equal("""{"keys":["a","b"],"values":[1,2]}""", JsonSerializer.Serialize(d));
+    }
+
+    [Fact]
     public void LookupsThatFindNothing()
     {
         var d = Stored("""["a"]""", "[1]");

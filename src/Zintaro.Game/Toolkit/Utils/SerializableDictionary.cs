@@ -108,6 +108,9 @@ public class SerializableDictionary<TKey, TValue> : IEnumerable<KeyValuePair<TKe
     /// <summary>Rewrites the lists from the map; the owner calls it before storing the container.</summary>
     public void OnBeforeSerialize()
     {
+        // A container loaded and never read has only its lists: fill the map from them first, as every
+        // other operation does, or storing it would wipe what it holds.
+        EnsureMap();
         keys.Clear();
         values.Clear();
         foreach (var (key, value) in thisDictionary)
