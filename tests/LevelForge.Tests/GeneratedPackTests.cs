@@ -2,6 +2,7 @@ using System.Text.Json;
 using LevelForge.Core;
 using LevelForge.Generation;
 using LevelForge.Imaging;
+using LevelForge.Themes;
 using SkiaSharp;
 
 namespace LevelForge.Tests;
@@ -220,10 +221,10 @@ public class GeneratedPackTests(GeneratedPackFixture pack) : IClassFixture<Gener
     }
 
     [Fact]
-    public void Levels_rotate_through_the_themes()
+    public void Each_level_is_made_in_the_theme_the_catalogue_gives_it()
     {
-        var themes = new[] { 1, 2, 3 }.Select(l => Layout(l).GetProperty("theme").GetString()).ToList();
-        Assert.Equal(3, themes.Distinct().Count());
+        foreach (int level in new[] { 1, 2, 3 })
+            Assert.Equal(ThemeCatalog.For(GeneratedPackFixture.Seed, level).Name, Layout(level).GetProperty("theme").GetString());
     }
 
     [Fact]

@@ -14,35 +14,31 @@ public static class LevelBuilder
     private const float MaxCircleRadius = 1.6f;
     private const float MinCircleGap = 0.12f;
 
-    public static readonly ITheme[] Themes = [new Themes.VillageTheme(), new Themes.RoomTheme(), new Themes.ReefTheme()];
-
-    public static ITheme ThemeFor(int level) => Themes[(level - 1) % Themes.Length];
-
-    public static int DifferenceCount(int level, Rng rng)
-    {
-        if (level == 1) return 5;
-        int n = 5 + (level - 1) / 7 + (rng.Chance(0.4) ? 1 : 0);
-        return Math.Clamp(n, 5, 9);
-    }
+    private const int Attempts = 6;
 
     public static LevelData Build(ulong seed, int level)
     {
         var excluded = new HashSet<string>();
         for (int attempt = 0; ; attempt++)
         {
-            var result = TryBuild(seed, level, excluded, out var failed);
+            var result = TryBuild(seed, level, excluded, out var failed, out var report);
             if (result != null) return result;
-            if (attempt >= 5 || failed == null)
-                throw new InvalidOperationException($"level {level}: could not place enough visible differences");
-            excluded.Add(failed);
+            // A difference too faint or too small is dropped and another prop takes its place; anything
+            // else wrong with the pictures is the generator's fault and ends the build.
+            if (attempt + 1 >= Attempts || failed.Count == 0)
+                throw new InvalidOperationException(report is { IsFair: false }
+                    ? "unfair differences: " + string.Join("; ", report.Problems)
+                    : $"level {level}: could not place enough visible differences");
+            excluded.UnionWith(failed);
         }
     }
 
-    private static LevelData? TryBuild(ulong seed, int level, HashSet<string> excluded, out string? failed)
+    private static LevelData? TryBuild(ulong seed, int level, HashSet<string> excluded, out List<string> failed, out FairnessReport? report)
     {
-        failed = null;
+        failed = [];
+        report = null;
         var rng = new Rng(Rng.Mix(seed, (ulong)level, 0x1E7E1));
-        var theme = ThemeFor(level);
+        var theme = Themes.ThemeCatalog.For(seed, level);
         var scene = theme.Build(rng.Fork("scene"), level);
         var props = scene.Props
             .Select((p, i) => (p, i))
@@ -53,37 +49,37 @@ public static class LevelBuilder
         Measure(props);
 
         var pick = rng.Fork("differences");
-        int wanted = DifferenceCount(level, pick);
+        var difficulty = Difficulty.For(level, pick);
         var sprites = new List<PartSprite>();
-        var diffs = Select(props, wanted, pick, sprites, excluded);
-        if (diffs.Count < 5)
+        var diffs = Select(props, difficulty, pick, sprites, excluded);
+        if (diffs.Count < difficulty.Differences)
         {
             foreach (var s in sprites) s.Dispose();
-            throw new InvalidOperationException($"level {level}: the {theme.Name} scene offered only {diffs.Count} usable differences");
+            throw new InvalidOperationException($"level {level}: the {theme.Name} scene offered only {diffs.Count} of the {difficulty.Differences} differences it needs");
         }
 
         var removed = diffs.Select(d => d.Source).ToHashSet();
         var background = RenderBackground(props.Where(p => !removed.Contains(p.Name)));
 
-        // Every difference must show: compare the two composites inside each circle.
+        // Every difference must show clearly: the two composites are compared as a player sees them.
         var placed = ToPlaced(diffs);
+        FairnessReport fairness;
         using (var p1 = Compositor.Compose(background, placed, Compositor.Screen1))
         using (var p2 = Compositor.Compose(background, placed, Compositor.Screen2))
         {
-            foreach (var d in diffs)
-            {
-                if (CountChanged(p1, p2, d.Circle) < 300)
-                {
-                    failed = d.Source;
-                    background.Dispose();
-                    foreach (var s in sprites) s.Dispose();
-                    return null;
-                }
-            }
+            Order(diffs, level, pick);
+            fairness = Fairness.Measure(level, theme.Name, p1, p2, diffs);
+        }
+        if (!fairness.IsFair)
+        {
+            report = fairness;
+            failed = diffs.Where(d => fairness.Unfair.Contains(d.Name)).Select(d => d.Source).ToList();
+            background.Dispose();
+            foreach (var s in sprites) s.Dispose();
+            return null;
         }
 
-        Order(diffs, level, pick);
-        return new LevelData { Level = level, Theme = theme.Name, Background = background, Differences = diffs, Sprites = sprites };
+        return new LevelData { Level = level, Theme = theme.Name, Background = background, Differences = diffs, Sprites = sprites, Fairness = fairness };
     }
 
     public static List<PlacedSprite> ToPlaced(IEnumerable<DifferenceData> diffs) =>
@@ -170,29 +166,29 @@ public static class LevelBuilder
         return false;
     }
 
-    private enum Kind { Missing, Added, Recoloured, Resized, Moved, Mirrored }
-
-    private static string KindName(Kind k) => k switch
+    /// <summary>The area a prop covers at the default view (reference pixels), from its coarse mask.</summary>
+    private static double ViewArea(Prop p)
     {
-        Kind.Missing => "missing",
-        Kind.Added => "added",
-        Kind.Recoloured => "recoloured",
-        Kind.Resized => "resized",
-        Kind.Moved => "moved",
-        _ => "mirrored",
-    };
+        if (p.Mask is not { } mask) return 0;
+        double cells = 0;
+        foreach (byte a in mask.Alpha) cells += a / 255.0;
+        double k = 54 / CoarseMask.PixelsPerUnit;
+        return cells * k * k;
+    }
 
-    private static List<DifferenceData> Select(List<Prop> props, int wanted, Rng rng, List<PartSprite> sprites, HashSet<string> excluded)
+    private static List<DifferenceData> Select(List<Prop> props, Difficulty difficulty, Rng rng, List<PartSprite> sprites, HashSet<string> excluded)
     {
+        int wanted = difficulty.Differences;
         var pool = props.Where(p => p.Changes != Changes.None && !excluded.Contains(p.Name) && !p.Bounds.IsEmpty
                                     && Safe.Contains(p.Bounds) && p.Bounds.Width >= World.MinDifferenceSize * 0.9f
                                     && p.Bounds.Height >= World.MinDifferenceSize * 0.9f
                                     && Math.Max(p.Bounds.Width, p.Bounds.Height) < 2 * MaxCircleRadius
+                                    && ViewArea(p) >= difficulty.MinArea
                                     && !Occluded(p, props))
                         .ToList();
         var chosen = new List<DifferenceData>();
-        var used = new Dictionary<Kind, int>();
-        foreach (Kind k in Enum.GetValues<Kind>()) used[k] = 0;
+        var used = new Dictionary<DifferenceKind, int>();
+        foreach (var k in Enum.GetValues<DifferenceKind>()) used[k] = 0;
 
         while (chosen.Count < wanted && pool.Count > 0)
         {
@@ -210,7 +206,10 @@ public static class LevelBuilder
             var prop = best!;
             pool.Remove(prop);
 
-            var kinds = KindsFor(prop).OrderBy(k => used[k]).ThenBy(_ => rng.NextDouble()).ToList();
+            // Weighted by the level's difficulty; a kind already used weighs less, so a level mixes them.
+            var kinds = KindsFor(prop).Where(k => difficulty.KindWeights[k] > 0)
+                .Select(k => (Kind: k, Key: rng.NextDouble() / (difficulty.KindWeights[k] / (1 + used[k]))))
+                .OrderBy(t => t.Key).Select(t => t.Kind).ToList();
             foreach (var kind in kinds)
             {
                 var diff = TryMake(prop, kind, props, rng, $"d{chosen.Count}", chosen, out var made);
@@ -224,16 +223,17 @@ public static class LevelBuilder
         return chosen;
     }
 
-    private static IEnumerable<Kind> KindsFor(Prop p)
+    private static IEnumerable<DifferenceKind> KindsFor(Prop p)
     {
-        if (p.Changes.HasFlag(Changes.Missing)) { yield return Kind.Missing; yield return Kind.Added; }
-        if (p.Changes.HasFlag(Changes.Recolour) && Col.Distance(p.Main, p.Alt) > 150) yield return Kind.Recoloured;
-        if (p.Changes.HasFlag(Changes.Resize)) yield return Kind.Resized;
-        if (p.Changes.HasFlag(Changes.Move)) yield return Kind.Moved;
-        if (p.Changes.HasFlag(Changes.Mirror)) yield return Kind.Mirrored;
+        if (p.Changes.HasFlag(Changes.Missing)) { yield return DifferenceKind.Missing; yield return DifferenceKind.Added; }
+        if (p.Changes.HasFlag(Changes.Recolour) && Col.Distance(p.Main, p.Alt) > 150) yield return DifferenceKind.Recoloured;
+        if (p.Changes.HasFlag(Changes.Resize)) yield return DifferenceKind.Resized;
+        if (p.Changes.HasFlag(Changes.Move)) yield return DifferenceKind.Moved;
+        if (p.Changes.HasFlag(Changes.Mirror)) yield return DifferenceKind.Mirrored;
+        if (p.Changes.HasFlag(Changes.Detail) && p.DrawChanged is not null) yield return DifferenceKind.Changed;
     }
 
-    private static DifferenceData? TryMake(Prop prop, Kind kind, List<Prop> props, Rng rng, string tag,
+    private static DifferenceData? TryMake(Prop prop, DifferenceKind kind, List<Prop> props, Rng rng, string tag,
         List<DifferenceData> chosen, out List<PartSprite> made)
     {
         made = [];
@@ -248,23 +248,25 @@ public static class LevelBuilder
 
         switch (kind)
         {
-            case Kind.Missing:
+            case DifferenceKind.Missing:
                 parts.Add(new PartUse(a, Compositor.Screen1, a.CenterX, a.CenterY, 1, SortingOrder));
                 break;
-            case Kind.Added:
+            case DifferenceKind.Added:
                 parts.Add(new PartUse(a, Compositor.Screen2, a.CenterX, a.CenterY, 1, SortingOrder));
                 break;
-            case Kind.Recoloured:
-            case Kind.Mirrored:
+            case DifferenceKind.Recoloured:
+            case DifferenceKind.Mirrored:
+            case DifferenceKind.Changed:
             {
-                var b = CutPart(prop, $"{tag}_b", recoloured: kind == Kind.Recoloured, mirrored: kind == Kind.Mirrored);
+                var b = CutPart(prop, $"{tag}_b", recoloured: kind == DifferenceKind.Recoloured, mirrored: kind == DifferenceKind.Mirrored,
+                    changed: kind == DifferenceKind.Changed);
                 if (b == null) { Dispose(made); return null; }
                 made.Add(b);
                 parts.Add(new PartUse(a, other, a.CenterX, a.CenterY, 1, SortingOrder));
                 parts.Add(new PartUse(b, changed, b.CenterX, b.CenterY, 1, SortingOrder));
                 break;
             }
-            case Kind.Resized:
+            case DifferenceKind.Resized:
             {
                 float s = rng.Chance(0.5) ? rng.Range(1.3f, 1.6f) : rng.Range(0.6f, 0.75f);
                 var opaque = OpaqueBounds(a.Image, 128);
@@ -281,7 +283,7 @@ public static class LevelBuilder
                 parts.Add(new PartUse(a, Compositor.Screen2, a.CenterX, cy, s, SortingOrder));
                 break;
             }
-            case Kind.Moved:
+            case DifferenceKind.Moved:
             {
                 float size = Math.Max(prop.Bounds.Width, prop.Bounds.Height);
                 float dist = Math.Clamp(size * 0.4f, 0.4f, 0.8f) * rng.Range(0.9f, 1.15f) * rng.Sign();
@@ -315,7 +317,7 @@ public static class LevelBuilder
         return new DifferenceData
         {
             Name = tag,
-            Kind = KindName(kind),
+            Kind = Difficulty.Name(kind),
             Source = prop.Name,
             X = a.CenterX,
             Y = a.CenterY,
@@ -405,7 +407,7 @@ public static class LevelBuilder
     }
 
     /// <summary>Renders one prop alone on the background's pixel grid and trims it to its pixels plus 2 px.</summary>
-    private static PartSprite? CutPart(Prop prop, string name, bool recoloured, bool mirrored)
+    private static PartSprite? CutPart(Prop prop, string name, bool recoloured, bool mirrored, bool changed = false)
     {
         for (float pad = 0.4f; pad < 3f; pad *= 2)
         {
@@ -416,7 +418,7 @@ public static class LevelBuilder
             using (var canvas = new SKCanvas(full))
             {
                 SetWorldMatrix(canvas, px0, py0);
-                prop.Render(canvas, recoloured, mirrored, prop.Bounds.CenterX);
+                prop.Render(canvas, recoloured, mirrored, prop.Bounds.CenterX, changed);
                 canvas.Flush();
             }
             var b = OpaqueBounds(full, 1);
@@ -435,23 +437,5 @@ public static class LevelBuilder
             return new PartSprite(name, image, cx, cy);
         }
         throw new InvalidOperationException($"prop {prop.Name} draws far outside its measured bounds");
-    }
-
-    /// <summary>Number of pixels inside the circle whose colour clearly differs between the pictures.</summary>
-    public static int CountChanged(SKBitmap p1, SKBitmap p2, Circle c, int threshold = 60)
-    {
-        var a = p1.GetPixelSpan();
-        var b = p2.GetPixelSpan();
-        int row = p1.RowBytes, n = 0;
-        int x0 = Math.Max(0, (int)World.ToPixelX(c.X - c.Radius)), x1 = Math.Min(p1.Width - 1, (int)World.ToPixelX(c.X + c.Radius));
-        int y0 = Math.Max(0, (int)World.ToPixelY(c.Y + c.Radius)), y1 = Math.Min(p1.Height - 1, (int)World.ToPixelY(c.Y - c.Radius));
-        for (int y = y0; y <= y1; y++)
-            for (int x = x0; x <= x1; x++)
-            {
-                int i = y * row + x * 4;
-                int d = Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) + Math.Abs(a[i + 2] - b[i + 2]);
-                if (d > threshold) n++;
-            }
-        return n;
     }
 }

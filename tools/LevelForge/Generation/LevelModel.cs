@@ -33,6 +33,7 @@ public sealed class LevelData : IDisposable
     public required SKBitmap Background { get; init; }
     public required List<DifferenceData> Differences { get; init; }
     public required List<PartSprite> Sprites { get; init; }
+    public required FairnessReport Fairness { get; init; }
     public string Music => Level % 2 == 1 ? "Audio/level_a" : "Audio/level_b";
 
     public void Dispose()

@@ -44,6 +44,7 @@ public static class PackForge
 
         var watch = Stopwatch.StartNew();
         var themes = new string[levels.Count];
+        var reports = new FairnessReport[levels.Count];
         var errors = new List<Exception>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = o.Jobs > 0 ? o.Jobs : Environment.ProcessorCount };
         Parallel.For(0, levels.Count, parallel, i =>
@@ -54,6 +55,7 @@ public static class PackForge
                 using var level = LevelBuilder.Build(o.Seed, levels[i]);
                 LevelWriter.Write(level, o.OutDir, o.PreviewDir);
                 themes[i] = level.Theme;
+                reports[i] = level.Fairness;
                 lock (log) log.WriteLine($"LevelForge: level {levels[i]} ({level.Theme}, {level.Differences.Count} differences) in {t.ElapsedMilliseconds} ms");
             }
             catch (Exception e)
@@ -62,6 +64,7 @@ public static class PackForge
             }
         });
         if (errors.Count > 0) throw errors.Count == 1 ? errors[0] : new AggregateException(errors);
+        WriteFairness(o.OutDir, reports, log);
 
         if (wholePack)
         {
@@ -85,6 +88,18 @@ public static class PackForge
         }
         log.WriteLine($"LevelForge: {levels.Count} level(s) into {o.OutDir} in {watch.Elapsed.TotalSeconds:0.0} s");
         return 0;
+    }
+
+    /// <summary>The figures of every difference, in fairness.md beside the levels, and the weakest of them in the log.</summary>
+    private static void WriteFairness(string outDir, FairnessReport[] reports, TextWriter log)
+    {
+        var text = new StringBuilder("# Fairness of the pack\n\nArea: reference pixels (canvas pixels at the default view) that change clearly; ΔE: their mean colour change.\n\n```\n");
+        foreach (var r in reports.OrderBy(r => r.Level)) text.AppendLine(r.Table());
+        text.Append("```\n");
+        File.WriteAllText(Path.Combine(outDir, "fairness.md"), text.ToString());
+        var weakest = reports.Select(r => (r.Level, Figures: r.Weakest)).Where(t => t.Figures != null)
+            .OrderBy(t => t.Figures!.ChangedArea * Math.Min(1, t.Figures.MeanDeltaE / Fairness.StrongDeltaE)).FirstOrDefault();
+        if (weakest.Figures is { } w) log.WriteLine($"LevelForge: weakest difference: level {weakest.Level} {w}");
     }
 
     private static bool IsFresh(ForgeOptions o, string packPath)

@@ -13,6 +13,8 @@ public enum Changes
     Resize = 4,
     Move = 8,
     Mirror = 16,
+    /// <summary>A part of the thing or its pattern is drawn differently (see <see cref="Prop.DrawChanged"/>).</summary>
+    Detail = 32,
     /// <summary>Everything except mirroring (for symmetric things).</summary>
     Symmetric = Missing | Recolour | Resize | Move,
     All = Symmetric | Mirror,
@@ -32,6 +34,13 @@ public sealed class Prop
     public float Depth { get; init; }
     /// <summary>Draws the prop at the local origin with the given main colour.</summary>
     public required Action<Gfx, SKColor> Draw { get; init; }
+
+    /// <summary>
+    /// The same thing with one part or its pattern changed (a shutter closed, stripes for dots, a missing
+    /// handle): drawn in place of <see cref="Draw"/> for a "changed" difference. The change must be clear
+    /// at the default view: the level's fairness check measures it.
+    /// </summary>
+    public Action<Gfx, SKColor>? DrawChanged { get; init; }
     public SKColor Main { get; init; } = SKColors.Gray;
     /// <summary>The colour used when the prop is recoloured; must differ clearly from Main.</summary>
     public SKColor Alt { get; init; } = SKColors.Gray;
@@ -47,7 +56,7 @@ public sealed class Prop
     internal int Order { get; set; }
 
     /// <summary>Draws into a canvas whose matrix maps world units (y up) to pixels.</summary>
-    public void Render(SKCanvas canvas, bool recoloured = false, bool mirrored = false, float mirrorAxis = float.NaN)
+    public void Render(SKCanvas canvas, bool recoloured = false, bool mirrored = false, float mirrorAxis = float.NaN, bool changed = false)
     {
         canvas.Save();
         canvas.Translate(X, Y);
@@ -58,7 +67,8 @@ public sealed class Prop
             canvas.Scale(-1, 1);
             canvas.Translate(-axis, 0);
         }
-        Draw(new Gfx(canvas), recoloured ? Alt : Main);
+        var draw = changed && DrawChanged is { } alternative ? alternative : Draw;
+        draw(new Gfx(canvas), recoloured ? Alt : Main);
         canvas.Restore();
     }
 }

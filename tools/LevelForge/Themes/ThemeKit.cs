@@ -14,8 +14,10 @@ public sealed class ThemeKit(SceneDescription scene, Rng rng)
     public Rng Rng { get; } = rng;
 
     /// <summary>Adds a prop drawn at the given scale; its name gets a running number.</summary>
+    /// <param name="changed">the thing with a part or its pattern changed; giving it allows a "changed" difference</param>
     public Prop Add(string name, float x, float y, float depth, Action<Gfx, SKColor> draw, SKColor main = default,
-        SKColor? alt = null, Changes changes = Changes.None, float scale = 1f, bool grounded = false, SKPoint? axis = null)
+        SKColor? alt = null, Changes changes = Changes.None, float scale = 1f, bool grounded = false, SKPoint? axis = null,
+        Action<Gfx, SKColor>? changed = null)
     {
         _counts[name] = _counts.TryGetValue(name, out int n) ? n + 1 : 1;
         var prop = new Prop
@@ -26,19 +28,22 @@ public sealed class ThemeKit(SceneDescription scene, Rng rng)
             Depth = depth,
             Main = main,
             Alt = alt ?? (changes.HasFlag(Changes.Recolour) ? Col.Contrast(main, Rng) : main),
-            Changes = changes,
+            Changes = changed is null ? changes : changes | Changes.Detail,
             Grounded = grounded,
             MoveAxis = axis ?? new SKPoint(1, 0),
-            Draw = scale == 1f ? draw : (g, c) =>
-            {
-                g.Canvas.Save();
-                g.Canvas.Scale(scale);
-                draw(g, c);
-                g.Canvas.Restore();
-            },
+            Draw = Scaled(draw, scale),
+            DrawChanged = changed is null ? null : Scaled(changed, scale),
         };
         return Scene.Add(prop);
     }
+
+    private static Action<Gfx, SKColor> Scaled(Action<Gfx, SKColor> draw, float scale) => scale == 1f ? draw : (g, c) =>
+    {
+        g.Canvas.Save();
+        g.Canvas.Scale(scale);
+        draw(g, c);
+        g.Canvas.Restore();
+    };
 
     /// <summary>Background-only drawing (sky, ground, decoration): never a difference.</summary>
     public Prop Backdrop(string name, float depth, Action<Gfx> draw) =>
