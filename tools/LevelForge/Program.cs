@@ -6,7 +6,7 @@ namespace LevelForge;
 public static class Program
 {
     private const string Usage =
-        "usage: LevelForge --out <dir> [--seed N] [--levels 30] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N]";
+        "usage: LevelForge --out <dir> [--seed N] [--levels 30] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N] [--theme NAME]";
 
     public static int Main(string[] args)
     {
@@ -40,7 +40,7 @@ public static class Program
     public static ForgeOptions? Parse(string[] args, out bool exit)
     {
         exit = false;
-        string? outDir = null, preview = null;
+        string? outDir = null, preview = null, theme = null;
         ulong seed = ForgeOptions.DefaultSeed;
         int levels = 30, jobs = 0;
         List<int>? only = null;
@@ -69,6 +69,7 @@ public static class Program
                         : throw new ArgumentException("--jobs takes a positive integer");
                     break;
                 case "--if-stale": ifStale = true; break;
+                case "--theme": theme = Value(); break;
                 case "--version":
                     Console.WriteLine(PackForge.Stamp);
                     exit = true;
@@ -82,6 +83,7 @@ public static class Program
         }
         if (outDir == null) throw new ArgumentException("--out is required");
         if (only != null && only.Any(l => l > levels)) throw new ArgumentException($"--only names a level past --levels {levels}");
-        return new ForgeOptions(outDir, seed, levels, only, preview, ifStale, jobs);
+        if (theme != null) Themes.ThemeCatalog.Named(theme);
+        return new ForgeOptions(outDir, seed, levels, only, preview, ifStale, jobs, theme);
     }
 }

@@ -16,12 +16,14 @@ public static class LevelBuilder
 
     private const int Attempts = 6;
 
-    public static LevelData Build(ulong seed, int level)
+    /// <param name="theme">another theme than the catalogue's for that level (for working on one theme)</param>
+    public static LevelData Build(ulong seed, int level, ITheme? theme = null)
     {
         var excluded = new HashSet<string>();
+        theme ??= Themes.ThemeCatalog.For(seed, level);
         for (int attempt = 0; ; attempt++)
         {
-            var result = TryBuild(seed, level, excluded, out var failed, out var report);
+            var result = TryBuild(seed, level, theme, excluded, out var failed, out var report);
             if (result != null) return result;
             // A difference too faint or too small is dropped and another prop takes its place; anything
             // else wrong with the pictures is the generator's fault and ends the build.
@@ -33,12 +35,11 @@ public static class LevelBuilder
         }
     }
 
-    private static LevelData? TryBuild(ulong seed, int level, HashSet<string> excluded, out List<string> failed, out FairnessReport? report)
+    private static LevelData? TryBuild(ulong seed, int level, ITheme theme, HashSet<string> excluded, out List<string> failed, out FairnessReport? report)
     {
         failed = [];
         report = null;
         var rng = new Rng(Rng.Mix(seed, (ulong)level, 0x1E7E1));
-        var theme = Themes.ThemeCatalog.For(seed, level);
         var scene = theme.Build(rng.Fork("scene"), level);
         var props = scene.Props
             .Select((p, i) => (p, i))
@@ -64,11 +65,13 @@ public static class LevelBuilder
         // Every difference must show clearly: the two composites are compared as a player sees them.
         var placed = ToPlaced(diffs);
         FairnessReport fairness;
+        ulong[] hash;
         using (var p1 = Compositor.Compose(background, placed, Compositor.Screen1))
         using (var p2 = Compositor.Compose(background, placed, Compositor.Screen2))
         {
             Order(diffs, level, pick);
             fairness = Fairness.Measure(level, theme.Name, p1, p2, diffs);
+            hash = Variety.PictureHash(p1);
         }
         if (!fairness.IsFair)
         {
@@ -79,7 +82,8 @@ public static class LevelBuilder
             return null;
         }
 
-        return new LevelData { Level = level, Theme = theme.Name, Background = background, Differences = diffs, Sprites = sprites, Fairness = fairness };
+        return new LevelData { Level = level, Theme = theme.Name, Background = background, Differences = diffs, Sprites = sprites, Fairness = fairness,
+            PictureHash = hash, Placements = props.Where(p => p.Changes != Changes.None).Select(p => new Placement(p.Kind, p.X, p.Y)).ToList() };
     }
 
     public static List<PlacedSprite> ToPlaced(IEnumerable<DifferenceData> diffs) =>

@@ -34,6 +34,10 @@ public sealed class LevelData : IDisposable
     public required List<DifferenceData> Differences { get; init; }
     public required List<PartSprite> Sprites { get; init; }
     public required FairnessReport Fairness { get; init; }
+
+    /// <summary>Picture 1's perceptual hash and where the scene's props stood, for the pack's variety figures.</summary>
+    public required ulong[] PictureHash { get; init; }
+    public required IReadOnlyList<Placement> Placements { get; init; }
     public string Music => Level % 2 == 1 ? "Audio/level_a" : "Audio/level_b";
 
     public void Dispose()

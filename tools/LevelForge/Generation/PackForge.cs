@@ -8,8 +8,9 @@ using LevelForge.Core;
 
 namespace LevelForge.Generation;
 
+/// <param name="Theme">make every level in this theme instead of the catalogue's (for working on one theme)</param>
 public sealed record ForgeOptions(string OutDir, ulong Seed = ForgeOptions.DefaultSeed, int Levels = 30,
-    IReadOnlyList<int>? Only = null, string? PreviewDir = null, bool IfStale = false, int Jobs = 0)
+    IReadOnlyList<int>? Only = null, string? PreviewDir = null, bool IfStale = false, int Jobs = 0, string? Theme = null)
 {
     public const ulong DefaultSeed = 1;
 }
@@ -45,6 +46,8 @@ public static class PackForge
         var watch = Stopwatch.StartNew();
         var themes = new string[levels.Count];
         var reports = new FairnessReport[levels.Count];
+        var looks = new (int Level, string Theme, ulong[] Hash, IReadOnlyList<Placement> Placements)[levels.Count];
+        var forced = o.Theme is null ? null : Themes.ThemeCatalog.Named(o.Theme);
         var errors = new List<Exception>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = o.Jobs > 0 ? o.Jobs : Environment.ProcessorCount };
         Parallel.For(0, levels.Count, parallel, i =>
@@ -52,10 +55,11 @@ public static class PackForge
             try
             {
                 var t = Stopwatch.StartNew();
-                using var level = LevelBuilder.Build(o.Seed, levels[i]);
+                using var level = LevelBuilder.Build(o.Seed, levels[i], forced);
                 LevelWriter.Write(level, o.OutDir, o.PreviewDir);
                 themes[i] = level.Theme;
                 reports[i] = level.Fairness;
+                looks[i] = (level.Level, level.Theme, level.PictureHash, level.Placements);
                 lock (log) log.WriteLine($"LevelForge: level {levels[i]} ({level.Theme}, {level.Differences.Count} differences) in {t.ElapsedMilliseconds} ms");
             }
             catch (Exception e)
@@ -64,7 +68,7 @@ public static class PackForge
             }
         });
         if (errors.Count > 0) throw errors.Count == 1 ? errors[0] : new AggregateException(errors);
-        WriteFairness(o.OutDir, reports, log);
+        WriteFairness(o.OutDir, reports, Variety.Measure(looks), log);
 
         if (wholePack)
         {
@@ -91,11 +95,12 @@ public static class PackForge
     }
 
     /// <summary>The figures of every difference, in fairness.md beside the levels, and the weakest of them in the log.</summary>
-    private static void WriteFairness(string outDir, FairnessReport[] reports, TextWriter log)
+    private static void WriteFairness(string outDir, FairnessReport[] reports, List<Variety.ThemeVariety> variety, TextWriter log)
     {
         var text = new StringBuilder("# Fairness of the pack\n\nArea: reference pixels (canvas pixels at the default view) that change clearly; ΔE: their mean colour change.\n\n```\n");
         foreach (var r in reports.OrderBy(r => r.Level)) text.AppendLine(r.Table());
-        text.Append("```\n");
+        text.Append("```\n\n# Variety of each theme\n\n```\n").Append(Variety.Table(variety)).Append("```\n");
+        foreach (var line in Variety.Table(variety).Split('\n', StringSplitOptions.RemoveEmptyEntries)) log.WriteLine("LevelForge: " + line);
         File.WriteAllText(Path.Combine(outDir, "fairness.md"), text.ToString());
         var weakest = reports.Select(r => (r.Level, Figures: r.Weakest)).Where(t => t.Figures != null)
             .OrderBy(t => t.Figures!.ChangedArea * Math.Min(1, t.Figures.MeanDeltaE / Fairness.StrongDeltaE)).FirstOrDefault();

@@ -27,6 +27,9 @@ public enum Changes
 public sealed class Prop
 {
     public required string Name { get; init; }
+
+    /// <summary>The kind of thing, without the running number of its name ("house" for "house_3").</summary>
+    public string Kind => Name.LastIndexOf('_') is var i and > 0 && int.TryParse(Name.AsSpan(i + 1), out _) ? Name[..i] : Name;
     /// <summary>Anchor in world units (usually where the thing stands).</summary>
     public float X { get; init; }
     public float Y { get; init; }

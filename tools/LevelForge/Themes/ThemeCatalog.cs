@@ -16,6 +16,9 @@ public static class ThemeCatalog
         new ReefTheme(),
     ];
 
+    public static ITheme Named(string name) => All.FirstOrDefault(t => t.Name == name)
+        ?? throw new ArgumentException($"no theme '{name}' (there are {string.Join(", ", All.Select(t => t.Name))})");
+
     public static ITheme For(ulong seed, int level)
     {
         if (level == 1) return All[0];
