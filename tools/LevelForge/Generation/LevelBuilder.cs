@@ -82,8 +82,17 @@ public static class LevelBuilder
             return null;
         }
 
-        return new LevelData { Level = level, Theme = theme.Name, Background = background, Differences = diffs, Sprites = sprites, Fairness = fairness,
-            PictureHash = hash, Placements = props.Where(p => p.Changes != Changes.None).Select(p => new Placement(p.Kind, p.X, p.Y)).ToList() };
+        return new LevelData
+        {
+            Level = level,
+            Theme = theme.Name,
+            Background = background,
+            Differences = diffs,
+            Sprites = sprites,
+            Fairness = fairness,
+            PictureHash = hash,
+            Placements = props.Where(p => p.Changes != Changes.None).Select(p => new Placement(p.Kind, p.X, p.Y)).ToList()
+        };
     }
 
     public static List<PlacedSprite> ToPlaced(IEnumerable<DifferenceData> diffs) =>
