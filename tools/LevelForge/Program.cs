@@ -6,7 +6,8 @@ namespace LevelForge;
 public static class Program
 {
     private const string Usage =
-        "usage: LevelForge --out <dir> [--seed N] [--levels 30] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N] [--theme NAME]";
+        "usage: LevelForge --out <dir> [--seed N] [--levels 30] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N] [--theme NAME]\n" +
+        "       LevelForge --out <dir> --sheet <file.png>   (a contact sheet of the pack in <dir>)";
 
     public static int Main(string[] args)
     {
@@ -14,7 +15,13 @@ public static class Program
         {
             var options = Parse(args, out bool exit);
             if (exit) return 0;
-            return PackForge.Run(options!, Console.Out);
+            if (options!.Sheet is { } sheet)
+            {
+                int shown = ContactSheet.Write(options.OutDir, sheet);
+                Console.WriteLine($"LevelForge: contact sheet of {shown} levels in {sheet}");
+                return 0;
+            }
+            return PackForge.Run(options, Console.Out);
         }
         catch (ArgumentException e)
         {
@@ -40,7 +47,7 @@ public static class Program
     public static ForgeOptions? Parse(string[] args, out bool exit)
     {
         exit = false;
-        string? outDir = null, preview = null, theme = null;
+        string? outDir = null, preview = null, theme = null, sheet = null;
         ulong seed = ForgeOptions.DefaultSeed;
         int levels = 30, jobs = 0;
         List<int>? only = null;
@@ -70,6 +77,7 @@ public static class Program
                     break;
                 case "--if-stale": ifStale = true; break;
                 case "--theme": theme = Value(); break;
+                case "--sheet": sheet = Value(); break;
                 case "--version":
                     Console.WriteLine(PackForge.Stamp);
                     exit = true;
@@ -84,6 +92,6 @@ public static class Program
         if (outDir == null) throw new ArgumentException("--out is required");
         if (only != null && only.Any(l => l > levels)) throw new ArgumentException($"--only names a level past --levels {levels}");
         if (theme != null) Themes.ThemeCatalog.Named(theme);
-        return new ForgeOptions(outDir, seed, levels, only, preview, ifStale, jobs, theme);
+        return new ForgeOptions(outDir, seed, levels, only, preview, ifStale, jobs, theme) { Sheet = sheet };
     }
 }

@@ -20,10 +20,21 @@ public static class LevelBuilder
     public static LevelData Build(ulong seed, int level, ITheme? theme = null)
     {
         var excluded = new HashSet<string>();
+        var dropped = new List<string>();
         theme ??= Themes.ThemeCatalog.For(seed, level);
         for (int attempt = 0; ; attempt++)
         {
-            var result = TryBuild(seed, level, theme, excluded, out var failed, out var report);
+            LevelData? result;
+            List<string> failed;
+            FairnessReport? report;
+            try
+            {
+                result = TryBuild(seed, level, theme, excluded, out failed, out report);
+            }
+            catch (InvalidOperationException e) when (dropped.Count > 0)
+            {
+                throw new InvalidOperationException($"{e.Message}; dropped as unfair: {string.Join("; ", dropped)}", e);
+            }
             if (result != null) return result;
             // A difference too faint or too small is dropped and another prop takes its place; anything
             // else wrong with the pictures is the generator's fault and ends the build.
@@ -31,6 +42,7 @@ public static class LevelBuilder
                 throw new InvalidOperationException(report is { IsFair: false }
                     ? "unfair differences: " + string.Join("; ", report.Problems)
                     : $"level {level}: could not place enough visible differences");
+            dropped.AddRange(report!.Problems);
             excluded.UnionWith(failed);
         }
     }

@@ -12,6 +12,9 @@ namespace LevelForge.Generation;
 public sealed record ForgeOptions(string OutDir, ulong Seed = ForgeOptions.DefaultSeed, int Levels = 30,
     IReadOnlyList<int>? Only = null, string? PreviewDir = null, bool IfStale = false, int Jobs = 0, string? Theme = null)
 {
+    /// <summary>Instead of generating: draw the contact sheet of the pack in <see cref="OutDir"/> into this file.</summary>
+    public string? Sheet { get; init; }
+
     public const ulong DefaultSeed = 1;
 }
 
