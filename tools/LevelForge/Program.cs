@@ -7,10 +7,12 @@ public static class Program
 {
     private const string Usage =
         "usage: LevelForge --out <dir> [--seed N] [--levels 30] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N] [--theme NAME]\n" +
-        "       LevelForge --out <dir> --sheet <file.png>   (a contact sheet of the pack in <dir>)";
+        "       LevelForge --out <dir> --sheet <file.png>   (a contact sheet of the pack in <dir>)\n" +
+        "       LevelForge import <picture1> <picture2> --out <dir> [--name NAME]   (a level from two pictures of one scene)";
 
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "import") return ImportMain(args[1..], Console.Out, Console.Error);
         try
         {
             var options = Parse(args, out bool exit);
@@ -35,6 +37,45 @@ public static class Program
             Console.Error.WriteLine($"LevelForge : error LF0002: generation failed: {Flatten(e)}");
             if (Environment.GetEnvironmentVariable("LEVELFORGE_TRACE") == "1") Console.Error.WriteLine(e);
             return 1;
+        }
+    }
+
+    /// <summary>The import verb: exit 0 with the level written, 2 when the pair or the command line is refused.</summary>
+    public static int ImportMain(string[] args, TextWriter output, TextWriter errors)
+    {
+        string? outDir = null, name = null;
+        var files = new List<string>();
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--out" when i + 1 < args.Length: outDir = args[++i]; break;
+                case "--name" when i + 1 < args.Length: name = args[++i]; break;
+                default:
+                    if (args[i].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        errors.WriteLine($"LevelForge: import: unknown option or missing value '{args[i]}'");
+                        return 2;
+                    }
+                    files.Add(args[i]);
+                    break;
+            }
+        }
+        if (files.Count != 2 || outDir == null)
+        {
+            errors.WriteLine("usage: LevelForge import <picture1> <picture2> --out <dir> [--name NAME]");
+            return 2;
+        }
+        try
+        {
+            var imported = Import.PairImporter.Run(files[0], files[1], outDir, name);
+            output.WriteLine($"LevelForge: found {imported.Differences} difference{(imported.Differences == 1 ? "" : "s")}; level '{imported.Name}' written to {imported.Folder}");
+            return 0;
+        }
+        catch (Import.ImportRefusedException e)
+        {
+            errors.WriteLine($"LevelForge: import refused: {e.Message}; nothing was written");
+            return 2;
         }
     }
 

@@ -14,13 +14,15 @@ public static class LevelWriter
     public const double SimplifyTolerance = 1.5;
     public const double MinRegionArea = 12; // px²: antialiasing specks are not worth a polygon
 
-    public static void Write(LevelData level, string outDir, string? previewDir)
+    /// <param name="name">the level's folder and data file name (Level_N for the pack's levels)</param>
+    /// <param name="contentRoot">the content path its files are reached by ("Levels" for the pack)</param>
+    public static void Write(LevelData level, string outDir, string? previewDir, string? name = null, string contentRoot = "Levels")
     {
-        string name = $"Level_{level.Level}";
+        name ??= $"Level_{level.Level}";
         string dir = Path.Combine(outDir, name);
         if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
         Directory.CreateDirectory(dir);
-        string assetDir = $"Levels/{name}";
+        string assetDir = $"{contentRoot}/{name}";
 
         Png.Write(Path.Combine(dir, "background.png"), level.Background);
         WriteSpriteMeta(Path.Combine(dir, "background.sprite.json"), level.Background.Width, level.Background.Height, []);
