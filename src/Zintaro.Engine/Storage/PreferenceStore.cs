@@ -18,6 +18,9 @@ public sealed class PreferenceStore
     /// <summary>The only file layout this code writes and reads. Bump it when the shape changes.</summary>
     public const int FormatVersion = 1;
 
+    /// <summary>A preferences file, and any one text value, stays below this: anything larger is not the game's.</summary>
+    public const int MaxBytes = 1024 * 1024;
+
     private const string IntTag = "int";
     private const string FloatTag = "float";
     private const string StringTag = "string";
@@ -26,6 +29,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly Action<string> _warning;
     private bool _dirty;
+    private string? _unreadable;
 
     /// <summary>
     /// Opens the store at <paramref name="filePath"/>, loading it if it exists. A file that cannot be
@@ -47,6 +51,18 @@ public sealed class PreferenceStore
     public bool IsDirty
     {
         get { lock (_gate) return _dirty; }
+    }
+
+    /// <summary>
+    /// Why the last save did not reach the file (null after a save that did, or before any save): the
+    /// program reports it at the end, since the player's progress was then not kept.
+    /// </summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>Set when the file exists but could not be read: the store never writes over it, as it may hold the player's progress.</summary>
+    public string? ReadProblem
+    {
+        get { lock (_gate) return _unreadable; }
     }
 
     /// <summary>A snapshot of the stored keys in ordinal order (for state dumps).</summary>
@@ -88,12 +104,17 @@ public sealed class PreferenceStore
 
     public void SetFloat(string key, float value) => Set(key, new Entry(EntryKind.Float, 0, value, null));
 
-    /// <summary>Stores <paramref name="value"/>. Text with unpaired surrogates is refused because JSON cannot carry it back unchanged.</summary>
+    /// <summary>
+    /// Stores <paramref name="value"/>. Text with unpaired surrogates is refused because JSON cannot carry it
+    /// back unchanged, and text longer than <see cref="MaxBytes"/> because no preference is that large.
+    /// </summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
         if (!IsWellFormed(value))
             throw new ArgumentException("The value contains an unpaired surrogate and cannot be stored.", nameof(value));
+        if (value.Length > MaxBytes / 2 && System.Text.Encoding.UTF8.GetByteCount(value) > MaxBytes)
+            throw new ArgumentException($"The value is larger than {MaxBytes / 1024} KB and cannot be stored.", nameof(value));
         Set(key, new Entry(EntryKind.String, 0, 0f, value));
     }
 
@@ -133,8 +154,11 @@ public sealed class PreferenceStore
         lock (_gate)
         {
             if (!_dirty) return;
-            problem = WriteFile(Serialize());
+            problem = _unreadable is { } reason
+                ? $"Preferences not saved: '{FilePath}' {reason} when the game started, and is left as it is."
+                : WriteFile();
             if (problem is null) _dirty = false;
+            SaveProblem = problem;
         }
         // Outside the lock: a callback that waits on another thread using this store cannot deadlock.
         if (problem is not null) Warn(problem);
@@ -171,12 +195,19 @@ public sealed class PreferenceStore
         byte[] bytes;
         try
         {
+            // A folder (or a device, a pipe) where the file belongs holds no preferences and would fail
+            // every save: it is moved aside like a damaged file.
+            if (Directory.Exists(FilePath)) return SetAside("is a folder, not a file");
             if (!File.Exists(FilePath)) return null;
-            bytes = File.ReadAllBytes(FilePath);
+            // Read with a cap: a huge file, or a device that never ends, is not the game's.
+            bytes = ReadAtMost(FilePath, MaxBytes + 1);
+            if (bytes.Length > MaxBytes) return SetAside($"is larger than a preferences file can be ({MaxBytes / 1024} KB)");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return SetAside($"could not be read ({ex.Message})");
+            // Not damaged, only out of reach (permissions, a failing disk): keep it and write nothing over it.
+            _unreadable = $"could not be read ({ex.Message})";
+            return $"Preferences file '{FilePath}' {_unreadable}; the game runs on default settings and will not save over it.";
         }
 
         string? reason;
@@ -352,12 +383,12 @@ public sealed class PreferenceStore
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Write-temp, flush, rename, sync folder. Returns a warning line on failure, or null.</summary>
-    private string? WriteFile(byte[] content)
+    /// <summary>Serialize, write-temp, flush, rename, sync folder. Returns a warning line on failure, or null.</summary>
+    private string? WriteFile()
     {
         try
         {
-            AtomicFile.Write(FilePath, content);
+            AtomicFile.Write(FilePath, Serialize());
             return null;
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
@@ -366,7 +397,24 @@ public sealed class PreferenceStore
         }
     }
 
-
+    private static byte[] ReadAtMost(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var buffer = new byte[Math.Min(limit, stream.CanSeek ? (int)Math.Min(stream.Length, limit) : limit)];
+        int total = 0;
+        while (true)
+        {
+            if (total == buffer.Length)
+            {
+                if (buffer.Length >= limit) break;
+                Array.Resize(ref buffer, Math.Min(limit, Math.Max(4096, buffer.Length * 2)));
+            }
+            int read = stream.Read(buffer, total, buffer.Length - total);
+            if (read == 0) break;
+            total += read;
+        }
+        return total == buffer.Length ? buffer : buffer[..total];
+    }
 
     private static bool IsWellFormed(string text)
     {

@@ -104,9 +104,10 @@ public sealed class PreferenceStoreFileTests : IDisposable
     }
 
     [Fact]
-    public void File_that_cannot_be_read_is_moved_aside_with_a_warning()
+    public void A_file_that_cannot_be_read_is_kept_as_it_is_and_never_saved_over()
     {
-        File.WriteAllText(PrefsPath, """{"version":1,"entries":{"Level":{"int":8}}}""");
+        const string content = """{"version":1,"entries":{"Level":{"int":8}}}""";
+        File.WriteAllText(PrefsPath, content);
         PreferenceStore store;
         // An exclusive handle makes the read fail with an I/O error (this also holds on Linux, where
         // .NET enforces sharing modes with locks, and for root, which ignores permission bits).
@@ -114,14 +115,21 @@ public sealed class PreferenceStoreFileTests : IDisposable
             store = Open();
 
         Assert.Empty(store.Keys);
-        string aside = Assert.Single(AsideFiles());
-        string warning = Assert.Single(_warnings);
-        Assert.Contains(PrefsPath, warning);
-        Assert.Contains(aside, warning);
+        Assert.Empty(AsideFiles());
+        Assert.NotNull(store.ReadProblem);
+        Assert.Contains("will not save over it", Assert.Single(_warnings));
+
+        store.SetInt("Level", 1);
+        store.Save();
+
+        // The player's level 8 is still there for the next start; the run's progress was not kept, and says so.
+        Assert.Equal(content, File.ReadAllText(PrefsPath));
+        Assert.Contains("not saved", store.SaveProblem);
+        Assert.True(store.IsDirty);
     }
 
     [Fact]
-    public void Folder_in_place_of_the_file_neither_throws_nor_gets_replaced()
+    public void A_folder_in_place_of_the_file_is_moved_aside_and_the_saves_then_work()
     {
         Directory.CreateDirectory(PrefsPath);
         File.WriteAllText(Path.Combine(PrefsPath, "inside"), "keep");
@@ -131,9 +139,42 @@ public sealed class PreferenceStoreFileTests : IDisposable
         store.SetInt("a", 1);
         store.Save();
 
-        Assert.Equal("keep", File.ReadAllText(Path.Combine(PrefsPath, "inside")));
-        Assert.Contains(PrefsPath, Assert.Single(_warnings));
-        Assert.True(store.IsDirty);
+        string aside = Assert.Single(Directory.GetDirectories(_folder.Path, "prefs.json.corrupt-*"));
+        Assert.Equal("keep", File.ReadAllText(Path.Combine(aside, "inside")));
+        Assert.Contains("is a folder", Assert.Single(_warnings));
+        Assert.Null(store.SaveProblem);
+        Assert.Equal(1, new PreferenceStore(PrefsPath).GetInt("a"));
+    }
+
+    [Fact]
+    public void A_file_over_the_size_limit_is_moved_aside_whole_and_the_store_starts_empty()
+    {
+        // A valid file with one huge entry: no preference is that large.
+        using (var writer = new StreamWriter(PrefsPath))
+        {
+            writer.Write("""{"version":1,"entries":{"Level":{"int":7},"x":{"string":" """);
+            writer.Write(new string('x', PreferenceStore.MaxBytes));
+            writer.Write("\"}}}");
+        }
+        long size = new FileInfo(PrefsPath).Length;
+
+        var store = Open();
+
+        Assert.Empty(store.Keys);
+        string aside = Assert.Single(AsideFiles());
+        Assert.Equal(size, new FileInfo(aside).Length);
+        Assert.Contains("larger than a preferences file can be", Assert.Single(_warnings));
+        store.SetInt("Level", 2);
+        store.Save();
+        Assert.Null(store.SaveProblem);
+    }
+
+    [Fact]
+    public void A_value_over_the_size_limit_is_refused_when_set()
+    {
+        var store = Open();
+        Assert.Throws<ArgumentException>(() => store.SetString("big", new string('x', PreferenceStore.MaxBytes + 1)));
+        Assert.False(store.HasKey("big"));
     }
 
     [Fact]
