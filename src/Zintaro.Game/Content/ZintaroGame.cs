@@ -9,7 +9,7 @@ public static class ZintaroGame
 
     public static void Install(GameWorld world)
     {
-        OnlineServices.Core = new LocalOnlineServicesCore(world.Options.DataDirectory);
+        OnlineServices.Core = new LocalOnlineServicesCore(world.Options.DataDirectory, Log.Warning);
         // No motor on a desktop: each haptic becomes a log line. Tests put a recorder in its place.
         Haptics.Current = new LoggingHaptics(Log.Info);
         GameAnalytics.Install(world);

@@ -7,7 +7,8 @@ namespace Zintaro.Services.OnlineServices;
 /// installation a lasting identifier in the data folder and reports itself started. A configured failure
 /// (<see cref="FailureMessage"/>) makes every start fail with that message, for trying the game's error path.
 /// </summary>
-public sealed partial class LocalOnlineServicesCore(string dataDirectory) : IOnlineServicesCore
+/// <param name="warning">told when a damaged id file is set aside</param>
+public sealed partial class LocalOnlineServicesCore(string dataDirectory, Action<string>? warning = null) : IOnlineServicesCore
 {
     /// <summary>The environment variable that makes start-up fail with its value as the message.</summary>
     public const string FailureVariable = "ZINTARO_SERVICES_FAIL";
@@ -63,12 +64,19 @@ public sealed partial class LocalOnlineServicesCore(string dataDirectory) : IOnl
         var file = Path.Combine(folder, "installation-id");
         try
         {
-            if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file).Trim(), out var existing)) return existing.ToString("N");
-            Directory.CreateDirectory(folder);
+            Zintaro.Shared.AtomicFile.DropLeftoverTemp(file);
+            if (File.Exists(file) || Directory.Exists(file))
+            {
+                if (File.Exists(file) && new FileInfo(file).Length < 256 && Guid.TryParse(File.ReadAllText(file).Trim(), out var existing))
+                    return existing.ToString("N");
+                // Damaged: a fresh id, and the old bytes kept beside it for a look.
+                var aside = Zintaro.Shared.DamagedFile.MoveAside(file);
+                warning?.Invoke(aside is null
+                    ? $"The installation id file '{file}' is damaged and could not be moved aside; a new id replaces it."
+                    : $"The installation id file '{file}' is damaged; moved it to '{aside}' and gave this installation a new id.");
+            }
             var id = Guid.NewGuid().ToString("N");
-            var temp = file + ".tmp";
-            File.WriteAllText(temp, id);
-            File.Move(temp, file, overwrite: true);
+            Zintaro.Shared.AtomicFile.Write(file, System.Text.Encoding.ASCII.GetBytes(id));
             return id;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
