@@ -33,7 +33,7 @@ internal sealed class FramedGame : IDisposable
 
     public static string Fingerprint(GameWorld world, int framesRun)
     {
-        var text = new StringBuilder(StateDump.Write(world, framesRun));
+        var text = new StringBuilder(StateDump.Write(world, framesRun, live: false));
         foreach (var pass in world.DrawList.Offscreen.Append(world.DrawList.Screen))
         {
             text.Append(pass.Name).Append('\n');

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zintaro.Engine;
 using Zintaro.Scripting;
 
 namespace Zintaro.Tests;
@@ -25,7 +26,7 @@ public sealed class StateDumpTests
 
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
-        Assert.Equal(["scene", "frames", "gameStatus", "lives", "targets", "differences", "popups", "preferences", "analytics"],
+        Assert.Equal(["scene", "frames", "gameStatus", "lives", "targets", "differences", "popups", "preferences", "analytics", "live"],
             root.EnumerateObject().Select(p => p.Name));
         Assert.Equal("main", root.GetProperty("scene").GetString());
         Assert.Equal(JsonValueKind.Null, root.GetProperty("lives").ValueKind);
@@ -65,5 +66,38 @@ public sealed class StateDumpTests
         Assert.Equal(59, events[^1].GetProperty("properties").GetProperty("n").GetInt32());
         // Properties in ordinal order of their keys, not the order they were given in.
         Assert.Equal(["label", "n", "none", "ratio"], first.EnumerateObject().Select(p => p.Name).Where(n => n is "label" or "n" or "none" or "ratio"));
+    }
+
+    [Fact]
+    public void The_live_counts_stay_flat_over_scene_entries_so_a_soak_can_be_read()
+    {
+        using var game = new FramedGame(scene: "main");
+        JsonElement Live()
+        {
+            using var doc = JsonDocument.Parse(game.Dump(0));
+            return doc.RootElement.GetProperty("live").Clone();
+        }
+        void PlayAndBack()
+        {
+            SceneList.Load("Level_1");
+            game.Host.Step(30);
+            SceneList.Load("main");
+            game.Host.Step(30);
+        }
+
+        PlayAndBack();
+        var first = Live();
+        for (var i = 0; i < 20; i++) PlayAndBack();
+        var later = Live();
+
+        Assert.Equal(["objects", "components", "tweens", "textures"], first.EnumerateObject().Select(p => p.Name));
+        Assert.True(first.GetProperty("objects").GetInt32() > 10);
+        Assert.True(first.GetProperty("textures").GetInt32() > 0);
+        Assert.Equal(first.ToString(), later.ToString());
+
+        // A level holds more than the menu: the counts follow what is loaded.
+        SceneList.Load("Level_1");
+        game.Host.Step(30);
+        Assert.True(Live().GetProperty("objects").GetInt32() > first.GetProperty("objects").GetInt32());
     }
 }

@@ -8,14 +8,18 @@ public sealed record AudioPlay(string Clip, double Time, string? Group, float Vo
 
 /// <summary>
 /// The output of a world without a sound device: it hears nothing and writes down every start, so tests and
-/// scripted runs can ask what was played, when, through which group and how loud.
+/// scripted runs can ask what was played, when, through which group and how loud. It keeps the latest
+/// <see cref="MaxKept"/> starts at most, so a long headless run does not grow with every sound.
 /// </summary>
 public sealed class RecordingAudioOutput : IAudioOutput
 {
+    /// <summary>More starts than a test looks at; past it the older half is dropped.</summary>
+    public const int MaxKept = 2_000;
+
     private readonly List<AudioPlay> _plays = new();
     private readonly List<AudioVoice> _playing = new();
 
-    /// <summary>Every start since the world began (or the last <see cref="Clear"/>), in order.</summary>
+    /// <summary>The starts since the world began (or the last <see cref="Clear"/>), in order; the latest <see cref="MaxKept"/> at most.</summary>
     public IReadOnlyList<AudioPlay> Plays => _plays;
 
     /// <summary>The voices started and not yet stopped, with their current volume.</summary>
@@ -33,6 +37,7 @@ public sealed class RecordingAudioOutput : IAudioOutput
 
     public void VoiceStarted(AudioVoice voice)
     {
+        if (_plays.Count >= MaxKept) _plays.RemoveRange(0, MaxKept / 2);
         _plays.Add(new AudioPlay(voice.Clip.Name, voice.StartTime, voice.Group?.Name, voice.Volume, voice.Loop, voice.IsOneShot, voice.Source.Name));
         _playing.Add(voice);
     }

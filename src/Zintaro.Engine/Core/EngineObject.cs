@@ -23,6 +23,12 @@ public abstract class EngineObject
     /// <summary>True once the engine has finished destroying this object.</summary>
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>
+    /// Set when its destruction has begun (its hooks are being called). A field rather than a table on the
+    /// side: a weak table of every object ever destroyed grew with each scene entry.
+    /// </summary>
+    internal bool IsDying { get; set; }
+
     public override string ToString() => $"{Name} ({GetType().Name})";
 
     // The game calls these unqualified from its components, as in the common engines.

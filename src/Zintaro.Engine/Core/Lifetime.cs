@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zintaro.Engine;
 
 /// <summary>
@@ -8,11 +6,10 @@ namespace Zintaro.Engine;
 /// </summary>
 internal sealed class Lifetime(Clock clock, Activation activation, Scheduler scheduler)
 {
-    private static readonly ConditionalWeakTable<EngineObject, object> Dying = new();
     private readonly List<(EngineObject Target, double Due)> _queue = new();
     private readonly List<EngineObject> _due = new();
 
-    public static bool IsBeingDestroyed(EngineObject o) => Dying.TryGetValue(o, out _);
+    public static bool IsBeingDestroyed(EngineObject o) => o.IsDying;
 
     public void Destroy(EngineObject? target, float delay)
     {
@@ -61,11 +58,11 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
     {
         var objects = new List<GameObject>();
         Collect(root, objects);
-        foreach (var go in objects) Dying.AddOrUpdate(go, true);
+        foreach (var go in objects) go.IsDying = true;
 
         foreach (var go in objects)
             foreach (var c in go.Components)
-                if (c is Behaviour b) { Dying.AddOrUpdate(b, true); activation.Disable(b); }
+                if (c is Behaviour b) { b.IsDying = true; activation.Disable(b); }
         foreach (var go in objects)
             foreach (var c in go.Components)
                 if (c is Behaviour b)
@@ -87,7 +84,7 @@ internal sealed class Lifetime(Clock clock, Activation activation, Scheduler sch
     {
         if (c is Behaviour b)
         {
-            Dying.AddOrUpdate(b, true);
+            b.IsDying = true;
             activation.Disable(b);
             scheduler.OnOwnerStopped(b, destroyed: true);
             if (b.Created) Activation.Call(b, static x => x.WhenDestroyed());

@@ -22,6 +22,7 @@ public class Texture : EngineObject
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture sizes must be positive");
         Width = width;
         Height = height;
+        TextureCensus.Add(this);
     }
 
     /// <summary>Stable identity for host-side caches.</summary>

@@ -215,6 +215,21 @@ public sealed class SceneDirector
         return found.ToArray();
     }
 
+    /// <summary>Scene objects (active or not) and their components in the loaded scenes and the persistent ones.</summary>
+    public (int Objects, int Components) CountObjects()
+    {
+        int objects = 0, components = 0;
+        void Count(GameObject go)
+        {
+            objects++;
+            components += go.Components.Count;
+            foreach (var child in go.Transform.Children) Count(child.GameObject);
+        }
+        foreach (var scene in SearchOrder())
+            foreach (var root in scene.Roots) Count(root);
+        return (objects, components);
+    }
+
     internal GameObject? FindObjectByName(string name)
     {
         foreach (var scene in SearchOrder())

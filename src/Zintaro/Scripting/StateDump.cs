@@ -10,8 +10,8 @@ namespace Zintaro.Scripting;
 
 /// <summary>
 /// The game's state at the end of a run as JSON, for comparing runs and checking scripts: the scene, the
-/// level's status, lives, targets and differences, the popups, the stored preferences and the latest
-/// analytics events. Keys come in a fixed order (preferences and properties sorted) and numbers are
+/// level's status, lives, targets and differences, the popups, the stored preferences, the latest
+/// analytics events and the live objects, tweens and textures. Keys come in a fixed order (preferences and properties sorted) and numbers are
 /// written the same way on every machine, so two equal runs give equal bytes.
 /// </summary>
 public static class StateDump
@@ -34,7 +34,11 @@ public static class StateDump
         File.WriteAllText(full, Write(world, framesRun), new UTF8Encoding(false));
     }
 
-    public static string Write(GameWorld world, int framesRun)
+    /// <param name="live">
+    /// with the live counts; they take a full collection and count the textures of the whole process, so a
+    /// frame-by-frame comparison of two runs in one process leaves them out
+    /// </param>
+    public static string Write(GameWorld world, int framesRun, bool live = true)
     {
         using var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer, Options))
@@ -47,6 +51,7 @@ public static class StateDump
             WritePopups(w);
             WritePreferences(w, world.Preferences);
             WriteAnalytics(w);
+            if (live) WriteLive(w, world);
             w.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
@@ -137,6 +142,19 @@ public static class StateDump
             }
         }
         w.WriteEndArray();
+    }
+
+    /// <summary>What the world still holds, so a long run can be read for things piling up.</summary>
+    private static void WriteLive(Utf8JsonWriter w, GameWorld world)
+    {
+        var textures = TextureCensus.CountLive();
+        var (objects, components) = world.Scenes.CountObjects();
+        w.WriteStartObject("live");
+        w.WriteNumber("objects", objects);
+        w.WriteNumber("components", components);
+        w.WriteNumber("tweens", Zintaro.Tweening.Tweens.ActiveCount);
+        w.WriteNumber("textures", textures);
+        w.WriteEndObject();
     }
 
     private static void WriteValue(Utf8JsonWriter w, object? value)

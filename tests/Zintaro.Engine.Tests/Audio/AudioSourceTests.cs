@@ -172,6 +172,25 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void The_recorder_keeps_the_latest_plays_only_so_a_long_run_does_not_grow_with_every_sound()
+    {
+        var source = Source();
+        var click = Clip("click", 0.01f);
+        for (var i = 0; i < RecordingAudioOutput.MaxKept * 3; i++)
+        {
+            source.PlayOnce(click, 1f - i / (RecordingAudioOutput.MaxKept * 3f));
+            source.Stop();
+        }
+        var last = Clip("last", 0.01f);
+        source.PlayOnce(last);
+
+        Assert.InRange(Recorder.Plays.Count, RecordingAudioOutput.MaxKept / 2, RecordingAudioOutput.MaxKept);
+        Assert.Equal("last", Recorder.Plays[^1].Clip);
+        // Oldest first still: the volumes fall from one play to the next.
+        Assert.True(Recorder.Plays[0].Volume > Recorder.Plays[^2].Volume);
+    }
+
+    [Fact]
     public void Volume_and_mute_changes_reach_playing_voices_but_never_the_recorded_start()
     {
         var source = Source(clip: Clip("song", 3f));
