@@ -2,6 +2,9 @@ using Raylib_cs;
 
 namespace Zintaro.Engine.Desktop;
 
+/// <summary>No window can be opened here (no display); the message says what to do instead.</summary>
+public sealed class WindowUnavailableException(string message) : InvalidOperationException(message);
+
 /// <summary>
 /// Runs a game in a raylib window: the world steps once per frame on the real frame time, its draw list
 /// is drawn onto a canvas of the game's size and letterboxed into the window, and mouse, touch and keys
@@ -50,7 +53,7 @@ public sealed class DesktopHost : IDisposable
         if (!HasDisplay())
         {
             World.Dispose();
-            throw new InvalidOperationException(NoDisplayMessage);
+            throw new WindowUnavailableException(NoDisplayMessage);
         }
 
         // Raylib's own warnings (a missing sound device, say) would repeat what the host logs itself.
@@ -61,7 +64,7 @@ public sealed class DesktopHost : IDisposable
         if (!Raylib.IsWindowReady())
         {
             World.Dispose();
-            throw new InvalidOperationException(NoDisplayMessage);
+            throw new WindowUnavailableException(NoDisplayMessage);
         }
 
         CanvasRenderer? renderer = null;

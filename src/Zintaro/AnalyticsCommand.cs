@@ -10,14 +10,23 @@ public static class AnalyticsCommand
 {
     public static Command Create()
     {
-        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "The player's data folder to read (default: the XDG data folder)" };
-        var last = new Option<int?>("--last") { Description = "Print only the last N events (the funnel always counts all of them)" };
+        var dataDir = CommandLine.Text("--data-dir", "DIR", "The player's data folder to read, absolute (default: the XDG data folder)");
+        var last = CommandLine.WholeNumber("--last", "Print only the last N events (the funnel always counts all of them)");
         var command = new Command("analytics", "Print the stored analytics events (times in Asia/Shanghai) and a funnel per level")
         {
             dataDir, last,
         };
         command.SetAction(parse =>
-            Run(parse.GetValue(dataDir)?.FullName ?? DataFolders.Default(), parse.GetValue(last), Console.Out, Console.Error));
+        {
+            string folder;
+            try { folder = PlayerDataFolder.Locate(parse.GetValue(dataDir)); }
+            catch (DataFolderException e)
+            {
+                Console.Error.WriteLine("zintaro: " + e.Message);
+                return ExitCodes.Usage;
+            }
+            return Run(folder, parse.GetValue(last), Console.Out, Console.Error);
+        });
         return command;
     }
 
@@ -26,7 +35,7 @@ public static class AnalyticsCommand
         if (last is < 0)
         {
             errors.WriteLine("zintaro: --last must be 0 or more");
-            return 2;
+            return ExitCodes.Usage;
         }
         var path = Path.Combine(dataDirectory, LocalAnalytics.FolderName, LocalAnalytics.FileName);
         IReadOnlyList<StoredEvent> events;
@@ -36,7 +45,7 @@ public static class AnalyticsCommand
             if (store is null)
             {
                 output.WriteLine($"No analytics events yet: there is no {path}");
-                return 0;
+                return ExitCodes.Success;
             }
             events = store.ReadEvents();
         }
@@ -44,7 +53,7 @@ public static class AnalyticsCommand
         {
             // Reading must not change the file; the game moves a bad one aside on its next start.
             errors.WriteLine($"zintaro: the analytics database {e.Message}");
-            return 1;
+            return ExitCodes.Usage;
         }
 
         var zone = AnalyticsTimeZones.Resolve(AnalyticsTimeZones.Shanghai, out var note);
@@ -67,7 +76,7 @@ public static class AnalyticsCommand
 
         output.WriteLine();
         WriteFunnel(output, AnalyticsFunnel.Build(events));
-        return 0;
+        return ExitCodes.Success;
     }
 
     private static void WriteFunnel(TextWriter output, IReadOnlyList<LevelFunnelRow> rows)

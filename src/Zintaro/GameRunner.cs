@@ -9,7 +9,7 @@ namespace Zintaro;
 public sealed record GameRunOptions(
     bool Headless,
     int? Frames,
-    string DataDirectory,
+    string? DataDirectory,
     int Seed,
     string Scene,
     string? WindowSize,
@@ -33,7 +33,10 @@ public sealed record GameRunOptions(
     public int? AutoPlay { get; init; }
 }
 
-/// <summary>Picks the host, wires the log to the console and the data folder, and runs the game.</summary>
+/// <summary>
+/// Picks the host, wires the log to the console and the data folder, and runs the game. Every way it can
+/// end is one of <see cref="ExitCodes"/>, with one line on stderr when it is not a success.
+/// </summary>
 public static class GameRunner
 {
     public static int Run(GameRunOptions o)
@@ -48,6 +51,17 @@ public static class GameRunner
         if (o.RecordPath is not null && o.ScriptPath is not null) return Fail("--record and --script do not go together: a recording holds only the window's own input");
         var size = (Width: 540, Height: 960);
         if (o.WindowSize is { } text && !TryParseSize(text, out size)) return Fail($"--window '{text}' is not of the form WIDTHxHEIGHT, e.g. 540x960");
+        foreach (var (option, path) in new[] { ("--screenshot", o.ScreenshotPath), ("--record", o.RecordPath), ("--dump-state", o.DumpStatePath), ("--script", o.ScriptPath) })
+            if (path is not null && OutputPathProblem(path) is { } problem) return Fail($"{option} '{path}' {problem}");
+        o = o with
+        {
+            ScreenshotPath = FullOrNull(o.ScreenshotPath),
+            RecordPath = FullOrNull(o.RecordPath),
+            DumpStatePath = FullOrNull(o.DumpStatePath),
+        };
+
+        try { PlayerDataFolder.Locate(o.DataDirectory); }
+        catch (DataFolderException e) { return Fail(e.Message); }
 
         // A script is read whole before anything starts, so a bad line costs no run.
         ScriptTimeline? timeline = null;
@@ -58,7 +72,7 @@ public static class GameRunner
             catch (ScriptException e)
             {
                 Console.Error.WriteLine(e.Message);
-                return 2;
+                return ExitCodes.Usage;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -67,29 +81,51 @@ public static class GameRunner
             if (o.Headless && script.Steps.OfType<ScreenshotStep>().FirstOrDefault() is { } shot)
             {
                 Console.Error.WriteLine($"{script.FileName}:{shot.Line}: screenshot needs the window; leave out --headless");
-                return 2;
+                return ExitCodes.Usage;
             }
             timeline = ScriptTimeline.Build(script);
         }
 
+        // Only now is anything made on disk: a run refused above leaves no trace.
+        string dataDirectory;
+        try { dataDirectory = PlayerDataFolder.Resolve(o.DataDirectory); }
+        catch (DataFolderException e) { return Fail(e.Message); }
+
         using var console = new ConsoleLogSink(o.Verbose);
-        using var logFile = new FileLogSink(Path.Combine(o.DataDirectory, "logs", "zintaro.log"));
+        var logPath = Path.Combine(dataDirectory, "logs", "zintaro.log");
+        using var logFile = new FileLogSink(logPath);
         var world = new WorldOptions
         {
-            DataDirectory = o.DataDirectory,
+            DataDirectory = dataDirectory,
             ContentDirectory = DataFolders.ShippedContent(),
             Seed = o.Seed,
             DeveloperMode = o.Developer,
         };
 
         var bot = o.AutoPlay is { } wins ? new AutoPlayer(wins, o.Seed, Console.Out) : null;
-        return o.Headless ? RunHeadless(o, world, timeline, bot) : RunWindow(o, world, timeline, bot, size);
+        try
+        {
+            return o.Headless ? RunHeadless(o, world, timeline, bot) : RunWindow(o, world, timeline, bot, size);
+        }
+        catch (WindowUnavailableException e)
+        {
+            return Fail(e.Message);
+        }
+        catch (Exception e)
+        {
+            // A fault of ours: the trace goes to the log file, the terminal gets one line.
+            Log.Exception(e);
+            Console.Error.WriteLine($"zintaro: stopped by an unexpected error ({e.GetType().Name}: {e.Message}); the details are in {logPath}");
+            return ExitCodes.Unexpected;
+        }
     }
 
     private static int RunHeadless(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline, AutoPlayer? bot)
     {
         using var host = new HeadlessHost(world, ZintaroGame.Install);
-        if (!CheckScene(host.World, o.Scene)) return 2;
+        if (!CheckScene(host.World, o.Scene)) return ExitCodes.Usage;
+        ReportDataFolder(host.World);
+        using var signals = new QuitSignals(host.World);
         host.Boot(o.Scene);
         int framesRun;
         if (timeline is not null) framesRun = ScriptPlayer.RunHeadless(host, timeline, o.Frames);
@@ -101,7 +137,7 @@ public static class GameRunner
         var played = bot is null || bot.Conclude(framesRun, o.Frames, Console.Error);
         var dumped = o.DumpStatePath is not { } dump || TryDump(dump, host.World, framesRun);
         host.Shutdown();
-        return dumped && played ? 0 : 1;
+        return Outcome(host.World, played, dumped);
     }
 
     private static int RunWindow(GameRunOptions o, WorldOptions world, ScriptTimeline? timeline, AutoPlayer? bot, (int Width, int Height) size)
@@ -131,18 +167,38 @@ public static class GameRunner
         };
         using (window = new DesktopHost(world, desktop, ZintaroGame.Install))
         {
-            if (!CheckScene(window.World, o.Scene)) return 2;
+            if (!CheckScene(window.World, o.Scene)) return ExitCodes.Usage;
+            ReportDataFolder(window.World);
+            using var signals = new QuitSignals(window.World);
             var recorded = true;
-            int code;
-            try { code = window.Run(o.Scene); }
+            try { window.Run(o.Scene); }
             finally
             {
                 // Also after a crash: the input up to it is what reproduces it.
                 if (recorder is not null) recorded = TryWriteRecording(o, recorder, window.FrameCount);
             }
             var played = bot is null || bot.Conclude(window.FrameCount, quitAfter, Console.Error);
-            return dumped && recorded && played ? code : 1;
+            return Outcome(window.World, played, dumped && recorded);
         }
+    }
+
+    /// <summary>The exit code of a run that went its whole way; data lost outranks the rest.</summary>
+    private static int Outcome(GameWorld world, bool played, bool written)
+    {
+        if (world.Preferences.SaveProblem is { } lost)
+        {
+            Console.Error.WriteLine($"zintaro: the player's progress was not kept: {lost}");
+            return ExitCodes.ProgressNotKept;
+        }
+        if (!played) return ExitCodes.AutoPlayUnfinished;
+        return written ? ExitCodes.Success : ExitCodes.OutputNotWritten;
+    }
+
+    /// <summary>Said before play: a folder that takes no files keeps no progress.</summary>
+    private static void ReportDataFolder(GameWorld world)
+    {
+        if (world.DataFolderProblem is { } problem)
+            Console.Error.WriteLine($"zintaro: the player's data folder {problem}; this run's progress will not be kept");
     }
 
     private static bool TryDump(string path, GameWorld world, int framesRun)
@@ -185,9 +241,19 @@ public static class GameRunner
     private static bool CheckScene(GameWorld world, string scene)
     {
         if (world.Scenes.IndexOf(scene) >= 0) return true;
-        Console.Error.WriteLine($"zintaro: there is no scene '{scene}'");
+        Console.Error.WriteLine($"zintaro: there is no scene '{scene}' (the scenes are main and Level_1 to Level_{world.Scenes.ListedCount - 1})");
         return false;
     }
+
+    /// <summary>Why a file path from the command line cannot name a file at all, or null.</summary>
+    private static string? OutputPathProblem(string path)
+    {
+        if (path.Length == 0) return "is empty";
+        if (path.Contains('\0')) return "holds a NUL character";
+        return null;
+    }
+
+    private static string? FullOrNull(string? path) => path is null ? null : Path.GetFullPath(path);
 
     private static bool TryParseSize(string text, out (int Width, int Height) size)
     {
@@ -204,6 +270,6 @@ public static class GameRunner
     private static int Fail(string message)
     {
         Console.Error.WriteLine("zintaro: " + message);
-        return 2;
+        return ExitCodes.Usage;
     }
 }

@@ -14,7 +14,7 @@ public sealed class NoDisplayTests
         {
             using var host = new DesktopHost(new WorldOptions { DataDirectory = folder.Path }, new DesktopOptions(),
                 w => w.Scenes.Register("empty", _ => { }));
-            var e = Assert.Throws<InvalidOperationException>(() => host.Run("empty"));
+            var e = Assert.Throws<WindowUnavailableException>(() => host.Run("empty"));
             Assert.Contains("xvfb-run", e.Message);
             // The world is gone, so the next host can start.
             Assert.False(GameWorld.IsRunning);

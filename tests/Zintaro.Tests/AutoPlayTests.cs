@@ -103,13 +103,13 @@ public sealed partial class AutoPlayRunTests : IDisposable
     }
 
     [Fact]
-    public void A_run_out_of_frames_before_its_wins_fails_with_exit_code_1_and_says_where_it_was()
+    public void A_run_out_of_frames_before_its_wins_fails_with_the_unfinished_code_and_says_where_it_was()
     {
         var dump = _scratch.PathOf("state.json");
 
         var (code, output, errors) = ProgramRun.RunMain("--headless", "--frames", "30", "--autoplay", "1", "--scene", "Level_1", "--data-dir", _scratch.TaughtData(), "--dump-state", dump);
 
-        Assert.Equal(1, code);
+        Assert.Equal(ExitCodes.AutoPlayUnfinished, code);
         Assert.Contains("zintaro: autoplay --frames 30 ran out with 0 of 1 levels won; in scene 'Level_1' (level 1, status Playing", errors);
         Assert.DoesNotContain("won in", output);
         // The state is still written, for looking into what went wrong.

@@ -53,7 +53,8 @@ public sealed class GameWorld : IDisposable
     {
         if (_current is not null) throw new InvalidOperationException("Another game world is still running; dispose it first");
         Options = options;
-        Directory.CreateDirectory(options.DataDirectory);
+        // Made here when missing; a folder that takes no files leaves the world running without saves.
+        DataFolderProblem = DataFolders.WriteProblem(options.DataDirectory);
         Clock = new Clock();
         Random = new RandomSource(options.Seed);
         Input = new InputState();
@@ -76,6 +77,9 @@ public sealed class GameWorld : IDisposable
     public static bool IsRunning => _current is not null;
 
     public WorldOptions Options { get; }
+
+    /// <summary>Why the data folder takes no files (a trial write at start failed), or null: then no progress is kept.</summary>
+    public string? DataFolderProblem { get; }
     public Clock Clock { get; }
     public RandomSource Random { get; }
     public InputState Input { get; }

@@ -17,4 +17,31 @@ public static class StoredPreferences
 
     /// <summary>Writes the preferences to disk; until then a crash loses what was set.</summary>
     public static void Save() => Store.Save();
+
+    /// <summary>Why this run's progress cannot be kept, or <see cref="SaveTrouble.None"/> while it can.</summary>
+    public static SaveTrouble Trouble
+    {
+        get
+        {
+            var world = GameWorld.Current;
+            if (world.Preferences.ReadProblem is not null) return SaveTrouble.FileUnreadable;
+            if (world.DataFolderProblem is not null) return SaveTrouble.FolderNotWritable;
+            return world.Preferences.SaveProblem is not null ? SaveTrouble.SaveFailed : SaveTrouble.None;
+        }
+    }
+}
+
+/// <summary>What stands between the player's progress and the disk.</summary>
+public enum SaveTrouble
+{
+    None,
+
+    /// <summary>The stored file exists but could not be read; it is left as it is and never saved over.</summary>
+    FileUnreadable,
+
+    /// <summary>The data folder takes no files (a trial write at start failed).</summary>
+    FolderNotWritable,
+
+    /// <summary>The last save did not reach the disk.</summary>
+    SaveFailed,
 }

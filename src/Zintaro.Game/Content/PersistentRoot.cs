@@ -2,8 +2,8 @@ using Varnexa.Scripts.System;
 using Zintaro.Engine;
 
 /// <summary>
-/// What outlives every scene: the game manager with its services and frame-rate label, and the audio
-/// players. The menu makes it; a level opened directly (for testing) makes it too when it is missing.
+/// What outlives every scene: the game manager with its services and frame-rate label, the notice that
+/// progress is not being saved, and the audio players. The menu makes it; a level opened directly (for testing) makes it too when it is missing.
 /// </summary>
 public static class PersistentRoot
 {
@@ -23,6 +23,7 @@ public static class PersistentRoot
         root.AddComponent<AdsManager>();
         PopupTemplates.CreateMenuManager();
         if (!ToastManager.Instance.Exists()) CreateToasts();
+        if (EngineObject.FindInScenes<SaveTroubleBanner>() is null) SaveTroubleBannerBuilder.Build();
         return root;
     }
 

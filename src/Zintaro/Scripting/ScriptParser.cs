@@ -23,7 +23,31 @@ public static partial class ScriptParser
     private static readonly string[] StepNames =
         ["wait", "press", "move", "release", "tap", "drag", "wheel", "touch", "key", "keydown", "keyup", "type", "tapworld", "screenshot", "quit"];
 
-    public static InputScript ParseFile(string path) => Parse(File.ReadAllText(path), path);
+    /// <summary>Far more than hours of recorded input; past it the file is not a script (/dev/zero, a disk image).</summary>
+    public const int MaxFileBytes = 32 * 1024 * 1024;
+
+    /// <exception cref="IOException">the file cannot be read, is a folder, or is larger than <see cref="MaxFileBytes"/></exception>
+    public static InputScript ParseFile(string path) => Parse(ReadCapped(path), path);
+
+    private static string ReadCapped(string path)
+    {
+        if (Directory.Exists(path)) throw new IOException("it is a folder, not a file");
+        // Read through a cap rather than by the file's length: a device or a pipe has none.
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var reader = new StreamReader(stream, System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        var buffer = new char[64 * 1024];
+        var text = new System.Text.StringBuilder();
+        long bytes = 0;
+        int read;
+        while ((read = reader.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            text.Append(buffer, 0, read);
+            bytes = stream.CanSeek ? stream.Position : bytes + read;
+            if (bytes > MaxFileBytes || text.Length > MaxFileBytes)
+                throw new IOException($"it is larger than {MaxFileBytes / (1024 * 1024)} MB, far more than any script");
+        }
+        return text.ToString();
+    }
 
     public static InputScript Parse(string text, string fileName, int canvasWidth = CanvasPoints.CanvasWidth, int canvasHeight = CanvasPoints.CanvasHeight)
     {

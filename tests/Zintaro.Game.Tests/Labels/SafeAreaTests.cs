@@ -129,7 +129,8 @@ public sealed class SafeAreaTests
         game.Boot(scene);
         game.Step(60);
 
-        var fitted = Assert.Single(EngineObject.FindAllInScenes<SafeArea>(), f => f.GameObject.ActiveInHierarchy);
+        // The scene's own; the persistent save-trouble strip keeps to the safe area by one of its own.
+        var fitted = Assert.Single(EngineObject.FindAllInScenes<SafeArea>(), f => f.GameObject.ActiveInHierarchy && f.GameObject.Scene == game.World.Scenes.ActiveScene);
         Near(new Vector2(0, 1f / 30), fitted.rectCanvasTransform!.AnchorMin);
         Near(new Vector2(1, 29f / 30), fitted.rectCanvasTransform.AnchorMax);
 
