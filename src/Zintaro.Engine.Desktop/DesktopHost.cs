@@ -107,6 +107,7 @@ public sealed class DesktopHost : IDisposable
 
     private void OpenAudio()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         AudioAvailable = Raylib.IsAudioDeviceReady();
         if (!AudioAvailable) Log.Warning(NoSoundWarning);
