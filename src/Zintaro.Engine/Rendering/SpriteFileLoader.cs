@@ -30,6 +30,11 @@ internal sealed class SpriteFileLoader : IContentFileLoader
         texture.Name = name;
 
         var meta = file[..^Extension.Length] + MetaSuffix;
+        if (Directory.Exists(meta))
+        {
+            Log.Error($"Content file '{meta}' could not be loaded: it is a folder, not a file");
+            return null;
+        }
         var shape = File.Exists(meta) ? ReadMeta(meta, texture) : SpriteShape.Default(texture);
         if (shape is null) return null;
         var sprite = Sprite.Create(texture, shape.Rect, shape.Pivot, shape.PixelsPerUnit, shape.PhysicsShapes);

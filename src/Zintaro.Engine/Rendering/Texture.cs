@@ -58,17 +58,46 @@ public sealed class Texture2D : Texture
     public static Texture2D FromPng(string file)
     {
         Span<byte> header = stackalloc byte[24];
+        int width, height;
         using (var stream = File.OpenRead(file))
         {
             if (stream.ReadAtLeast(header, 24, throwOnEndOfStream: false) < 24) throw new InvalidDataException($"'{file}' is too short to be a PNG");
+            ReadOnlySpan<byte> signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+            if (!header[..8].SequenceEqual(signature) || !header.Slice(12, 4).SequenceEqual("IHDR"u8))
+                throw new InvalidDataException($"'{file}' is not a PNG file");
+            width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
+            height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+            if (width <= 0 || height <= 0) throw new InvalidDataException($"'{file}' has an empty picture ({width}x{height})");
+            CheckChunks(stream, file);
         }
-        ReadOnlySpan<byte> signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
-        if (!header[..8].SequenceEqual(signature) || !header.Slice(12, 4).SequenceEqual("IHDR"u8))
-            throw new InvalidDataException($"'{file}' is not a PNG file");
-        var width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
-        var height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
-        if (width <= 0 || height <= 0) throw new InvalidDataException($"'{file}' has an empty picture ({width}x{height})");
         return new Texture2D(width, height, Path.GetFullPath(file), null);
+    }
+
+    /// <summary>
+    /// Walks the chunks to the end marker without decoding them: a file cut short (a copy or a download that
+    /// stopped) is found here, by its name, rather than drawn as nothing later.
+    /// </summary>
+    private static void CheckChunks(Stream stream, string file)
+    {
+        Span<byte> chunk = stackalloc byte[8];
+        // The header chunk: its 13 bytes of data and its checksum follow the bytes already read.
+        long at = 8 + 8 + 13 + 4;
+        var pictureData = false;
+        while (true)
+        {
+            stream.Position = at;
+            if (stream.ReadAtLeast(chunk, 8, throwOnEndOfStream: false) < 8)
+                throw new InvalidDataException($"'{file}' is cut short: it ends after {at} bytes, before the picture's end");
+            var length = BinaryPrimitives.ReadUInt32BigEndian(chunk);
+            var type = chunk[4..8];
+            if (length > int.MaxValue) throw new InvalidDataException($"'{file}' is damaged: a chunk claims {length} bytes");
+            at += 8 + length + 4;
+            if (at > stream.Length)
+                throw new InvalidDataException($"'{file}' is cut short: it ends after {stream.Length} bytes, inside a chunk that needs {at}");
+            if (type.SequenceEqual("IDAT"u8)) pictureData = true;
+            if (type.SequenceEqual("IEND"u8)) break;
+        }
+        if (!pictureData) throw new InvalidDataException($"'{file}' holds no picture data");
     }
 
     private static Texture2D? _white;

@@ -42,6 +42,7 @@ internal sealed class AssetReferenceConverterFactory(ResourceCatalog catalog) : 
             if (reader.TokenType == JsonTokenType.Null) return null;
             if (reader.TokenType != JsonTokenType.String) throw new JsonException($"a reference to a {typeof(T).Name} must be a content path");
             var path = reader.GetString()!;
+            if (ContentPaths.ReferenceProblem(path) is { } problem) throw new JsonException($"'{path}' {problem}");
             return catalog.Load(path, typeToConvert) as T ?? throw new JsonException($"'{path}' is not a {typeToConvert.Name} of the content");
         }
 

@@ -17,6 +17,7 @@ public sealed class ResourceCatalog
     private readonly List<IContentFileLoader> _fileLoaders = new();
     private readonly Dictionary<string, IContentFileLoader> _loadedBy = new(StringComparer.Ordinal);
     private readonly GameWorld _world;
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private JsonSerializerOptions? _json;
 
     internal ResourceCatalog(GameWorld world)
@@ -53,6 +54,11 @@ public sealed class ResourceCatalog
 
     public EngineObject? Load(string path, Type type)
     {
+        if (ContentPaths.Problem(path) is { } problem)
+        {
+            Log.Error($"Content path '{path}' {problem}; it is not loaded.");
+            return null;
+        }
         path = Normalise(path);
         if (!_cache.TryGetValue(path, out var asset) || asset is null || asset.IsDestroyed)
         {
@@ -71,6 +77,11 @@ public sealed class ResourceCatalog
     /// <summary>Every asset of the type under a folder (sub-folders included), ordered by path.</summary>
     public T[] LoadAll<T>(string folder) where T : EngineObject
     {
+        if (ContentPaths.Problem(folder) is { } problem)
+        {
+            Log.Error($"Content folder '{folder}' {problem}; nothing is loaded from it.");
+            return [];
+        }
         var prefix = Normalise(folder).TrimEnd('/') + "/";
         var paths = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var key in _registered.Keys)
@@ -82,9 +93,14 @@ public sealed class ResourceCatalog
             {
                 // Data files only hold data assets; a folder of sounds or pictures may keep a catalogue beside them.
                 if (typeof(DataAsset).IsAssignableFrom(typeof(T)) || typeof(T).IsAssignableFrom(typeof(DataAsset)))
+                {
                     foreach (var file in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories))
                         if (!IsCompanionFile(Path.GetFileName(file)))
                             paths.Add(Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
+                    // A folder named like a data file is one that was meant to be there.
+                    foreach (var folderInPlace in Directory.EnumerateDirectories(dir, "*.json", SearchOption.AllDirectories))
+                        NotAFile(folderInPlace);
+                }
                 foreach (var loader in _fileLoaders)
                 {
                     if (!loader.CanLoad(typeof(T))) continue;
@@ -109,9 +125,18 @@ public sealed class ResourceCatalog
             return made;
         }
         if (ContentRoot is null) return null;
-        var file = Path.Combine(ContentRoot, path + ".json");
+        if (ContentPaths.Inside(ContentRoot, path + ".json") is not { } file) return null;
         if (File.Exists(file)) return LoadDataFile(file, path, type);
+        if (NotAFile(file)) return null;
         return LoadWithFileLoader(path, type);
+    }
+
+    /// <summary>A folder standing where a content file belongs is reported (once), never taken for a missing file.</summary>
+    private bool NotAFile(string file)
+    {
+        if (!Directory.Exists(file)) return false;
+        if (_reported.Add(file)) Log.Error($"Content file '{file}' could not be loaded: it is a folder, not a file");
+        return true;
     }
 
     private EngineObject? LoadWithFileLoader(string path, Type type)
@@ -120,7 +145,8 @@ public sealed class ResourceCatalog
         foreach (var loader in _fileLoaders)
         {
             if (!loader.CanLoad(type)) continue;
-            var file = Path.Combine(ContentRoot!, path + loader.Extension);
+            if (ContentPaths.Inside(ContentRoot!, path + loader.Extension) is not { } file) return null;
+            if (NotAFile(file)) return null;
             if (!File.Exists(file))
             {
                 (missing ??= new List<string>()).Add(file);

@@ -28,7 +28,7 @@ public static class LevelSceneBuilder
         var level = GameContent.Load<Level>($"Levels/Level_{levelNumber}");
         if (layout is null || level is null)
         {
-            Log.Error($"Level {levelNumber} has no content (Levels/Level_{levelNumber}.json and its layout); the player is sent back to the menu.");
+            Log.Error($"Level {levelNumber} cannot be opened: {MissingParts(levelNumber, level is null, layout is null)}; the player is sent back to the menu.");
             PersistentRoot.Ensure();
             new GameObject("DamagedLevelNotice").AddComponent<DamagedLevelNotice>().levelNumber = levelNumber;
             return;
@@ -47,6 +47,16 @@ public static class LevelSceneBuilder
         if (layout.tutorial is { } lesson && !TutorialProgress.Done) BuildTutorial(levelNumber, lesson, spotlight, differences);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
+    }
+
+    /// <summary>The level's files that did not load, by path; one that is there but damaged was reported as it loaded.</summary>
+    private static string MissingParts(int levelNumber, bool level, bool layout)
+    {
+        var parts = new List<string>();
+        if (level) parts.Add($"Levels/Level_{levelNumber}.json");
+        if (layout) parts.Add($"Levels/Level_{levelNumber}/layout.json");
+        var root = GameWorld.Current.Resources.ContentRoot;
+        return string.Join(" and ", parts.Select(p => root is not null && !File.Exists(Path.Combine(root, p)) ? $"there is no {p}" : $"{p} could not be read"));
     }
 
     /// <summary>What the level's logic needs to reach in the interface.</summary>

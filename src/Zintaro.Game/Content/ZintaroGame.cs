@@ -23,15 +23,14 @@ public static class ZintaroGame
         MenuPopupTemplates.Register(world);
         ToastTemplate.Register(world);
 
-        // Level n sits at position n of the scene list, after the menu.
+        // Level n sits at position n of the scene list, after the menu. Every number up to the last level
+        // is listed: one whose files are missing opens as the damaged-level notice and hides none after it.
         world.Scenes.Register(MainScene, _ => MainSceneBuilder.Build());
-        for (var n = 1; LevelExists(world, n); n++)
+        var last = world.Options.ContentDirectory is { } content ? LevelFolder.LastLevel(Path.Combine(content, "Levels")) : 0;
+        for (var n = 1; n <= last; n++)
         {
             var number = n;
             world.Scenes.Register("Level_" + number, _ => LevelSceneBuilder.Build(number));
         }
     }
-
-    private static bool LevelExists(GameWorld world, int number) =>
-        world.Options.ContentDirectory is { } content && File.Exists(Path.Combine(content, "Levels", $"Level_{number}", "layout.json"));
 }
