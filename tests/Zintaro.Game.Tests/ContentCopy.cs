@@ -18,7 +18,19 @@ internal sealed class ContentCopy : IDisposable
     public static string ShippedText(string relativePath) => File.ReadAllText(Path.Combine(GameHost.ShippedContent, relativePath));
 
     /// <summary>Puts <paramref name="text"/> in place of the file; the folders on its way become real folders of links.</summary>
-    public void Write(string relativePath, string text)
+    public void Write(string relativePath, string text) => File.WriteAllText(Detach(relativePath), text);
+
+    /// <summary>Puts bytes in place of the file (a picture cut short).</summary>
+    public void WriteBytes(string relativePath, byte[] bytes) => File.WriteAllBytes(Detach(relativePath), bytes);
+
+    /// <summary>Takes the file or folder away.</summary>
+    public void Remove(string relativePath) => Detach(relativePath);
+
+    /// <summary>Puts an empty folder where the file was.</summary>
+    public void FolderInPlaceOf(string relativePath) => Directory.CreateDirectory(Detach(relativePath));
+
+    /// <summary>Removes the entry at the path (a link), after making the folders on its way real; returns its full path.</summary>
+    private string Detach(string relativePath)
     {
         var parts = relativePath.Split('/');
         var here = Root;
@@ -32,9 +44,11 @@ internal sealed class ContentCopy : IDisposable
             Directory.CreateDirectory(here);
             LinkChildren(shipped, here);
         }
-        var file = Path.Combine(here, parts[^1]);
-        File.Delete(file);
-        File.WriteAllText(file, text);
+        var entry = Path.Combine(here, parts[^1]);
+        // A link to a folder is removed as a link: what it points at stays.
+        if (Directory.Exists(entry)) Directory.Delete(entry);
+        else File.Delete(entry);
+        return entry;
     }
 
     private static void LinkChildren(string from, string to)

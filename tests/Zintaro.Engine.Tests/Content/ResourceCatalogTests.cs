@@ -29,6 +29,12 @@ public sealed class ResourceCatalogTests : IDisposable
 
     private void Write(string path, string json) => File.WriteAllText(Path.Combine(_content, path + ".json"), json);
 
+    private HeadlessHost ThemesAsContent() => new(new WorldOptions
+    {
+        DataDirectory = Path.Combine(_content, "data"),
+        ContentDirectory = Path.Combine(_content, "Themes"),
+    });
+
     private HeadlessHost Host() => new(new WorldOptions
     {
         DataDirectory = Path.Combine(_content, "data"),
@@ -39,6 +45,7 @@ public sealed class ResourceCatalogTests : IDisposable
     {
         Log.MessageLogged -= OnLog;
         Directory.Delete(_content, recursive: true);
+
     }
 
     [Fact]
@@ -97,6 +104,57 @@ public sealed class ResourceCatalogTests : IDisposable
         Assert.NotNull(GameContent.Load<ThemeAsset>("Themes/Late"));
         Assert.Null(GameContent.Load<GameObjectAsset>("Themes/Late"));
     }
+
+    [Theory]
+    [InlineData("../outside", "leaves the content folder")]
+    [InlineData("Themes/../../outside", "leaves the content folder")]
+    [InlineData("C:/Windows/outside", "absolute path")]
+    [InlineData("//server/share/outside", "absolute path")]
+    public void A_path_that_leaves_the_content_folder_is_refused_even_where_a_file_waits(string path, string problem)
+    {
+        // A real data file just outside the content folder: it must not be opened.
+        File.WriteAllText(OutsideFile, """{ "type": "ThemeAsset", "size": 9 }""");
+        using var host = ThemesAsContent();
+
+        Assert.Null(GameContent.Load<ThemeAsset>(path));
+        Assert.Empty(GameContent.LoadAll<ThemeAsset>(path));
+        Assert.All(_log.Where(l => l.Type == LogKind.Error), l => Assert.Contains(path, l.Message));
+        Assert.Contains(_log, l => l.Type == LogKind.Error && l.Message.Contains(problem));
+    }
+
+    [Theory]
+    [InlineData("../outside", "leaves the content folder")]
+    [InlineData("/tmp/outside", "is an absolute path")]
+    public void A_data_file_naming_an_asset_outside_the_content_folder_fails_naming_both(string reference, string problem)
+    {
+        File.WriteAllText(OutsideFile, """{ "type": "ThemeAsset", "size": 9 }""");
+        Write("Themes/Escaping", $$"""{ "type": "ThemeAsset", "fallback": "{{reference}}" }""");
+        using var host = ThemesAsContent();
+
+        Assert.Null(GameContent.Load<ThemeAsset>("Escaping"));
+        var error = Assert.Single(_log, l => l.Type == LogKind.Error).Message;
+        Assert.Contains(Path.Combine(_content, "Themes", "Escaping.json"), error);
+        Assert.Contains($"'{reference}' {problem}", error);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_a_data_file_is_reported_by_its_path_once_when_loaded_or_listed()
+    {
+        Directory.CreateDirectory(Path.Combine(_content, "Themes", "Hollow.json"));
+        Write("Themes/Solid", """{ "type": "ThemeAsset", "size": 2 }""");
+        using var host = Host();
+
+        Assert.Null(GameContent.Load<ThemeAsset>("Themes/Hollow"));
+        Assert.Null(GameContent.Load<ThemeAsset>("Themes/Hollow"));
+        Assert.Equal(2, Assert.Single(GameContent.LoadAll<ThemeAsset>("Themes")).size);
+
+        var error = Assert.Single(_log, l => l.Type == LogKind.Error).Message;
+        Assert.Contains(Path.Combine(_content, "Themes", "Hollow.json"), error);
+        Assert.Contains("is a folder", error);
+    }
+
+    /// <summary>Beside the content folder (its own "Themes" folder here), where "../outside" would reach.</summary>
+    private string OutsideFile => Path.Combine(_content, "outside.json");
 
     public sealed class GameObjectAsset : DataAsset;
 }

@@ -88,6 +88,9 @@ public sealed class SpriteLoadingTests : IDisposable
     [InlineData("text-long", "not a PNG")]
     [InlineData("jpeg", "not a PNG")]
     [InlineData("empty-size", "empty picture")]
+    [InlineData("cut-in-data", "is cut short")]
+    [InlineData("cut-before-end", "is cut short")]
+    [InlineData("no-picture-data", "no picture data")]
     public void A_file_that_is_not_a_png_is_an_error_naming_it_and_loads_as_nothing(string kind, string problem)
     {
         var file = File("Broken/picture.png");
@@ -97,11 +100,24 @@ public sealed class SpriteLoadingTests : IDisposable
             case "text": System.IO.File.WriteAllText(file, "hello"); break;
             case "text-long": System.IO.File.WriteAllText(file, "this is plainly a text file, not a picture"); break;
             case "jpeg": System.IO.File.WriteAllBytes(file, [0xFF, 0xD8, 0xFF, 0xE0, .. new byte[40]]); break;
-            default:
+            case "empty-size":
                 PngWriter.WriteSolid(file, 1, 1);
                 var bytes = System.IO.File.ReadAllBytes(file);
                 bytes[16] = bytes[17] = bytes[18] = bytes[19] = 0;       // IHDR width 0
                 System.IO.File.WriteAllBytes(file, bytes);
+                break;
+            default:
+                // A copy that stopped: in the middle of the pixels, or just before the end marker.
+                PngWriter.WriteSolid(file, 64, 64);
+                var whole = System.IO.File.ReadAllBytes(file);
+                const int header = 8 + 25;
+                byte[] kept = kind switch
+                {
+                    "cut-in-data" => whole[..(header + 20)],
+                    "cut-before-end" => whole[..^12],
+                    _ => [.. whole[..header], .. whole[^12..]],                  // IHDR straight to IEND
+                };
+                System.IO.File.WriteAllBytes(file, kept);
                 break;
         }
         Assert.Null(GameContent.Load<Sprite>("Broken/picture"));
