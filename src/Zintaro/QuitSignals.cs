@@ -4,8 +4,8 @@ using Zintaro.Engine;
 namespace Zintaro;
 
 /// <summary>
-/// SIGTERM and SIGINT (Ctrl+C) end a run as a clean quit does: the game is asked to quit on its own
-/// thread, and the run's usual end follows (preferences saved, the state dump written, "app_end" sent). A
+/// SIGTERM and SIGINT (Ctrl+C) end a run as a clean quit does: the game quits between two frames, as
+/// when its window is closed, and the run's usual end follows (preferences saved, the state dump written, "app_end" sent). A
 /// second signal ends the program at once, for a run that does not get to its end.
 /// </summary>
 public sealed class QuitSignals : IDisposable
@@ -24,7 +24,7 @@ public sealed class QuitSignals : IDisposable
                     if (Interlocked.Increment(ref _received) > 1) return;
                     context.Cancel = true;
                     Log.Info($"{context.Signal} received; quitting as a clean quit does");
-                    world.MainThread.Post(world.RequestQuit);
+                    world.AskToQuit();
                 }));
             }
             catch (PlatformNotSupportedException)

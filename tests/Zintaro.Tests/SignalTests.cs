@@ -32,7 +32,9 @@ public sealed class SignalTests : IDisposable
         using var state = Dump.Read(dump);
         Assert.Equal("Level_2", state.RootElement.GetProperty("scene").GetString());
         Assert.True(state.RootElement.GetProperty("frames").GetInt32() < 1_000_000);
-        Assert.Equal("app_end", Dump.AnalyticsNames(state.RootElement)[^1]);
+        var events = Dump.AnalyticsNames(state.RootElement);
+        // The last word of the run, as after a closed window: nothing happens after the quit.
+        Assert.True(events[^1] == "app_end", $"events {string.Join(", ", events)}; the program said: {program.Output}");
         Assert.Equal(3, state.RootElement.GetProperty("preferences").GetProperty("Level").GetInt32());
         Assert.Equal(3, new Zintaro.Engine.Storage.PreferenceStore(Path.Combine(data, "prefs.json")).GetInt("Level"));
     }

@@ -1,7 +1,8 @@
 namespace Zintaro.Engine;
 
 /// <summary>
-/// The order of one frame, written down once for both hosts:
+/// The order of one frame, written down once for both hosts (a quit asked from another thread, a signal,
+/// is taken before the frame and the frame is not run):
 /// input -> OnFirstFrame of newly enabled behaviours -> EachFrame -> main-thread work, routines and delayed calls
 /// -> tweens -> animators -> AfterEachFrame -> end-of-frame destroys -> scene switches -> drawing (cameras, then
 /// interface canvases, then the immediate-mode pass).
@@ -10,6 +11,7 @@ public static class GameLoop
 {
     public static void RunFrame(GameWorld world, float deltaSeconds)
     {
+        if (world.QuitIfAsked()) return;
         var previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(world.MainThread);
         try

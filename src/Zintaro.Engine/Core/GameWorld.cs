@@ -48,6 +48,7 @@ public sealed class GameWorld : IDisposable
     private static GameWorld? _current;
     private readonly Dictionary<FramePhase, List<IFrameSystem>> _systems = new();
     private readonly Dictionary<Type, IFrameSystem> _systemsByType = new();
+    private volatile bool _quitAsked;
 
     public GameWorld(WorldOptions options)
     {
@@ -101,6 +102,20 @@ public sealed class GameWorld : IDisposable
 
     /// <summary>Raised once when the game asks to quit, before the host stops.</summary>
     public event Action? Quitting;
+
+    /// <summary>
+    /// From any thread (a signal handler): the game quits at the start of its next frame, before that
+    /// frame runs, as when the window is closed between two frames.
+    /// </summary>
+    public void AskToQuit() => _quitAsked = true;
+
+    /// <summary>Quits now when <see cref="AskToQuit"/> was called; true if so, and the frame is then not run.</summary>
+    internal bool QuitIfAsked()
+    {
+        if (!_quitAsked) return false;
+        RequestQuit();
+        return true;
+    }
 
     public void RequestQuit()
     {
