@@ -1,6 +1,7 @@
 using System.Globalization;
 using Varnexa.Scripts.System;
 using Zintaro.Engine;
+using Zintaro.Game.Tests.Ads;
 using Zintaro.Game.Tests.LevelPopups;
 using Zintaro.Game.Tests.Menu;
 using Zintaro.Services.AdNetwork;
@@ -96,19 +97,8 @@ internal sealed class ScreenVisit(IDisposable game) : IDisposable
     {
         var overlay = EngineObject.FindInScenes<AdVideoOverlay>(includeInactive: true) ?? AdOverlayBuilder.Build();
         var video = new AdVideo(1, AdKind.Rewarded, creative, TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(15), AdOrientation.Vertical, Muted: false);
-        overlay.Play(video, new UnheardPlayback());
+        overlay.Play(video, new SilentPlayback());
     }
 
     public void Dispose() => game.Dispose();
-
-    /// <summary>Nobody listens to this video's reports.</summary>
-    private sealed class UnheardPlayback : IAdPlayback
-    {
-        public void Shown() { }
-        public void BarClicked() { }
-        public void Skipped() { }
-        public void Completed() { }
-        public void Failed(string reason) { }
-        public void Closed() { }
-    }
 }
