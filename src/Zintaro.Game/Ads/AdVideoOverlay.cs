@@ -115,7 +115,9 @@ public sealed class AdVideoOverlay : Behaviour
             _shownCountdown = state;
             countdown.Value = CountdownText(state);
             // The pill goes with its text: once skip or close may be pressed there is nothing left to count.
-            countdown.Transform.Parent?.GameObject.SetActive(countdown.Value.Length > 0);
+            var counting = countdown.Value.Length > 0;
+            countdown.Transform.Parent?.GameObject.SetActive(counting);
+            PlaceClose(counting);
         }
         if (progressFill.Exists()) progressFill.SizeDelta = new Vector2(progressWidth * Math.Clamp(_elapsed / length, 0f, 1f), progressFill.SizeDelta.Y);
         Animate();
@@ -123,6 +125,15 @@ public sealed class AdVideoOverlay : Behaviour
 
     /// <summary>What the pill counts to; <see cref="Countdown.Nothing"/> hides it (the skip or close control shows instead).</summary>
     private enum Countdown { Nothing, ToReward, RewardEarned, ToSkip, ToClose }
+
+    /// <summary>Close sits under the pill while it says something (the reward is in), else in the pill's own spot.</summary>
+    private void PlaceClose(bool underThePill)
+    {
+        if (closeButton?.Transform is not RectTransform close || countdown?.Transform.Parent is not RectTransform pill) return;
+        close.AnchoredPosition = underThePill ? pill.AnchoredPosition - new Vector2(0, pill.SizeDelta.Y + CornerGap) : pill.AnchoredPosition;
+    }
+
+    private const float CornerGap = 20f;
 
     private (Countdown Phase, int Seconds) CountdownState(AdVideo video, float length)
     {

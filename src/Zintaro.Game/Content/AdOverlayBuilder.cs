@@ -45,10 +45,10 @@ public static class AdOverlayBuilder
 
         Pill(page, "AdTag", new Vector2(0, 1), new Vector2(140, 64), new Vector2(40, -56), new Vector2(0, 1), "广告");
         overlay.countdown = Pill(page, "Countdown", new Vector2(1, 1), new Vector2(400, 72), CountdownPlace, new Vector2(1, 1), "");
-        // Skip takes the countdown's place when the count is up; close sits under the pill, which a
-        // rewarded video keeps to say the reward is in.
+        // Skip and close take the countdown's place when the count is up; the overlay moves close under
+        // the pill while a rewarded video's pill says the reward is in.
         overlay.skipButton = CornerButton(page, "Skip", AdVideoOverlay.SkipText, CountdownPlace);
-        overlay.closeButton = CornerButton(page, "Close", AdVideoOverlay.CloseText, CountdownPlace - new Vector2(0, 92));
+        overlay.closeButton = CornerButton(page, "Close", AdVideoOverlay.CloseText, CountdownPlace);
 
         const float barWidth = 1000f;
         var bar = UiBuilder.Rect(page, "Progress", new Vector2(0.5f, 0), new Vector2(barWidth, 14), new Vector2(0, 90));

@@ -103,9 +103,11 @@ public sealed class AdOverlayTests
             if (whenTheCountIsUp is null && (!pill.ActiveInHierarchy || overlay.countdown.Value == AdVideoOverlay.RewardEarnedText))
             {
                 whenTheCountIsUp = Controls();
-                // A skip control stands where the count was.
-                if (control == "Skip")
-                    Assert.Equal(pill.GetComponent<RectTransform>()!.ScreenRect.YMax, overlay.skipButton!.GetComponent<RectTransform>()!.ScreenRect.YMax, 1);
+                // The control stands where the count was, or under the pill while it says the reward is in.
+                var top = pill.GetComponent<RectTransform>()!.ScreenRect.YMax;
+                var button = (control == "Skip" ? overlay.skipButton! : overlay.closeButton!).GetComponent<RectTransform>()!.ScreenRect;
+                if (pill.ActiveInHierarchy) Assert.True(button.YMax < top - 72, $"{control} at {button} overlaps the pill");
+                else Assert.Equal(top, button.YMax, 1);
             }
             game.Level.Step();
         }
