@@ -7,7 +7,7 @@
 Regions are in canvas pixels of the 1080 x 1920 canvas, top-left origin (the game's label audit writes such
 files when ZINTARO_LABEL_REGIONS names a folder); the screenshot may be any size of the same aspect.
 
-In each region it finds the fill (the commonest colour), the text (the colour that stands furthest from
+In each region it finds the fill (the commonest colour round its rim), the text (the colour that stands furthest from
 the fill: the glyphs' cores) and what the text stands on (the commonest colour two pixels out from the
 glyphs: an outline where there is one, else the fill), and prints the contrast ratio of the text against
 what it stands on, as the accessibility guidelines define it.
@@ -107,7 +107,9 @@ def measure(image, x, y, w, h):
     if not pixels:
         return None
     keys = clusters(pixels)
-    fill_key = Counter(keys).most_common(1)[0][0]
+    # The fill is what the region's rim shows: big glyphs may cover most of its middle.
+    rim = [k for i, k in enumerate(keys) if i % width in (0, width - 1) or i // width in (0, height - 1)]
+    fill_key = Counter(rim).most_common(1)[0][0]
     fill = mean_of([p for p, k in zip(pixels, keys) if k == fill_key])
 
     # The text is the colour that stands furthest from the fill: the glyphs' cores.
