@@ -312,14 +312,16 @@ public static class LevelSceneBuilder
         UiBuilder.Panel(tips, GameArt.Green, cornerRadius: 44, shadow: GameArt.DeepGreen.WithAlpha(0.8f));
         tips.GameObject.AddComponent<CustomButton>();
         UiBuilder.Icon(UiBuilder.Rect(tips, "Icon", new Vector2(0, 0.5f), new Vector2(100, 100), new Vector2(34, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
-        UiBuilder.Label(UiBuilder.Rect(tips, "Label", new Vector2(1, 0.5f), new Vector2(170, 100), new Vector2(-20, 0), new Vector2(1, 0.5f)), "提示", 56, Color.White);
+        UiBuilder.Label(UiBuilder.Rect(tips, "Label", new Vector2(1, 0.5f), new Vector2(170, 100), new Vector2(-20, 0), new Vector2(1, 0.5f)), "提示", 56, Color.White)
+            .ReadableOn(GameArt.Green);
 
         var adIcon = UiBuilder.Rect(tips, "ad_icon", new Vector2(1, 1), new Vector2(72, 72), new Vector2(14, 14), new Vector2(0.5f, 0.5f));
         UiBuilder.Icon(adIcon, GameArt.VideoBadge);
         var amount = UiBuilder.Rect(tips, "amount_icon", new Vector2(0, 1), new Vector2(64, 64), new Vector2(-10, 10), new Vector2(0.5f, 0.5f));
         UiBuilder.Panel(amount, GameArt.Coral, cornerRadius: 32);
         var count = tips.GameObject.AddComponent<CountButton>();
-        count.countText = UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White);
+        count.countText = UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White)
+            .ReadableOn(GameArt.Coral);
         count.adIcon = adIcon.GameObject;
         count.amountIcon = amount.GameObject;
         return count;

@@ -52,12 +52,14 @@ public static class MainMenuBuilder
 
         var loupe = UiBuilder.Rect(title, "Loupe", new Vector2(0.5f, 1), new Vector2(150, 150), new Vector2(-250, -10), new Vector2(0.5f, 1));
         UiBuilder.Icon(loupe, GameArt.Magnifier);
+        // The name sits on the level's picture, light or dark: its ink edge carries it on either.
         UiBuilder.ShadowedLabel(title, "Name", new Vector2(0.5f, 1), new Vector2(620, 170), new Vector2(60, 0), "Zintaro", 132,
-            Color.White, GameArt.Ink.WithAlpha(0.55f), new Vector2(6, -8), pivot: new Vector2(0.5f, 1));
+            Color.White, GameArt.Ink.WithAlpha(0.55f), new Vector2(6, -8), pivot: new Vector2(0.5f, 1),
+            outline: new TextOutline(GameArt.Ink, LabelInk.EdgeWidth(132)));
 
         var ribbon = UiBuilder.Rect(title, "Subtitle", new Vector2(0.5f, 0), new Vector2(360, 88), new Vector2(0, 20), new Vector2(0.5f, 0));
         UiBuilder.Panel(ribbon, GameArt.Coral, cornerRadius: 44, shadow: PopupLayout.Darker(GameArt.Coral, 0.7f), lip: 8).ReceivesPointer = false;
-        UiBuilder.Label(UiBuilder.Stretch(ribbon, "Label"), "找不同", 54, Color.White);
+        UiBuilder.Label(UiBuilder.Stretch(ribbon, "Label"), "找不同", 54, Color.White).ReadableOn(GameArt.Coral);
     }
 
     /// <summary>The currency panel: how many hints the player holds. Reward flights land here.</summary>
@@ -89,7 +91,7 @@ public static class MainMenuBuilder
 
         var ribbon = UiBuilder.Rect(card, "LevelRibbon", new Vector2(0.5f, 0), new Vector2(460, 120), new Vector2(0, 0), new Vector2(0.5f, 0.5f));
         UiBuilder.Panel(ribbon, GameArt.Gold, cornerRadius: 60, shadow: PopupLayout.Darker(GameArt.Gold, 0.7f), lip: 10).ReceivesPointer = false;
-        return UiBuilder.Label(UiBuilder.Stretch(ribbon, "LevelNumber"), "", 62, Color.White);
+        return UiBuilder.Label(UiBuilder.Stretch(ribbon, "LevelNumber"), "", 62, Color.White).ReadableOn(GameArt.Gold);
     }
 
     /// <summary>What the frame shows when there is no level left to preview: the loupe and a promise.</summary>
@@ -97,7 +99,8 @@ public static class MainMenuBuilder
     {
         var badge = UiBuilder.Stretch(picture, "ComingSoon");
         UiBuilder.Icon(UiBuilder.Rect(badge, "Loupe", new Vector2(0.5f, 0.5f), new Vector2(260, 260), new Vector2(0, 50)), GameArt.LoupeLogo);
-        UiBuilder.Label(UiBuilder.Rect(badge, "Label", new Vector2(0.5f, 0.5f), new Vector2(700, 100), new Vector2(0, -140)), "敬请期待", 64, Color.White);
+        var promise = UiBuilder.Label(UiBuilder.Rect(badge, "Label", new Vector2(0.5f, 0.5f), new Vector2(700, 100), new Vector2(0, -140)), "敬请期待", 64, Color.White);
+        promise.Outline = LabelInk.Edge(LoadingTemplate.TitleShadow, promise.FontSize);
         badge.GameObject.SetActive(false);
         return badge.GameObject;
     }
@@ -115,7 +118,8 @@ public static class MainMenuBuilder
         var rect = UiBuilder.Stretch(holder, "PlayButton");
         var button = UiBuilder.RaisedButton(rect, GameArt.Green, 85, GameArt.DeepGreen, lip: 14);
         UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0, 0.5f), new Vector2(96, 96), new Vector2(70, 0), new Vector2(0, 0.5f)), GameArt.PlayTriangle);
-        UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), new Vector2(300, 120), new Vector2(40, 4)), "开始游戏", 70, Color.White);
+        UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), new Vector2(300, 120), new Vector2(40, 4)), "开始游戏", 70, Color.White)
+            .ReadableOn(GameArt.Green);
         return button;
     }
 
@@ -131,7 +135,7 @@ public static class MainMenuBuilder
             "登录后即可开始游戏", 46, GameArt.Ink);
         var rect = UiBuilder.Rect(card, "LoginButton", new Vector2(0.5f, 0), new Vector2(600, 140), new Vector2(0, 110), new Vector2(0.5f, 0.5f));
         var login = UiBuilder.RaisedButton(rect, PlatformLoginSheetBuilder.PlatformTeal, 70, PopupLayout.Darker(PlatformLoginSheetBuilder.PlatformTeal, 0.7f), lip: 12);
-        UiBuilder.Label(UiBuilder.Stretch(rect, "Label"), "Orvella 账号登录", 56, Color.White);
+        UiBuilder.Label(UiBuilder.Stretch(rect, "Label"), "Orvella 账号登录", 56, Color.White).ReadableOn(PlatformLoginSheetBuilder.PlatformTeal);
         card.GameObject.SetActive(false);
 
         var manager = new GameObject("LoginManager").AddComponent<LoginManager>();
