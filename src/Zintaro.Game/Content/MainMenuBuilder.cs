@@ -63,11 +63,8 @@ public static class MainMenuBuilder
     /// <summary>The currency panel: how many hints the player holds. Reward flights land here.</summary>
     private static void BuildHintCounter(RectTransform safe)
     {
-        var panel = UiBuilder.Rect(safe, "CurrencyPanel", new Vector2(1, 1), new Vector2(220, 96), new Vector2(-34, -34), new Vector2(1, 1));
+        var (panel, _, count) = ProgressWidgets.HintCounter(safe, new Vector2(1, 1), new Vector2(-34, -34));
         panel.GameObject.AddComponent<UIPanel>();
-        UiBuilder.Panel(panel, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.3f)).ReceivesPointer = false;
-        UiBuilder.Icon(UiBuilder.Rect(panel, "Icon", new Vector2(0, 0.5f), new Vector2(80, 80), new Vector2(12, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
-        var count = UiBuilder.Label(UiBuilder.Rect(panel, "Count", new Vector2(1, 0.5f), new Vector2(110, 80), new Vector2(-18, 0), new Vector2(1, 0.5f)), "0", 52, GameArt.Ink);
         var label = panel.GameObject.AddComponent<ResourceLabel>();
         label.resourceObject = ResourceManager.instance?.GetResource("Tips");
         label.text = count;
