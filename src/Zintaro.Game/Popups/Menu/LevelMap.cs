@@ -12,7 +12,8 @@ public class LevelMap : Popup
 {
     public const string Title = "选择关卡";
     public const string LockedToastFormat = "通过第{0}关后解锁";
-    public const string PageFormat = "{0}/{1}";
+    /// <summary>A part of a whole: the page of the pages, the levels won of the pack's.</summary>
+    public const string FractionFormat = "{0}/{1}";
 
     /// <summary>Where the thumbnails are: "Levels/Level_" + n + this.</summary>
     public const string ThumbnailSuffix = "/thumb";
@@ -69,15 +70,18 @@ public class LevelMap : Popup
             swipe.turn = Turn;
         }
 
-        var won = GameDataManager.WonLevels(levelCount);
-        if (progressLabel.Exists()) progressLabel.Value = string.Format(CultureInfo.InvariantCulture, PageFormat, won, levelCount);
-        if (starsLabel.Exists())
-            starsLabel.Value = string.Format(CultureInfo.InvariantCulture, PageFormat, GameDataManager.TotalStars(levelCount), levelCount * GameDataManager.MaxStars);
+        if (progressLabel.Exists()) progressLabel.Value = ProgressText(levelCount);
+        if (starsLabel.Exists()) starsLabel.Value = Fraction(GameDataManager.TotalStars(levelCount), levelCount * GameDataManager.MaxStars);
 
         // Opens where the player is: the level to play next, or the last page once every level is won.
         var current = Math.Clamp(progress, 1, Math.Max(1, levelCount));
         ShowPage((current - 1) / TilesPerPage);
     }
+
+    /// <summary>The levels won of the pack's <paramref name="levelCount"/>, as "6/30".</summary>
+    public static string ProgressText(int levelCount) => Fraction(GameDataManager.WonLevels(levelCount), levelCount);
+
+    private static string Fraction(int part, int whole) => string.Format(CultureInfo.InvariantCulture, FractionFormat, part, whole);
 
     public bool CanTurn(int direction) => pageIndex + direction >= 0 && pageIndex + direction < PageCount;
 
@@ -129,7 +133,7 @@ public class LevelMap : Popup
 
     private void UpdatePager()
     {
-        if (pageLabel.Exists()) pageLabel.Value = string.Format(CultureInfo.InvariantCulture, PageFormat, pageIndex + 1, PageCount);
+        if (pageLabel.Exists()) pageLabel.Value = Fraction(pageIndex + 1, PageCount);
         SetArrow(previousButton, CanTurn(-1));
         SetArrow(nextButton, CanTurn(1));
     }

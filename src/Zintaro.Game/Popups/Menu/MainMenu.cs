@@ -12,7 +12,6 @@ public class MainMenu : Popup
     public const string LevelsComingLabel = "关卡准备中";
     public const string LevelsComingToast = "新关卡每周五更新，敬请期待。。。";
     public const string LastFreeSpinTimeKey = "LastFreeSpinTime";
-    public const string ProgressLabelFormat = "{0}/{1}";
 
     public Button? playButton;
     public Button? settingsButton;
@@ -45,8 +44,7 @@ public class MainMenu : Popup
 
         settingsButton?.OnClick.AddListener(SettingsButtonClicked);
         levelMapButton?.OnClick.AddListener(LevelMapButtonClicked);
-        if (progressLabel.Exists())
-            progressLabel.Value = string.Format(CultureInfo.InvariantCulture, ProgressLabelFormat, GameDataManager.WonLevels(lastLevel), lastLevel);
+        if (progressLabel.Exists()) progressLabel.Value = LevelMap.ProgressText(lastLevel);
         if (starsLabel.Exists()) starsLabel.Value = GameDataManager.TotalStars(lastLevel).ToString(CultureInfo.InvariantCulture);
         var allWon = lastLevel < level;
         if (levelNumber.Exists())
