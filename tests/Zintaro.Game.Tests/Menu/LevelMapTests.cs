@@ -138,6 +138,27 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void A_bigger_pack_is_counted_from_the_scene_list_and_pages_the_same_way()
+    {
+        using var game = new MenuGame(100, afterInstall: w =>
+        {
+            for (var n = 31; n <= 125; n++) w.Scenes.Register("Level_" + n, _ => { });
+        });
+        Assert.Equal("99/125", game.Menu.progressLabel!.Value);
+        var map = OpenMap(game);
+
+        Assert.Equal(11, map.PageCount);
+        Assert.Equal(8, map.pageIndex);
+        Assert.Equal("9/11", map.pageLabel!.Value);
+        Assert.Equal(Tile.TileState.Current, TileOf(map, 100).state);
+        Assert.Equal("99/125", map.progressLabel!.Value);
+        Assert.Equal("0/375", map.starsLabel!.Value);
+
+        map.ShowPage(10);
+        Assert.Equal(Enumerable.Range(121, 5), map.tiles.Where(t => t.GameObject.ActiveSelf).Select(t => t.level));
+    }
+
+    [Fact]
     public void A_swipe_turns_the_page_a_short_one_springs_back_and_neither_opens_the_level_under_the_finger()
     {
         using var game = Menu(20);
