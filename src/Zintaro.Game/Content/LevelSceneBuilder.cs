@@ -43,6 +43,7 @@ public static class LevelSceneBuilder
         var hud = BuildCanvas(levelNumber, cameras);
         BuildMissEffect();
         BuildReferee(hud);
+        new GameObject("LevelScore").AddComponent<LevelScore>().levelNumber = levelNumber;
         var spotlight = BuildHints(hud.TipsButton);
         if (layout.tutorial is { } lesson && !TutorialProgress.Done) BuildTutorial(levelNumber, lesson, spotlight, differences);
 

@@ -3,8 +3,9 @@ using Zintaro.Engine;
 
 /// <summary>
 /// The home screen's canvas: the next level's picture filling the screen under a soft shade, the game's
-/// title, the counter of hints, a framed view of the picture with the level's number, and the play and
-/// settings buttons. The <see cref="MainMenu"/> on it fills in the picture and the number.
+/// title, the counter of hints, a framed view of the picture with the level's number, the play and
+/// settings buttons, and the way into the level map with the progress and the stars won. The
+/// <see cref="MainMenu"/> on it fills in the picture, the number and the progress.
 /// </summary>
 public static class MainMenuBuilder
 {
@@ -41,6 +42,7 @@ public static class MainMenuBuilder
         menu.playButton = BuildPlayButton(safe, out var playHolder);
         menu.playObject = playHolder.GameObject;
         menu.settingsButton = BuildSettingsButton(safe);
+        BuildLevelMapButton(safe, menu);
         BuildLogin(safe, menu.playButton);
         return menu;
     }
@@ -65,11 +67,8 @@ public static class MainMenuBuilder
     /// <summary>The currency panel: how many hints the player holds. Reward flights land here.</summary>
     private static void BuildHintCounter(RectTransform safe)
     {
-        var panel = UiBuilder.Rect(safe, "CurrencyPanel", new Vector2(1, 1), new Vector2(220, 96), new Vector2(-34, -34), new Vector2(1, 1));
+        var (panel, _, count) = ProgressWidgets.HintCounter(safe, new Vector2(1, 1), new Vector2(-34, -34));
         panel.GameObject.AddComponent<UIPanel>();
-        UiBuilder.Panel(panel, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.3f)).ReceivesPointer = false;
-        UiBuilder.Icon(UiBuilder.Rect(panel, "Icon", new Vector2(0, 0.5f), new Vector2(80, 80), new Vector2(12, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
-        var count = UiBuilder.Label(UiBuilder.Rect(panel, "Count", new Vector2(1, 0.5f), new Vector2(110, 80), new Vector2(-18, 0), new Vector2(1, 0.5f)), "0", 52, GameArt.Ink);
         var label = panel.GameObject.AddComponent<ResourceLabel>();
         label.resourceObject = ResourceManager.instance?.GetResource("Tips");
         label.text = count;
@@ -150,6 +149,31 @@ public static class MainMenuBuilder
         var button = UiBuilder.RaisedButton(rect, GameArt.Cream, 55, GameArt.Ink.WithAlpha(0.3f), lip: 8);
         UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0.5f, 0.5f), new Vector2(80, 80)), GameArt.Gear);
         return button;
+    }
+
+    /// <summary>
+    /// The way into the level map, in the bottom-left corner: the grid over its name, and beside them the
+    /// levels won of the pack's and the stars won, in ink on a cream pill.
+    /// </summary>
+    private static void BuildLevelMapButton(RectTransform safe, MainMenu menu)
+    {
+        var rect = UiBuilder.Rect(safe, "LevelMapButton", new Vector2(0, 0), new Vector2(330, 160), new Vector2(34, 70), new Vector2(0, 0));
+        Entrance(rect, from: new Vector2(0, -260), seconds: 0.45f, delay: 0.2f);
+        var face = UiBuilder.Stretch(rect, "Face");
+        menu.levelMapButton = UiBuilder.RaisedButton(face, GameArt.Cream, 44, GameArt.Ink.WithAlpha(0.3f), lip: 10);
+        UiBuilder.Icon(UiBuilder.Rect(face, "Icon", new Vector2(0, 0.5f), new Vector2(78, 78), new Vector2(28, 18), new Vector2(0, 0.5f)), GameArt.LevelGrid);
+        UiBuilder.Label(UiBuilder.Rect(face, "Name", new Vector2(0, 0.5f), new Vector2(110, 44), new Vector2(12, -46), new Vector2(0, 0.5f)), "关卡", 32, GameArt.Ink);
+
+        menu.progressLabel = Line(UiBuilder.Rect(face, "Progress", new Vector2(0, 0.5f), new Vector2(190, 64), new Vector2(128, 32), new Vector2(0, 0.5f)), 46);
+        UiBuilder.Icon(UiBuilder.Rect(face, "Star", new Vector2(0, 0.5f), new Vector2(52, 52), new Vector2(124, -34), new Vector2(0, 0.5f)), GameArt.Star).Color = GameArt.Gold;
+        menu.starsLabel = Line(UiBuilder.Rect(face, "Stars", new Vector2(0, 0.5f), new Vector2(130, 60), new Vector2(184, -32), new Vector2(0, 0.5f)), 42);
+    }
+
+    private static Text Line(RectTransform rect, int size)
+    {
+        var text = UiBuilder.Label(rect, "", size, GameArt.Ink, alignment: BoxAlign.MiddleLeft);
+        text.WordWrap = false;
+        return text;
     }
 
     private static void Entrance(RectTransform rect, Vector2 from, float seconds, float delay)

@@ -129,9 +129,9 @@ public sealed class LevelFlowTests
 
         game.Step();
         Assert.Equal(EGameState.PreWin, EventManager.GameStatus);
-        // Replaying level 1 stores level 2, even though level 7 had been reached.
+        // Replaying level 1 makes level 2 the next one to play, and the progress to level 7 stays.
         Assert.Equal(2, GameDataManager.Level);
-        Assert.Equal(2, StoredPreferences.GetInt(GameDataManager.LevelKey));
+        Assert.Equal(7, StoredPreferences.GetInt(GameDataManager.LevelKey));
         var preWinAt = game.World.Clock.FrameCount;
 
         Assert.True(game.Host.StepUntil(() => EventManager.GameStatus == EGameState.Win, 30));

@@ -65,5 +65,14 @@ public static class PopupLayout
         return button;
     }
 
+    /// <summary>The round red cross at the card's top-right corner.</summary>
+    public static Button CornerClose(RectTransform panel)
+    {
+        var rect = UiBuilder.Rect(panel, "CloseButton", new Vector2(1, 1), new Vector2(96, 96), new Vector2(-6, -6), new Vector2(0.5f, 0.5f));
+        var button = UiBuilder.RaisedButton(rect, GameArt.Coral, 48, Darker(GameArt.Coral, 0.7f), lip: 8);
+        UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0.5f, 0.5f), new Vector2(60, 60)), GameArt.CloseCross);
+        return button;
+    }
+
     public static Color Darker(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);
 }
