@@ -22,6 +22,8 @@ internal static class PlayerScreens
         yield return ("settings", "隐私政策", () => ScreenVisit.Home(then: m => m.TapAndSettle(m.Menu.settingsButton!)));
         yield return ("quit", "再玩一会", () => ScreenVisit.Home(then: OpenQuit));
         yield return ("home, every level won, with its toast", "新关卡每周五更新", () => ScreenVisit.Home(storedLevel: 31, then: ToastOfTheLastLevel));
+        yield return ("level map", LevelMap.Title, () => ScreenVisit.Home(storedLevel: 16, then: m => m.TapAndSettle(m.Menu.levelMapButton!)));
+        yield return ("level map, a locked level's toast", "后解锁", () => ScreenVisit.Home(storedLevel: 3, then: TapALockedLevel));
         yield return ("level", "提示", () => ScreenVisit.Level());
         // Read while the toast is fully in, before its second is up.
         yield return ("level, a toast", AdsManager.NoVideoToast, () => ScreenVisit.Level(g => ToastManager.Instance!.ShowToast(AdsManager.NoVideoToast), seconds: 0.4f));
@@ -41,6 +43,14 @@ internal static class PlayerScreens
         yield return ("full-screen video, skippable", AdVideoOverlay.SkipText, () => ScreenVisit.Level(g => AdsManager.Instance!.PlayFullScreenVideoAd(() => { }), seconds: 3.5f));
         foreach (var creative in AdCreatives.BuiltIn)
             yield return ("sponsor page: " + creative.Sponsor, creative.Product, () => ScreenVisit.Level(g => ScreenVisit.ShowSponsor(creative), seconds: 1f));
+    }
+
+    private static void TapALockedLevel(MenuGame menu)
+    {
+        menu.TapAndSettle(menu.Menu.levelMapButton!);
+        var map = menu.Open<LevelMap>();
+        menu.Tap(map.tiles[5]);
+        menu.Game.Host.StepSeconds(0.4f);
     }
 
     private static void OpenQuit(MenuGame menu)
