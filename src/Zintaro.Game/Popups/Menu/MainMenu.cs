@@ -3,7 +3,7 @@ using Zintaro.Engine;
 
 /// <summary>
 /// The home screen, placed in the menu scene rather than opened as a popup: the next level's picture
-/// behind it, its number, play and settings. Set up once per visit with the level stored by then.
+/// behind it, its number, play, settings and the help page. Set up once per visit with the level stored by then.
 /// </summary>
 public class MainMenu : Popup
 {
@@ -14,6 +14,7 @@ public class MainMenu : Popup
 
     public Button? playButton;
     public Button? settingsButton;
+    public Button? helpButton;
     public GameObject? comingSoon;
     public Button? reset;
     public GameObject? playObject;
@@ -37,6 +38,7 @@ public class MainMenu : Popup
         Log.Info(string.Format(CultureInfo.InvariantCulture, "当前最大关卡{0}", lastLevel));
 
         settingsButton?.OnClick.AddListener(SettingsButtonClicked);
+        helpButton?.OnClick.AddListener(HelpButtonClicked);
         var allWon = lastLevel < level;
         if (levelNumber.Exists())
             levelNumber.Value = allWon ? LevelsComingLabel : string.Format(CultureInfo.InvariantCulture, LevelLabelFormat, level);
@@ -55,4 +57,6 @@ public class MainMenu : Popup
     }
 
     public void SettingsButtonClicked() => MenuManager.instance?.ShowPopup<Settings>();
+
+    public void HelpButtonClicked() => MenuManager.instance?.ShowPopup<HowToPlay>();
 }
