@@ -4,8 +4,8 @@ using Zintaro.Engine;
 /// <summary>
 /// The home screen's canvas: the next level's picture filling the screen under a soft shade, the game's
 /// title, the counter of hints, a framed view of the picture with the level's number, the play and
-/// settings buttons, and the way into the level map with the progress and the stars won. The
-/// <see cref="MainMenu"/> on it fills in the picture, the number and the progress.
+/// settings buttons, the way into the level map with the progress and the stars won (bottom left) and the
+/// help button (bottom right). The <see cref="MainMenu"/> on it fills in the picture, the number and the progress.
 /// </summary>
 public static class MainMenuBuilder
 {
@@ -43,6 +43,7 @@ public static class MainMenuBuilder
         menu.playObject = playHolder.GameObject;
         menu.settingsButton = BuildSettingsButton(safe);
         BuildLevelMapButton(safe, menu);
+        menu.helpButton = BuildHelpButton(safe);
         BuildLogin(safe, menu.playButton);
         return menu;
     }
@@ -174,6 +175,20 @@ public static class MainMenuBuilder
         var text = UiBuilder.Label(rect, "", size, GameArt.Ink, alignment: BoxAlign.MiddleLeft);
         text.WordWrap = false;
         return text;
+    }
+
+    /// <summary>A cream pill with a blue "?" badge and the page's name, in the bottom-right corner.</summary>
+    private static Button BuildHelpButton(RectTransform safe)
+    {
+        var rect = UiBuilder.Rect(safe, "HelpButton", new Vector2(1, 0), new Vector2(290, 110), new Vector2(-34, 64), new Vector2(1, 0));
+        Entrance(rect, from: new Vector2(0, -60), seconds: 0.45f, delay: 0.2f);
+        var button = UiBuilder.RaisedButton(rect, GameArt.Cream, 55, GameArt.Ink.WithAlpha(0.3f), lip: 8);
+        var badge = UiBuilder.Rect(rect, "Badge", new Vector2(0, 0.5f), new Vector2(76, 76), new Vector2(18, 0), new Vector2(0, 0.5f));
+        UiBuilder.Panel(badge, MenuPopupTemplates.HelpBlue, cornerRadius: 38).ReceivesPointer = false;
+        UiBuilder.Label(UiBuilder.Stretch(badge, "Mark"), "?", 54, Color.White);
+        UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(1, 0.5f), new Vector2(180, 90), new Vector2(-20, 0), new Vector2(1, 0.5f)),
+            HowToPlay.Title, 42, GameArt.Ink);
+        return button;
     }
 
     private static void Entrance(RectTransform rect, Vector2 from, float seconds, float delay)

@@ -10,13 +10,14 @@ namespace Zintaro.Scripting;
 
 /// <summary>
 /// The game's state at the end of a run as JSON, for comparing runs and checking scripts: the scene, the
-/// level's status, lives, targets and differences, the popups, the stored preferences and the latest
-/// analytics events. Keys come in a fixed order (preferences and properties sorted) and numbers are
+/// level's status, lives, targets and differences, the popups, the stored preferences, the latest
+/// analytics events and the latest sounds the world's recorder heard. Keys come in a fixed order (preferences and properties sorted) and numbers are
 /// written the same way on every machine, so two equal runs give equal bytes.
 /// </summary>
 public static class StateDump
 {
     public const int AnalyticsEvents = 50;
+    public const int Sounds = 50;
 
     private static readonly JsonWriterOptions Options = new()
     {
@@ -47,6 +48,7 @@ public static class StateDump
             WritePopups(w);
             WritePreferences(w, world.Preferences);
             WriteAnalytics(w);
+            WriteSounds(w, world);
             w.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
@@ -135,6 +137,24 @@ public static class StateDump
                 w.WriteEndObject();
                 w.WriteEndObject();
             }
+        }
+        w.WriteEndArray();
+    }
+
+    /// <summary>
+    /// What was heard, by clip and frame: the headless host records every start. A window plays through its
+    /// sound device instead, and its recorder hears nothing.
+    /// </summary>
+    private static void WriteSounds(Utf8JsonWriter w, GameWorld world)
+    {
+        w.WriteStartArray("sounds");
+        var plays = AudioSystem.For(world).Recorder.Plays;
+        for (var i = Math.Max(0, plays.Count - Sounds); i < plays.Count; i++)
+        {
+            w.WriteStartObject();
+            w.WriteString("name", plays[i].Clip);
+            w.WriteNumber("frame", plays[i].Frame);
+            w.WriteEndObject();
         }
         w.WriteEndArray();
     }

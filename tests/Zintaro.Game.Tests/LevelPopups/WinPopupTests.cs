@@ -65,9 +65,11 @@ public sealed class WinPopupTests
         Assert.Equal(before + 1, TrackedCount("level_start"));
         Assert.Equal("win_page", Sdk.ReadEvents().Last(e => e.Name == "level_start").Properties.Single(p => p.Key == "origin").Value?.ToString());
         game.StepSeconds(0.4f);
-        Assert.Equal("Level_1", game.Level.Scene);
+        Assert.Empty(game.Menu.popupStack.OfType<Loading>());
         game.StepSeconds(0.2f);
-        Assert.Equal("Level_2", game.Level.Scene);
+        // Asked for: the loading screen covers the switch.
+        Assert.Single(game.Menu.popupStack.OfType<Loading>());
+        Assert.True(game.Level.Game.Host.StepUntil(() => game.Level.Scene == "Level_2", 120), "Level_2 never opened");
     }
 
     [Fact]
@@ -81,9 +83,10 @@ public sealed class WinPopupTests
         win.closeButton!.OnClick.Invoke();
         game.StepUntilLanded(win);
         game.StepSeconds(0.4f);
-        Assert.Equal("Level_1", game.Level.Scene);
+        Assert.Empty(game.Menu.popupStack.OfType<Loading>());
         game.StepSeconds(0.2f);
-        Assert.Equal(ZintaroGame.MainScene, game.Level.Scene);
+        Assert.Single(game.Menu.popupStack.OfType<Loading>());
+        Assert.True(game.Level.Game.Host.StepUntil(() => game.Level.Scene == ZintaroGame.MainScene, 120), "the menu never opened");
         Assert.Equal(before, TrackedCount("level_start"));
     }
 

@@ -87,10 +87,10 @@ public sealed class LevelMapTests
         game.Game.Step(2);
         // The map hides first; the level follows its hide.
         Assert.Equal("main", game.ActiveScene);
-        Assert.True(game.Game.Host.StepUntil(() => game.ActiveScene != "main", 60));
+        // Then the covered switch: the loading screen comes and goes over the new level.
+        Assert.True(game.Game.Host.StepUntil(() => game.ActiveScene != "main" && game.Popups.popupStack.Count == 0, 300));
 
         Assert.Equal("Level_" + picked, game.ActiveScene);
-        Assert.Empty(game.Popups.popupStack);
         var start = Assert.Single(AnalyticsGame.Events, e => e.Name == AnalyticsEvents.LevelStart);
         Assert.Equal(AnalyticsEvents.OriginLevelMap, AnalyticsGame.PropertiesOf(start)[AnalyticsEvents.Origin]);
         Assert.Equal(stored, GameDataManager.StoredLevel());

@@ -22,9 +22,8 @@ public sealed class MainMenuTests
         Assert.False(game.Menu.comingSoon!.ActiveInHierarchy);
 
         game.Tap(game.Menu.playButton!);
-        game.Game.Step(2);
-
-        Assert.Equal(scene, game.ActiveScene);
+        // Behind the loading screen, as the shipped settings ask.
+        Assert.True(game.Game.Host.StepUntil(() => game.ActiveScene == scene, 120), $"{scene} never opened");
         var start = Assert.Single(AnalyticsGame.Events, e => e.Name == AnalyticsEvents.LevelStart);
         Assert.Equal(AnalyticsEvents.OriginHomepage, AnalyticsGame.PropertiesOf(start)[AnalyticsEvents.Origin]);
     }
@@ -53,8 +52,10 @@ public sealed class MainMenuTests
     {
         using var game = new MenuGame(4);
         GameDataManager.UnlockLevel(5);
+        var firstVisit = game.Menu;
         SceneLoader.instance!.GoMain();
-        game.Game.Host.StepSeconds(0.3f);
+        Assert.True(game.Game.Host.StepUntil(() => !firstVisit.Exists(), 120), "the menu was not opened again");
+        game.Game.Step(2);
 
         Assert.Equal("第5关", game.Menu.levelNumber!.Value);
         Assert.Same(GameContent.Load<Level>("Levels/Level_5")!.background, game.Menu.background!.Sprite);

@@ -307,7 +307,8 @@ public sealed class LevelFlowTests
         Assert.Equal(5, game.Targets.targets.Length);
         Assert.All(game.Targets.targets, t => Assert.True(t.IsEmpty()));
         Assert.Empty(EngineObject.FindAllInScenes<GreenCircle>());
-        Assert.False(game.Menu.IsAnyPopupOpened());
+        // The loading screen that covered the reload goes.
+        Assert.True(game.Host.StepUntil(() => !game.Menu.IsAnyPopupOpened(), 120), "a popup stayed open");
     }
 
     [Theory]

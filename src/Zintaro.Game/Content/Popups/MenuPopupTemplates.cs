@@ -1,14 +1,18 @@
 using System.Numerics;
 using Zintaro.Engine;
 
-/// <summary>The templates of the home screen's popups: settings with the audio switches, the quit question and the level map.</summary>
+/// <summary>The templates of the home screen's popups: settings with the audio switches, the quit question, the level map and the help page.</summary>
 public static class MenuPopupTemplates
 {
+    /// <summary>The help page's colour: white on it reads at more than 5:1.</summary>
+    public static readonly Color HelpBlue = Color.FromHex("#2F6FB5");
+
     public static void Register(GameWorld world)
     {
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(Settings), BuildSettings);
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(Quit), BuildQuit);
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(LevelMap), LevelMapTemplate.Build);
+        world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(HowToPlay), HowToPlayTemplate.Build);
     }
 
     private static GameObject BuildSettings()

@@ -3,8 +3,8 @@ using Zintaro.Engine;
 
 /// <summary>
 /// The home screen, placed in the menu scene rather than opened as a popup: the next level's picture
-/// behind it, its number, play, settings, and the level map with the progress and the stars won. Set up
-/// once per visit with the level stored by then.
+/// behind it, its number, play, settings, the level map with the progress and the stars won, and the help
+/// page. Set up once per visit with the level stored by then.
 /// </summary>
 public class MainMenu : Popup
 {
@@ -15,6 +15,7 @@ public class MainMenu : Popup
 
     public Button? playButton;
     public Button? settingsButton;
+    public Button? helpButton;
     public GameObject? comingSoon;
     public Button? reset;
     public GameObject? playObject;
@@ -46,6 +47,7 @@ public class MainMenu : Popup
         levelMapButton?.OnClick.AddListener(LevelMapButtonClicked);
         if (progressLabel.Exists()) progressLabel.Value = LevelMap.ProgressText(lastLevel);
         if (starsLabel.Exists()) starsLabel.Value = GameDataManager.TotalStars(lastLevel).ToString(CultureInfo.InvariantCulture);
+        helpButton?.OnClick.AddListener(HelpButtonClicked);
         var allWon = lastLevel < level;
         if (levelNumber.Exists())
             levelNumber.Value = allWon ? LevelsComingLabel : string.Format(CultureInfo.InvariantCulture, LevelLabelFormat, level);
@@ -66,4 +68,6 @@ public class MainMenu : Popup
     public void SettingsButtonClicked() => MenuManager.instance?.ShowPopup<Settings>();
 
     public void LevelMapButtonClicked() => MenuManager.instance?.ShowPopup<LevelMap>();
+
+    public void HelpButtonClicked() => MenuManager.instance?.ShowPopup<HowToPlay>();
 }
