@@ -22,6 +22,7 @@ internal static class PlayerScreens
         yield return ("settings", "隐私政策", () => ScreenVisit.Home(then: m => m.TapAndSettle(m.Menu.settingsButton!)));
         yield return ("quit", "再玩一会", () => ScreenVisit.Home(then: OpenQuit));
         yield return ("home, every level won, with its toast", "新关卡每周五更新", () => ScreenVisit.Home(storedLevel: 31, then: ToastOfTheLastLevel));
+        yield return ("help page", "知道了", () => ScreenVisit.Home(then: m => m.TapAndSettle(m.Menu.helpButton!)));
         yield return ("level map", LevelMap.Title, () => ScreenVisit.Home(storedLevel: 16, then: m => m.TapAndSettle(m.Menu.levelMapButton!)));
         yield return ("level map, a locked level's toast", "后解锁", () => ScreenVisit.Home(storedLevel: 3, then: TapALockedLevel));
         yield return ("level", "提示", () => ScreenVisit.Level());
