@@ -49,7 +49,7 @@ public static class ReefArt
                 for (int i = 0; i < 3; i++)
                 {
                     float x = len * 0.42f - i * len * 0.55f;
-                    using var band = Shapes.Ellipse(x, 0, len * 0.15f, hgt * 1.4f);
+                    using var band = Shapes.Ellipse(x, 0, len * 0.17f, hgt * 1.4f);
                     g.Fill(band, Col.Hex("#FBFBF5"));
                     g.Stroke(band, ink, 0.02f);
                 }
@@ -60,7 +60,7 @@ public static class ReefArt
                 float[] us = [-0.55f, -0.3f, -0.05f, 0.2f, -0.42f, -0.15f, 0.1f, 0.38f], vs = [0.3f, 0.55f, 0.25f, 0.5f, -0.3f, -0.05f, -0.45f, 0.05f];
                 for (int i = 0; i < us.Length; i++)
                 {
-                    using var spot = Shapes.Circle(us[i] * len, vs[i] * hgt, hgt * (0.2f + 0.08f * (i % 3)));
+                    using var spot = Shapes.Circle(us[i] * len, vs[i] * hgt, hgt * (0.24f + 0.08f * (i % 3)));
                     g.Fill(spot, Col.Dark(body, 0.5f));
                     g.Stroke(spot, Col.A(Col.Light(body, 0.4f), 0.8f), 0.012f);
                 }
@@ -137,7 +137,7 @@ public static class ReefArt
         g.Clipped(body, () =>
         {
             // Five big plates down the back and a ring of small ones round the rim.
-            var plates = new (float X, float Y, float R)[] { (-0.19f, 0.04f, 0.1f), (0, 0.06f, 0.11f), (0.19f, 0.04f, 0.1f), (-0.1f, -0.12f, 0.09f), (0.1f, -0.12f, 0.09f) };
+            var plates = new (float X, float Y, float R)[] { (-0.2f, 0.05f, 0.11f), (0, 0.08f, 0.12f), (0.2f, 0.05f, 0.11f), (-0.11f, -0.12f, 0.1f), (0.11f, -0.12f, 0.1f) };
             foreach (var (x, y, r) in plates)
             {
                 using var plate = Shapes.Poly(Enumerable.Range(0, 6).Select(i => new SKPoint(x + MathF.Cos(i * MathF.PI / 3) * r, y + MathF.Sin(i * MathF.PI / 3) * r * 0.8f)).ToList());
@@ -170,7 +170,7 @@ public static class ReefArt
             {
                 foreach (float s in new[] { -1f, 1f })
                 {
-                    using var chevron = Shapes.Poly(s * 0.12f, 0.3f, s * 0.62f, 0.16f, s * 0.5f, -0.02f, s * 0.16f, 0.08f);
+                    using var chevron = Shapes.Poly(s * 0.1f, 0.34f, s * 0.72f, 0.18f, s * 0.58f, -0.08f, s * 0.14f, 0.04f);
                     g.Fill(chevron, Col.Hex("#F4F6F8"));
                 }
             }

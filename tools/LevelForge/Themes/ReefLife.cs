@@ -16,12 +16,7 @@ public static class ReefLife
 
     private static readonly (Maker Make, double Weight)[] Corals =
     [
-        (Staghorn, 1), (BrainCoral, 1), (TableCoral, 0.8), (SeaFan, 0.8), (TubeSponge, 0.9), (BarrelSponge, 0.6), (Anemone, 0.9), (Clam, 0.6),
-    ];
-
-    private static readonly (Maker Make, double Weight)[] Critters =
-    [
-        (Starfish, 1), (Scallop, 0.6), (Conch, 0.6), (Urchin, 0.7), (Crab, 0.8), (Octopus, 0.5),
+        (Staghorn, 1), (BrainCoral, 1), (TableCoral, 0.8), (SeaFan, 0.8), (TubeSponge, 0.9), (BarrelSponge, 0.6), (Anemone, 0.9),
     ];
 
     private static readonly (Maker Make, double Weight)[] Cargo =
@@ -33,20 +28,20 @@ public static class ReefLife
 
     private static (Maker Make, double Weight)[] FloorMenu(ReefGround ground) => ground switch
     {
-        ReefGround.Lagoon => [.. Scaled(Critters, 1.4), .. Scaled(Corals, 0.5), (SeaGrass, 2.5), (Stingray, 1.5), (Amphora, 0.3)],
-        ReefGround.KelpForest => [.. Scaled(Critters, 1.3), (Kelp, 2.5), (Urchin, 1.5), (Lobster, 1.2), (SeaGrass, 0.5), (Anchor, 0.3), (Staghorn, 0.3), (BarrelSponge, 0.3)],
-        ReefGround.Shipwreck => [.. Scaled(Cargo, 1.3), .. Scaled(Corals, 0.45), .. Scaled(Critters, 0.6)],
-        ReefGround.Grotto => [.. Scaled(Cargo, 0.5), (Chest, 1), (Clam, 1.2), .. Scaled(Critters, 1), (Lobster, 0.8), (Anemone, 0.8), (TubeSponge, 0.6)],
-        ReefGround.CoralGarden => [.. Scaled(Corals, 1.8), .. Scaled(Critters, 0.6)],
-        _ => [.. Scaled(Corals, 1.1), .. Scaled(Critters, 0.8), (Anchor, 0.3), (Lobster, 0.4)],
+        ReefGround.Lagoon => [(Starfish, 1.2), (Conch, 1), (Scallop, 1), (Crab, 0.8), (SeaGrass, 2), (Stingray, 1.2), (Clam, 0.6), (Anemone, 0.6), (BrainCoral, 0.5), (Staghorn, 0.4), (Amphora, 0.3), (Octopus, 0.4)],
+        ReefGround.KelpForest => [(Kelp, 2), (Urchin, 1.5), (Lobster, 1.2), (Starfish, 0.8), (Crab, 0.8), (Octopus, 0.8), (Scallop, 0.5), (SeaGrass, 0.4), (Anchor, 0.3), (BarrelSponge, 0.3)],
+        ReefGround.Shipwreck => [.. Scaled(Cargo, 1.3), .. Scaled(Corals, 0.4), (Octopus, 0.4), (Scallop, 0.3)],
+        ReefGround.Grotto => [(Chest, 1), (Clam, 1.2), (Helmet, 0.6), (Lantern, 0.6), (Amphora, 0.5), (Barrel, 0.4), (Anemone, 0.8), (TubeSponge, 0.6), (Lobster, 0.8), (Urchin, 0.6), (Conch, 0.4)],
+        ReefGround.CoralGarden => [.. Scaled(Corals, 1.8), (Clam, 0.6), (Urchin, 0.3)],
+        _ => [.. Scaled(Corals, 1.1), (Urchin, 0.5), (Octopus, 0.4), (Anchor, 0.3), (Lobster, 0.4)],
     };
 
     private static (Maker Make, double Weight)[] LedgeMenu(ReefGround ground) => ground switch
     {
-        ReefGround.Shipwreck => [(Barrel, 2), (Chest, 1.2), (Lantern, 1.5), (Wheel, 1.5), (Helmet, 0.6), (Amphora, 0.6), (Cannon, 1), (Anemone, 0.4), (Crab, 0.6), (Starfish, 0.4)],
-        ReefGround.Grotto => [(TubeSponge, 1.3), (SeaFan, 1.3), (Anemone, 1), (Clam, 0.9), (Lobster, 1.3), (Crab, 0.9), (Starfish, 0.8), (Lantern, 0.7), (Amphora, 0.6), (Urchin, 0.7), (BrainCoral, 0.7), (Chest, 0.4)],
-        ReefGround.DropOff => [(SeaFan, 1.8), (TubeSponge, 1.3), (BarrelSponge, 1), (BrainCoral, 1), (Staghorn, 1), (Anemone, 1), (Lobster, 0.9), (Starfish, 0.5), (Urchin, 0.5), (Octopus, 0.5)],
-        _ => [.. Scaled(Corals, 1.5), .. Scaled(Critters, 0.5)],
+        ReefGround.Shipwreck => [(Barrel, 2), (Chest, 1.2), (Lantern, 1.5), (Wheel, 1.5), (Helmet, 0.6), (Amphora, 0.6), (Cannon, 1), (Anemone, 0.4), (Octopus, 0.4)],
+        ReefGround.Grotto => [(TubeSponge, 1.3), (SeaFan, 1.3), (Anemone, 1), (Clam, 0.9), (Lobster, 1.3), (Crab, 0.6), (Lantern, 0.7), (Amphora, 0.6), (Urchin, 0.7), (BrainCoral, 0.7), (Chest, 0.4)],
+        ReefGround.DropOff => [(SeaFan, 1.8), (TubeSponge, 1.3), (BarrelSponge, 1), (BrainCoral, 1), (Staghorn, 1), (Anemone, 1), (Lobster, 0.9), (Starfish, 0.5), (Urchin, 0.5), (Octopus, 0.5), (Clam, 0.6)],
+        _ => [.. Scaled(Corals, 1.5), (Clam, 0.5), (Octopus, 0.3)],
     };
 
     private static (Maker Make, double Weight)[] SwimmerMenu(ReefGround ground) => ground switch
@@ -70,39 +65,36 @@ public static class ReefLife
         foreach (var (at, left) in site.Holes)
             if (rng.Chance(0.75)) stage.FloatAt(at.X + (left ? -0.3f : 0.3f), at.Y, Eel(rng, w, left), 6 + k++ * 0.001f);
 
-        var dealt = new Dictionary<Maker, int>();
+        var dealer = new Dealer<Maker>(rng);
         var ledgeMenu = LedgeMenu(site.Ground);
         foreach (var ledge in site.Ledges)
         {
             int tries = (int)MathF.Ceiling(ledge.Length / 1.3f) + 1;
-            for (int i = 0; i < tries; i++) stage.StandOn(ledge, Deal(rng, ledgeMenu, dealt)(rng, w));
+            for (int i = 0; i < tries; i++) stage.StandOn(ledge, dealer.Deal(ledgeMenu)(rng, w));
         }
 
         var floorMenu = FloorMenu(site.Ground);
         float floorArea = site.Floor.Sum(b => b.Width * b.Height);
         int floor = (int)(floorArea * (0.32f + 0.12f * busy)) + 3;
-        for (int i = 0; i < floor; i++)
-        {
-            var region = Pick(rng, site.Floor);
-            stage.Stand(region, Deal(rng, floorMenu, dealt)(rng, w));
-        }
+        var ground = new Spread(site.Floor, 2.4f, 1.0f, rng);
+        for (int i = 0; i < floor && !ground.IsEmpty; i++) stage.Stand(ground.Next(), dealer.Deal(floorMenu)(rng, w));
 
-        var waterBoxes = site.OpenWater;
+        var water = new Spread(site.OpenWater, 3.0f, 1.6f, rng);
         var swimmers = SwimmerMenu(site.Ground);
         int order = 0;
         var visitors = swimmers.Where(s => rng.Chance(s.Weight + busy * 0.1)).Select(s => s.Make(rng, w)).ToList();
         // The big ones first, while there is room.
         foreach (var t in visitors.OrderByDescending(t => t.Width * t.Height * t.Scale * t.Scale))
-            stage.Float(Pick(rng, waterBoxes), t, 40 + order++ * 0.01f);
+            stage.Float(water.Next(), t, 40 + order++ * 0.01f);
         int fish = rng.Int(7, 10) + (int)(busy * 3);
-        for (int i = 0; i < fish; i++) stage.Float(Pick(rng, waterBoxes), Fish(rng, w), 40 + order++ * 0.01f);
+        for (int i = 0; i < fish; i++) stage.Float(water.Next(), Fish(rng, w), 40 + order++ * 0.01f);
 
         int bubbles = rng.Int(2, 5);
         for (int i = 0; i < bubbles; i++)
         {
             ulong seed = rng.NextU64();
             var column = new Thing("bubbles", 0.5f, 1.2f, (g, _) => g.At(0, -0.55f, () => Bubbles(g, seed)), SKColors.White, SKColors.White, Changes.None);
-            stage.Float(Pick(rng, waterBoxes), column, 39 + i * 0.01f, gap: 0.1f);
+            stage.Float(water.Next(), column, 39 + i * 0.01f, gap: 0.1f);
         }
     }
 
@@ -118,35 +110,5 @@ public static class ReefLife
             g.Stroke(b, Col.A(SKColors.White, 0.8f), 0.012f);
             g.Gloss(x - r * 0.35f, y + r * 0.35f, r * 0.25f, r * 0.2f, 0.9f);
         }
-    }
-
-    /// <summary>Most kinds a scene holds once or twice; a few (shells, urchins) a little more. Beyond that the menu deals another kind.</summary>
-    private const int MostOfAKind = 3;
-
-    private static Maker Deal(Rng rng, (Maker Make, double Weight)[] menu, Dictionary<Maker, int> dealt)
-    {
-        var open = menu.Where(m => dealt.GetValueOrDefault(m.Make) < MostOfAKind).ToArray();
-        if (open.Length == 0) open = menu;
-        double total = open.Sum(m => m.Weight), pick = rng.NextDouble() * total;
-        var make = open[^1].Make;
-        foreach (var m in open)
-        {
-            pick -= m.Weight;
-            if (pick < 0) { make = m.Make; break; }
-        }
-        dealt[make] = dealt.GetValueOrDefault(make) + 1;
-        return make;
-    }
-
-    /// <summary>A region picked in proportion to its area.</summary>
-    private static Box Pick(Rng rng, List<Box> regions)
-    {
-        double total = regions.Sum(b => b.Width * b.Height), pick = rng.NextDouble() * total;
-        foreach (var b in regions)
-        {
-            pick -= b.Width * b.Height;
-            if (pick < 0) return b;
-        }
-        return regions[^1];
     }
 }

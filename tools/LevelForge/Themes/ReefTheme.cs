@@ -17,7 +17,7 @@ public sealed class ReefTheme : ITheme
         var scene = new SceneDescription(Name);
         var kit = new ThemeKit(scene, rng);
         var r = rng.Fork("layout");
-        var ground = PlanFor(level);
+        var ground = GroundPlans.For<ReefGround>(level);
         var water = ReefWater.Pick(r.Fork("time"));
         water = ground switch
         {
@@ -29,16 +29,5 @@ public sealed class ReefTheme : ITheme
         var site = ReefGrounds.Lay(kit, ground, water, r.Fork("site"));
         ReefLife.Populate(kit, site, r.Fork("life"), level);
         return scene;
-    }
-
-    /// <summary>
-    /// The ground plan of a level: the level number walks a low-discrepancy sequence, so however the pack
-    /// spaces the reef's levels, they go through all the plans evenly instead of repeating some by chance.
-    /// </summary>
-    private static ReefGround PlanFor(int level)
-    {
-        int plans = Enum.GetValues<ReefGround>().Length;
-        double walk = level * (Math.Sqrt(2) - 1);
-        return (ReefGround)Math.Min(plans - 1, (int)((walk - Math.Floor(walk)) * plans));
     }
 }

@@ -229,7 +229,7 @@ public static class ReefThings
         var pattern = (ReefArt.FishPattern)r.Int(0, 3);
         // A long, slim or small fish has too little side for a pattern to show as a difference.
         float scale = r.Range(1.2f, 1.6f);
-        Action<Gfx, SKColor>? patterned = shape == ReefArt.FishShape.Long || scale < 1.35f ? null : (g, c) => ReefArt.Fish(g, c, w.Lit(fins), shape, ReefArt.OtherPattern(pattern));
+        Action<Gfx, SKColor>? patterned = shape == ReefArt.FishShape.Long || scale < 1.4f ? null : (g, c) => ReefArt.Fish(g, c, w.Lit(fins), shape, ReefArt.OtherPattern(pattern));
         return Make(w, "fish", 1.35f, shape == ReefArt.FishShape.Tall ? 1.0f : 0.65f, (g, c) => ReefArt.Fish(g, c, w.Lit(fins), shape, pattern), body, alt,
             Changes.All, patterned, scale: scale, flip: r.Chance(0.5), axis: Norm(1, r.Range(-0.3f, 0.3f)));
     }

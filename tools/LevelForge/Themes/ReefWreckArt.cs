@@ -392,12 +392,14 @@ public static class ReefWreckArt
         {
             g.Clipped(jar, () =>
             {
-                using var band = Shapes.Rect(-0.4f, 0.42f, 0.8f, 0.26f);
+                using var band = Shapes.Rect(-0.4f, 0.36f, 0.8f, 0.36f);
                 g.Fill(band, Col.Hex("#2A2420"));
+                using var neck = Shapes.Rect(-0.4f, 0.8f, 0.8f, 0.1f);
+                g.Fill(neck, Col.Hex("#2A2420"));
                 using var zig = new SKPathBuilder();
-                zig.MoveTo(-0.4f, 0.5f);
-                for (int i = 0; i < 8; i++) zig.LineTo(-0.35f + i * 0.1f, i % 2 == 0 ? 0.61f : 0.49f);
-                g.Stroke(zig, Col.Light(clay, 0.35f), 0.03f);
+                zig.MoveTo(-0.4f, 0.46f);
+                for (int i = 0; i < 8; i++) zig.LineTo(-0.35f + i * 0.1f, i % 2 == 0 ? 0.63f : 0.45f);
+                g.Stroke(zig, Col.Light(clay, 0.35f), 0.035f);
             });
             g.Stroke(jar, Col.Ink(clay), Gfx.Line);
         }

@@ -34,7 +34,8 @@ public sealed class Staging(ThemeKit kit, Func<float, float> scaleAt, Func<float
     /// <summary>Stands the thing somewhere in the region (its bottom edge inside it); null when there is no room.</summary>
     public Prop? Stand(Box region, Thing t, float gap = 0.08f)
     {
-        var spot = kit.FindSpot(region, t.Width * t.Scale, t.Height * t.Scale, gap: gap, scaleAt: scaleAt);
+        if (Within(region, t.Width * t.Scale * scaleAt(region.MinY) / 2, 0) is not { } room) return null;
+        var spot = kit.FindSpot(room, t.Width * t.Scale, t.Height * t.Scale, gap: gap, scaleAt: scaleAt);
         return spot is { } p ? Add(t, p.X, p.Y, depthAt(p.Y), scaleAt(p.Y) * t.Scale, grounded: true) : null;
     }
 
@@ -59,7 +60,8 @@ public sealed class Staging(ThemeKit kit, Func<float, float> scaleAt, Func<float
     /// <summary>Floats the thing in the region, anchored at its centre; the region bounds its bottom edge.</summary>
     public Prop? Float(Box region, Thing t, float depth, float gap = 0.2f)
     {
-        var spot = kit.FindSpot(region, t.Width * t.Scale, t.Height * t.Scale, gap: gap);
+        if (Within(region, t.Width * t.Scale / 2, t.Height * t.Scale) is not { } room) return null;
+        var spot = kit.FindSpot(room, t.Width * t.Scale, t.Height * t.Scale, gap: gap);
         return spot is { } p ? Add(t, p.X, p.Y + t.Height * t.Scale / 2, depth, t.Scale, grounded: false) : null;
     }
 
@@ -73,12 +75,29 @@ public sealed class Staging(ThemeKit kit, Func<float, float> scaleAt, Func<float
         return Add(t, x, y, depth, t.Scale, grounded: false);
     }
 
+    /// <summary>Stands the thing at a place the scenery keeps for it (a rocket on its pad).</summary>
+    public Prop StandAt(float x, float y, Thing t)
+    {
+        float s = scaleAt(y) * t.Scale;
+        kit.Reserve(new Box(x - t.Width * s / 2, y, x + t.Width * s / 2, y + t.Height * s));
+        return Add(t, x, y, depthAt(y), s, grounded: true);
+    }
+
     /// <summary>Fixes the thing at a place on a piece of scenery that already holds that room (a porthole on a hull).</summary>
     public Prop Attach(float x, float y, Thing t, float depth)
     {
         float w = t.Width * t.Scale, h = t.Height * t.Scale;
         kit.Reserve(new Box(x - w / 2, y - h / 2, x + w / 2, y + h / 2));
         return Add(t, x, y, depth, t.Scale, grounded: false);
+    }
+
+    /// <summary>The region narrowed so a thing anchored in it stays inside the picture (half its width off each side, its height off the top); null when nothing is left.</summary>
+    private static Box? Within(Box region, float halfWidth, float height)
+    {
+        const float margin = 0.35f;
+        float x0 = Math.Max(region.MinX, World.MinX + margin + halfWidth), x1 = Math.Min(region.MaxX, World.MaxX - margin - halfWidth);
+        float y1 = Math.Min(region.MaxY, World.MaxY - margin - height);
+        return x1 < x0 || y1 < region.MinY ? null : new Box(x0, region.MinY, x1, y1);
     }
 
     private Prop Add(Thing t, float x, float y, float depth, float scale, bool grounded) =>

@@ -1,0 +1,27 @@
+using LevelForge.Core;
+
+namespace LevelForge.Themes;
+
+/// <summary>
+/// Deals kinds of thing from weighted menus for one scene. A scene holds only a few of any kind: once a kind
+/// has been dealt that often, the menu deals another, so no scene fills up with one thing.
+/// </summary>
+public sealed class Dealer<TKind>(Rng rng, int mostOfAKind = 3) where TKind : notnull
+{
+    private readonly Dictionary<TKind, int> _dealt = [];
+
+    public TKind Deal(IReadOnlyList<(TKind Kind, double Weight)> menu)
+    {
+        var open = menu.Where(m => _dealt.GetValueOrDefault(m.Kind) < mostOfAKind).ToList();
+        if (open.Count == 0) open = [.. menu];
+        double pick = rng.NextDouble() * open.Sum(m => m.Weight);
+        var kind = open[^1].Kind;
+        foreach (var m in open)
+        {
+            pick -= m.Weight;
+            if (pick < 0) { kind = m.Kind; break; }
+        }
+        _dealt[kind] = _dealt.GetValueOrDefault(kind) + 1;
+        return kind;
+    }
+}
