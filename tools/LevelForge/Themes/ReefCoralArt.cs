@@ -352,8 +352,8 @@ public static class ReefCoralArt
         }
     }
 
-    /// <summary>Kelp strands swaying up from y = 0.</summary>
-    public static void Kelp(Gfx g, SKColor colour, float height, float sway, ulong seed)
+    /// <summary>Kelp strands swaying up from y = 0; with floats, round gas bladders hang along them.</summary>
+    public static void Kelp(Gfx g, SKColor colour, float height, float sway, ulong seed, bool floats = false)
     {
         var rng = new Rng(seed);
         int strands = rng.Int(2, 4);
@@ -381,6 +381,13 @@ public static class ReefCoralArt
                     g.Line2(p.X, p.Y, p.X + 0.1f, p.Y + 0.06f, Col.A(Col.Light(colour, 0.5f), 0.5f), 0.015f);
                 }
             });
+            if (!floats) continue;
+            for (int k = 3; k <= 11; k += 2)
+            {
+                var p = right[12 - k];
+                using var bladder = Shapes.Circle(p.X + 0.07f, p.Y, 0.1f);
+                g.Sphere(bladder, Col.Hex("#C9A227"), 0.016f);
+            }
         }
     }
 }

@@ -29,7 +29,7 @@ public static class ReefLife
     private static (Maker Make, double Weight)[] FloorMenu(ReefGround ground) => ground switch
     {
         ReefGround.Lagoon => [(Starfish, 1.2), (Conch, 1), (Scallop, 1), (Crab, 0.8), (SeaGrass, 2), (Stingray, 1.2), (Clam, 0.6), (Anemone, 0.6), (BrainCoral, 0.5), (Staghorn, 0.4), (Amphora, 0.3), (Octopus, 0.4)],
-        ReefGround.KelpForest => [(Kelp, 2), (Urchin, 1.5), (Lobster, 1.2), (Starfish, 0.8), (Crab, 0.8), (Octopus, 0.8), (Scallop, 0.5), (SeaGrass, 0.4), (Anchor, 0.3), (BarrelSponge, 0.3)],
+        ReefGround.KelpForest => [(Kelp, 2), (Urchin, 1.3), (Lobster, 1.1), (Starfish, 0.8), (Crab, 0.8), (Octopus, 0.8), (Scallop, 0.5), (SeaGrass, 0.4), (Anchor, 0.3), (BarrelSponge, 0.3), (TubeSponge, 0.5), (Anemone, 0.6), (Clam, 0.4), (Helmet, 0.2)],
         ReefGround.Shipwreck => [.. Scaled(Cargo, 1.3), .. Scaled(Corals, 0.4), (Octopus, 0.4), (Scallop, 0.3)],
         ReefGround.Grotto => [(Chest, 1), (Clam, 1.2), (Helmet, 0.6), (Lantern, 0.6), (Amphora, 0.5), (Barrel, 0.4), (Anemone, 0.8), (TubeSponge, 0.6), (Lobster, 0.8), (Urchin, 0.6), (Conch, 0.4)],
         ReefGround.CoralGarden => [.. Scaled(Corals, 1.8), (Clam, 0.6), (Urchin, 0.3)],
@@ -77,7 +77,7 @@ public static class ReefLife
         float floorArea = site.Floor.Sum(b => b.Width * b.Height);
         int floor = (int)(floorArea * (0.32f + 0.12f * busy)) + 3;
         var ground = new Spread(site.Floor, 2.4f, 1.0f, rng);
-        for (int i = 0; i < floor && !ground.IsEmpty; i++) stage.Stand(ground.Next(), dealer.Deal(floorMenu)(rng, w));
+        for (int i = 0; i < floor; i++) stage.Stand(ground, dealer.Deal(floorMenu)(rng, w));
 
         var water = new Spread(site.OpenWater, 3.0f, 1.6f, rng);
         var swimmers = SwimmerMenu(site.Ground);
@@ -85,9 +85,9 @@ public static class ReefLife
         var visitors = swimmers.Where(s => rng.Chance(s.Weight + busy * 0.1)).Select(s => s.Make(rng, w)).ToList();
         // The big ones first, while there is room.
         foreach (var t in visitors.OrderByDescending(t => t.Width * t.Height * t.Scale * t.Scale))
-            stage.Float(water.Next(), t, 40 + order++ * 0.01f);
+            stage.Float(water, t, 40 + order++ * 0.01f);
         int fish = rng.Int(7, 10) + (int)(busy * 3);
-        for (int i = 0; i < fish; i++) stage.Float(water.Next(), Fish(rng, w), 40 + order++ * 0.01f);
+        for (int i = 0; i < fish; i++) stage.Float(water, Fish(rng, w), 40 + order++ * 0.01f);
 
         int bubbles = rng.Int(2, 5);
         for (int i = 0; i < bubbles; i++)

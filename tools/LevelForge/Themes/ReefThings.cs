@@ -109,7 +109,8 @@ public static class ReefThings
         var c = r.Pick(Weeds);
         float h = r.Range(1.8f, 2.6f), sway = r.Range(-0.4f, 0.4f);
         ulong seed = r.NextU64();
-        return Make(w, "kelp", 0.95f, h, (g, m) => ReefCoralArt.Kelp(g, m, h, sway, seed), c, Col.Hex("#C0392B"), Changes.All);
+        return Make(w, "kelp", 1.1f, h, (g, m) => ReefCoralArt.Kelp(g, m, h, sway, seed), c, Col.Hex("#C0392B"),
+            Changes.All, (g, m) => ReefCoralArt.Kelp(g, m, h, sway, seed, floats: true));
     }
 
     // ---- shells and small animals on the floor ---------------------------------------------------

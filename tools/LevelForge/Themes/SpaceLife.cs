@@ -60,17 +60,18 @@ public static class SpaceLife
             float area = site.Floor.Sum(b => b.Width * b.Height);
             int floor = (int)(area * (0.3f + 0.12f * busy)) + 3;
             var ground = new Spread(site.Floor, 2.4f, 1.0f, rng);
-            for (int i = 0; i < floor; i++) stage.Stand(ground.Next(), dealer.Deal(groundMenu)(rng, site));
+            for (int i = 0; i < floor; i++) stage.Stand(ground, dealer.Deal(groundMenu)(rng, site));
         }
 
         var skyMenu = SkyMenu(site.Ground);
         float open = site.Open.Sum(b => b.Width * b.Height);
-        int flying = (int)(open * (0.065f + 0.03f * busy)) + 4;
+        // With no ground to stand on, the sky holds the whole scene.
+        int flying = (int)(open * (0.065f + 0.03f * busy)) + (site.Floor.Count == 0 && site.Ledges.Count == 0 ? 9 : 4);
         var made = Enumerable.Range(0, flying).Select(_ => dealer.Deal(skyMenu)(rng, site)).ToList();
         var sky = new Spread(site.Open, 3.0f, 1.6f, rng);
         int order = 0;
         // The big ones first, while there is room.
         foreach (var t in made.OrderByDescending(t => t.Width * t.Height * t.Scale * t.Scale))
-            stage.Float(sky.Next(), t, 40 + order++ * 0.01f, gap: 0.25f);
+            stage.Float(sky, t, 40 + order++ * 0.01f, gap: 0.25f);
     }
 }

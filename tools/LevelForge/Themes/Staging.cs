@@ -39,6 +39,22 @@ public sealed class Staging(ThemeKit kit, Func<float, float> scaleAt, Func<float
         return spot is { } p ? Add(t, p.X, p.Y, depthAt(p.Y), scaleAt(p.Y) * t.Scale, grounded: true) : null;
     }
 
+    /// <summary>Stands the thing in the next cell of the spread with room for it, trying a few.</summary>
+    public Prop? Stand(Spread spread, Thing t, int cells = 3)
+    {
+        for (int i = 0; i < cells && !spread.IsEmpty; i++)
+            if (Stand(spread.Next(), t) is { } prop) return prop;
+        return null;
+    }
+
+    /// <summary>Floats the thing in the next cell of the spread with room for it, trying a few.</summary>
+    public Prop? Float(Spread spread, Thing t, float depth, float gap = 0.2f, int cells = 3)
+    {
+        for (int i = 0; i < cells && !spread.IsEmpty; i++)
+            if (Float(spread.Next(), t, depth, gap) is { } prop) return prop;
+        return null;
+    }
+
     /// <summary>Stands the thing on a free part of the ledge.</summary>
     public Prop? StandOn(Ledge ledge, Thing t, float gap = 0.08f, int tries = 14)
     {
