@@ -70,14 +70,14 @@ public static class ReefLife
         foreach (var ledge in site.Ledges)
         {
             int tries = (int)MathF.Ceiling(ledge.Length / 1.3f) + 1;
-            for (int i = 0; i < tries; i++) stage.StandOn(ledge, dealer.Deal(ledgeMenu)(rng, w));
+            for (int i = 0; i < tries && dealer.Deal(ledgeMenu) is { } make; i++) stage.StandOn(ledge, make(rng, w));
         }
 
         var floorMenu = FloorMenu(site.Ground);
         float floorArea = site.Floor.Sum(b => b.Width * b.Height);
         int floor = (int)(floorArea * (0.32f + 0.12f * busy)) + 3;
         var ground = new Spread(site.Floor, 2.4f, 1.0f, rng);
-        for (int i = 0; i < floor; i++) stage.Stand(ground, dealer.Deal(floorMenu)(rng, w));
+        for (int i = 0; i < floor && dealer.Deal(floorMenu) is { } make; i++) stage.Stand(ground, make(rng, w));
 
         var water = new Spread(site.OpenWater, 3.0f, 1.6f, rng);
         var swimmers = SwimmerMenu(site.Ground);

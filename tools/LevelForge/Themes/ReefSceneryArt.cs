@@ -244,7 +244,7 @@ public static class ReefSceneryArt
             // The sandy, sunlit top.
             using var lip = Shapes.Rect(x0 - 1, top - 0.3f, x1 - x0 + 2, 0.6f);
             g.Vertical(lip, top + 0.15f, top - 0.3f, Col.A(Col.Light(crust, 0.3f), 0.95f), Col.A(crust, 0));
-            Encrust(g, rock, rng, x0, x1, baseY + 0.1f, top - 0.25f, (int)((x1 - x0) * (top - baseY) * 6f));
+            Encrust(g, rock, rng, x0, x1, baseY + 0.1f, top - 0.25f, (int)((x1 - x0) * (top - baseY) * 3.5f));
             Encrust(g, rock, rng, x0, x1, top - 0.3f, top - 0.05f, (int)((x1 - x0) * 3f));
         });
         g.Stroke(path, Col.A(Col.Ink(rock), 0.8f), Gfx.Line);
@@ -340,7 +340,7 @@ public static class ReefSceneryArt
         for (int i = 0; i < count; i++)
         {
             float x = rng.Range(x0, x1), y = rng.Range(y0, y1);
-            var c = Col.Mix(rng.Pick(Growth), rock, 0.35f);
+            var c = Col.Mix(rng.Pick(Growth), rock, 0.42f);
             switch (rng.Int(0, 4))
             {
                 case 0:
