@@ -243,6 +243,18 @@ public static class VillageArt
                     for (float x = -w / 2; x < w / 2; x += 0.2f)
                         g.Line2(x, 0, x, h, Col.A(wallInk, 0.3f), 0.012f);
                     break;
+                case 4: // logs, their round ends showing at the corners
+                    for (float y = 0.1f; y < h; y += 0.2f)
+                    {
+                        using var log = Shapes.RRect(-w / 2, y - 0.09f, w, 0.18f, 0.09f);
+                        g.Body(log, Col.Mix(s.Wall, Col.Dark(s.Wall, 0.2f), rng.Range(0, 1)), 0.2f, 0.25f, 0.012f);
+                        foreach (float x in new[] { -w / 2 + 0.09f, w / 2 - 0.09f })
+                        {
+                            using var end = Shapes.Circle(x, y, 0.085f);
+                            g.Body(end, Col.Hex("#D9B07A"), 0.1f, 0.2f, 0.012f);
+                        }
+                    }
+                    break;
                 default: // plaster with a few stones showing
                     for (int i = 0; i < 6; i++)
                     {
@@ -346,7 +358,8 @@ public static class VillageArt
     {
         var frame = style == 0 ? Col.Hex("#F4EFE4") : Col.Light(main, 0.75f);
         bool shut = look.Changed;
-        if (look.Lit && !shut) g.Glow(0, 0, Math.Max(w, h) * 1.1f, Lamplight[1], 0.3f);
+        // A glow just round the frame: wider, it would lie over the next window.
+        if (look.Lit && !shut) g.Glow(0, 0, Math.Max(w, h) * 0.85f, Lamplight[1], 0.26f);
         if (style == 0 && !shut)
         {
             foreach (float side in new[] { -1f, 1f })

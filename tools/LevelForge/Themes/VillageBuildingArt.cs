@@ -389,7 +389,7 @@ public static class VillageBuildingArt
     {
         float drop = 0.5f, w0 = width, w1 = width + 0.24f;
         using var cloth = Shapes.Poly(-w0 / 2, 0, w0 / 2, 0, w1 / 2, -drop, -w1 / 2, -drop);
-        g.Shadow(cloth, 0.02f, -0.12f, 0.08f, 0.3f);
+        g.Shadow(cloth, 0.02f, -0.05f, 0.04f, 0.3f);
         var light = Col.Hex("#FBF6EA");
         g.Body(cloth, plain ? main : light, 0.15f, 0.2f);
         int stripes = 7;

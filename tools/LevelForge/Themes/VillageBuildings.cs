@@ -7,7 +7,7 @@ using static LevelForge.Themes.VillageBuildingArt;
 namespace LevelForge.Themes;
 
 /// <summary>The kinds of building a village picture is made of.</summary>
-internal enum BuildingKind { Cottage, Shop, Chapel, Barn, Windmill, Watermill }
+internal enum BuildingKind { Cottage, Cabin, Shop, Chapel, Barn, Windmill, Watermill }
 
 /// <summary>Where a building stands and how wide its walls are (at scale 1).</summary>
 internal readonly record struct BuildingSpot(BuildingKind Kind, float X, float Y, float Width);
@@ -26,12 +26,14 @@ internal sealed record TownLook(SKColor[] Walls, SKColor[] Roofs, SKColor[] Pain
 internal static class VillageBuildings
 {
     private static readonly SKColor[] Stones = [Col.Hex("#D8D2C4"), Col.Hex("#CFC6B4"), Col.Hex("#E4DED2"), Col.Hex("#BDB6A8")];
+    private static readonly SKColor[] Logs = [Col.Hex("#8A5A3A"), Col.Hex("#7A4E32"), Col.Hex("#9A6A44")];
     private static readonly SKColor[] BarnReds = [Col.Hex("#A8322A"), Col.Hex("#8E3B2E"), Col.Hex("#B5533A"), Col.Hex("#6E4A3A")];
 
     /// <summary>How wide the building's walls are at scale 1 (cottages come in sizes).</summary>
     public static float BodyWidth(BuildingKind kind, Rng rng) => kind switch
     {
         BuildingKind.Cottage => rng.Range(2.3f, 3.5f),
+        BuildingKind.Cabin => rng.Range(2.4f, 3.1f),
         BuildingKind.Watermill => rng.Range(2.5f, 3.1f),
         BuildingKind.Shop => rng.Range(2.9f, 3.4f),
         BuildingKind.Chapel => rng.Range(2.3f, 2.7f),
@@ -45,6 +47,7 @@ internal static class VillageBuildings
         BuildingKind.Chapel => body + 1.6f,
         BuildingKind.Windmill => 3.0f,
         BuildingKind.Watermill => body + 1.9f,
+        BuildingKind.Shop => body + 1.2f,
         _ => body + 0.5f,
     };
 
@@ -88,18 +91,20 @@ internal static class VillageBuildings
     }
 
     /// <param name="side">which side a mill's wheel turns on (towards its water), or 0 for either</param>
-    public static void Add(ThemeKit kit, BuildingSpot spot, TownLook look, Rng rng, float extraScale = 1f, float side = 0)
+    /// <param name="backRow">the building stands in a row at the back of the land, where nothing stands behind it</param>
+    public static void Add(ThemeKit kit, BuildingSpot spot, TownLook look, Rng rng, float extraScale = 1f, float side = 0, bool backRow = false)
     {
         var (kind, x, y, body) = spot;
         float s = VillageGround.ScaleAt(y) * rng.Range(0.95f, 1.05f) * extraScale;
         switch (kind)
         {
-            case BuildingKind.Shop: Shop(kit, x, y, s, body, look, rng); break;
-            case BuildingKind.Chapel: AddChapel(kit, x, y, s, body, look, rng); break;
-            case BuildingKind.Barn: AddBarn(kit, x, y, s, body, look, rng); break;
-            case BuildingKind.Windmill: AddWindmill(kit, x, y, s, look, rng); break;
-            case BuildingKind.Watermill: Cottage(kit, x, y, s, body, look, rng, wheelSide: side == 0 ? rng.Sign() : side); break;
-            default: Cottage(kit, x, y, s, body, look, rng); break;
+            case BuildingKind.Shop: Shop(kit, x, y, s, body, look, rng, backRow); break;
+            case BuildingKind.Chapel: AddChapel(kit, x, y, s, body, look, rng, backRow); break;
+            case BuildingKind.Barn: AddBarn(kit, x, y, s, body, look, rng, backRow); break;
+            case BuildingKind.Windmill: AddWindmill(kit, x, y, s, look, rng, backRow); break;
+            case BuildingKind.Watermill: Cottage(kit, x, y, s, body, look, rng, backRow, wheelSide: side == 0 ? rng.Sign() : side); break;
+            case BuildingKind.Cabin: Cottage(kit, x, y, s, body, look, rng, backRow, cabin: true); break;
+            default: Cottage(kit, x, y, s, body, look, rng, backRow); break;
         }
     }
 
@@ -107,32 +112,38 @@ internal static class VillageBuildings
         new(width, rng.Range(1.75f, 2.2f), rng.Range(1.15f, 1.55f), rng.Pick(look.Walls), rng.Pick(look.Roofs),
             pattern ?? rng.Int(0, 4), rng.Int(0, 2), rng.Range(0.15f, 0.3f), look.Snow, look.Lit);
 
-    /// <summary>Walls and roof as background, reserved so nothing else stands in them.</summary>
-    private static float Body(ThemeKit kit, string name, float x, float y, float s, float width, float height, Action<Gfx> draw)
+    /// <summary>
+    /// Walls and roof as background, reserved so nothing else stands in them. A building of a back row
+    /// reserves only the ground it stands on: nothing may stand behind it, and things in front may hide part of it.
+    /// </summary>
+    private static float Body(ThemeKit kit, string name, float x, float y, float s, float width, float height, Action<Gfx> draw, bool backRow)
     {
         float d = VillageGround.DepthAt(y);
         kit.Add(name, x, y, d, (g, _) => draw(g), scale: s);
-        kit.Reserve(new Box(x - width * s / 2 - 0.1f, y - 0.1f, x + width * s / 2 + 0.1f, y + height * s));
+        kit.Reserve(new Box(x - width * s / 2 - 0.1f, y - 0.1f, x + width * s / 2 + 0.1f, y + (backRow ? 0.8f : height) * s));
         return d;
     }
 
     // ---- cottages and the mill -------------------------------------------------------------------
 
     /// <param name="wheelSide">a stone mill with its wheel on that side (-1 or 1); 0 for a plain cottage</param>
-    private static void Cottage(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng, float wheelSide = 0)
+    /// <param name="cabin">a log cabin of dark wood</param>
+    private static void Cottage(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng, bool backRow, float wheelSide = 0, bool cabin = false)
     {
         bool stoneMill = wheelSide != 0;
-        var style = Style(rng, look, width, stoneMill ? 0 : null);
+        var style = Style(rng, look, width, stoneMill ? 0 : cabin ? 4 : null);
+        if (cabin) style = style with { Wall = rng.Pick(Logs), RoofHeight = rng.Range(1.0f, 1.25f) };
         // Small cottages have a single storey.
         if (width < 2.7f) style = style with { WallHeight = rng.Range(1.5f, 1.8f) };
         if (stoneMill) style = style with { Wall = rng.Pick(Stones) };
         ulong seed = rng.NextU64();
-        float d = Body(kit, "house", x, y, s, style.Width, style.WallHeight + style.RoofHeight, g => House(g, style, new Rng(seed)));
+        float d = Body(kit, "house", x, y, s, style.Width, style.WallHeight + style.RoofHeight, g => House(g, style, new Rng(seed)), backRow);
         int k = 0;
         float Depth() => d + 0.001f * ++k;
         float w = style.Width, h = style.WallHeight;
 
-        float doorX = rng.Pick(new[] { -w * 0.22f, 0f, w * 0.22f });
+        // A small house has its door to one side, so a window fits beside it.
+        float doorX = w < 2.9f ? rng.Sign() * w * 0.27f : rng.Pick(new[] { -w * 0.22f, 0f, w * 0.22f });
         AddDoor(kit, look, rng, x + doorX * s, y + 0.04f * s, Depth(), s);
         AddWindows(kit, look, rng, x, y, s, w, h, doorX, Depth);
         AddChimneys(kit, rng, x, y, s, style, Depth);
@@ -160,9 +171,11 @@ internal static class VillageBuildings
         bool wreath = look.Snow && name != "shopdoor" && rng.Chance(0.6);
         var open = look.Opening;
         var shut = look.Changed;
-        // A door looks the same mirrored (only its knob moves): it is recoloured, taken away or opened.
+        // A door looks the same mirrored (only its knob moves): it is recoloured, taken away or opened. A dark door
+        // opening on a dark hall changes too little to offer.
+        bool opens = VillageGround.Shows(0.5f, s * size) && (look.Lit || Col.Distance(colour, Col.Hex("#2E2428")) > 200);
         kit.Add(name, x, y, depth, (g, c) => Door(g, c, round, style, open, wreath), colour, VillageGround.Other(rng, look.Paints, colour),
-            Changes.Recolour | Changes.Missing, s * size, grounded: true, changed: (g, c) => Door(g, c, round, style, shut, wreath));
+            Changes.Recolour | Changes.Missing, s * size, grounded: true, changed: opens ? (g, c) => Door(g, c, round, style, shut, wreath) : null);
     }
 
     private static void AddWindows(ThemeKit kit, TownLook look, Rng rng, float x, float y, float s, float w, float h, float doorX, Func<float> depth)
@@ -171,14 +184,20 @@ internal static class VillageBuildings
         var shutters = rng.Pick(look.Paints);
         var alt = VillageGround.Other(rng, look.Paints, shutters);
         float spacing = windowStyle == 0 ? 1.05f : 0.75f;
+        // Windows keep clear of the door (shutters reach wider than flower boxes) and of each other.
+        float clear = windowStyle == 0 ? 1.0f : 0.8f;
         for (float wx = -w / 2 + 0.55f; wx <= w / 2 - 0.5f; wx += spacing)
         {
-            if (MathF.Abs(wx - doorX) <= 0.75f) continue;
+            if (MathF.Abs(wx - doorX) <= clear) continue;
             AddWindow(kit, look, x + wx * s, y + 0.7f * s, depth(), s, windowStyle, 0.5f, 0.62f, shutters, alt);
         }
-        if (h < 1.85f) return;
+        float upper = windowStyle == 0 ? 1.5f : 1.65f;
+        if (h < upper + 0.32f) return;
         for (float wx = -w / 2 + 0.6f; wx <= w / 2 - 0.55f; wx += spacing * 1.1f)
-            AddWindow(kit, look, x + wx * s, y + 1.42f * s, depth(), s, windowStyle, 0.46f, 0.5f, shutters, alt);
+        {
+            if (MathF.Abs(wx - doorX) <= 0.8f && windowStyle == 1) continue;
+            AddWindow(kit, look, x + wx * s, y + upper * s, depth(), s, windowStyle, 0.46f, 0.5f, shutters, alt);
+        }
     }
 
     /// <summary>A window w x h; recoloured or shut only where the change would show at its size.</summary>
@@ -220,17 +239,17 @@ internal static class VillageBuildings
         {
             // Smoke is pale and see-through: scenery, never a difference.
             ulong seed = rng.NextU64();
-            kit.Add("smoke", x + (cx + 0.02f) * s, y + (roofY + 0.8f) * s, depth + 0.0005f, (g, _) => Smoke(g, Col.Hex("#E8E8EE"), new Rng(seed)), scale: s);
+            kit.Add("smoke", x + (cx + 0.02f) * s, y + (roofY + 1.05f) * s, depth + 0.0005f, (g, _) => Smoke(g, Col.Hex("#E8E8EE"), new Rng(seed)), scale: s);
         }
     }
 
     // ---- shop, chapel, barn, windmill -------------------------------------------------------------
 
-    private static void Shop(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng)
+    private static void Shop(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng, bool backRow)
     {
-        var style = Style(rng, look, width) with { WallHeight = rng.Range(1.95f, 2.2f) };
+        var style = Style(rng, look, width) with { WallHeight = rng.Range(2.25f, 2.45f) };
         ulong seed = rng.NextU64();
-        float d = Body(kit, "house", x, y, s, style.Width, style.WallHeight + style.RoofHeight, g => House(g, style, new Rng(seed)));
+        float d = Body(kit, "house", x, y, s, style.Width, style.WallHeight + style.RoofHeight, g => House(g, style, new Rng(seed)), backRow);
         int k = 0;
         float Depth() => d + 0.001f * ++k;
         float w = style.Width;
@@ -245,7 +264,7 @@ internal static class VillageBuildings
             frame, VillageGround.Other(rng, look.Paints, frame), Changes.Recolour | Changes.Resize, s,
             changed: (g, c) => ShopWindow(g, c, otherGoods, lit));
         var awning = rng.Pick(look.Paints);
-        kit.Add("awning", x + shopX * s, y + 1.36f * s, Depth(), (g, c) => Awning(g, c, 1.5f, false),
+        kit.Add("awning", x + shopX * s, y + 1.9f * s, Depth(), (g, c) => Awning(g, c, 1.5f, false),
             awning, VillageGround.Other(rng, look.Paints, awning), Changes.Missing | Changes.Recolour, s, changed: (g, c) => Awning(g, c, 1.5f, true));
         var board = rng.Pick(look.Paints);
         int emblem = rng.Int(0, Emblems);
@@ -255,14 +274,13 @@ internal static class VillageBuildings
             if (signSide < 0) g.Canvas.Scale(-1, 1);
             ShopSign(g, c, emblem);
         }, board, VillageGround.Other(rng, look.Paints, board), Changes.Missing | Changes.Recolour, s);
+        // The flat above the shop has its window over the door.
         var shutters = rng.Pick(look.Paints);
-        var alt = VillageGround.Other(rng, look.Paints, shutters);
-        foreach (float wx in new[] { -w * 0.25f, w * 0.25f })
-            AddWindow(kit, look, x + wx * s, y + 1.62f * s + 0.08f, Depth(), s, 1, 0.46f, 0.5f, shutters, alt);
+        AddWindow(kit, look, x + doorX * s, y + 1.85f * s, Depth(), s, 1, 0.46f, 0.5f, shutters, VillageGround.Other(rng, look.Paints, shutters));
         AddChimneys(kit, rng, x, y, s, style, Depth);
     }
 
-    private static void AddChapel(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng)
+    private static void AddChapel(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng, bool backRow)
     {
         var style = new ChapelStyle(width, rng.Range(1.9f, 2.2f), rng.Range(1.1f, 1.4f), rng.Pick(Stones),
             rng.Pick(new[] { Col.Hex("#4F5D75"), Col.Hex("#5A4A5A"), Col.Hex("#6B7F4A"), Col.Hex("#8C4A3A") }), (int)rng.Sign(), look.Snow, look.Lit);
@@ -271,24 +289,24 @@ internal static class VillageBuildings
         float d = VillageGround.DepthAt(y);
         kit.Add("chapel", x, y, d, (g, _) => Chapel(g, style, new Rng(seed)), scale: s);
         float left = Math.Min(-style.Width / 2, towerX - 0.5f), right = Math.Max(style.Width / 2, towerX + 0.5f);
-        kit.Reserve(new Box(x + left * s - 0.1f, y - 0.1f, x + right * s + 0.1f, y + (style.WallHeight + style.RoofHeight) * s));
+        kit.Reserve(new Box(x + left * s - 0.1f, y - 0.1f, x + right * s + 0.1f, y + (backRow ? 0.8f : style.WallHeight + style.RoofHeight) * s));
         int k = 0;
         float Depth() => d + 0.001f * ++k;
         AddDoor(kit, look, rng, x, y + 0.04f * s, Depth(), s, "chapeldoor");
         var glass = rng.Pick(new[] { Col.Hex("#3A5FA8"), Col.Hex("#C2453F"), Col.Hex("#3E9A57"), Col.Hex("#7A4EA8") });
         var altGlass = VillageGround.Other(rng, new[] { Col.Hex("#3A5FA8"), Col.Hex("#C2453F"), Col.Hex("#E3A928"), Col.Hex("#3E9A57") }, glass);
         bool lit = look.Lit;
-        foreach (float wx in new[] { -style.Width * 0.3f, style.Width * 0.3f })
+        foreach (float wx in new[] { -style.Width * 0.36f, style.Width * 0.36f })
             kit.Add("lancet", x + wx * s, y + 1.15f * s, Depth(), (g, c) => Lancet(g, c, lit), glass, altGlass,
                 Changes.Missing | Changes.Recolour, s);
     }
 
-    private static void AddBarn(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng)
+    private static void AddBarn(ThemeKit kit, float x, float y, float s, float width, TownLook look, Rng rng, bool backRow)
     {
         var trim = Col.Hex("#F4EFE4");
         var style = new BarnStyle(width, rng.Range(1.7f, 2.0f), rng.Pick(BarnReds),
             rng.Pick(new[] { Col.Hex("#4A4A50"), Col.Hex("#5A3B2E"), Col.Hex("#3E4A5A") }), trim, look.Snow, look.Lit);
-        float d = Body(kit, "barn", x, y, s, style.Width, style.WallHeight + 1.1f, g => Barn(g, style));
+        float d = Body(kit, "barn", x, y, s, style.Width, style.WallHeight + 1.1f, g => Barn(g, style), backRow);
         var doors = rng.Pick(new[] { Col.Hex("#A8322A"), Col.Hex("#3E7A4F"), Col.Hex("#6B4A2F"), Col.Hex("#2F5D8A") });
         var alt = VillageGround.Other(rng, look.Paints, doors);
         bool lit = look.Lit;
@@ -300,17 +318,26 @@ internal static class VillageBuildings
             if (rng.Chance(0.7)) AddWindow(kit, look, x + side * style.Width * 0.33f * s, y + 0.95f * s, d + 0.002f, s, 0, 0.44f, 0.44f, paint, other);
     }
 
-    private static void AddWindmill(ThemeKit kit, float x, float y, float s, TownLook look, Rng rng)
+    private static void AddWindmill(ThemeKit kit, float x, float y, float s, TownLook look, Rng rng, bool backRow)
     {
         var wall = rng.Pick(new[] { Col.Hex("#F2EBDD"), Col.Hex("#D9CBB0"), Col.Hex("#8A6A4A") });
         var cap = rng.Pick(look.Roofs);
         bool snow = look.Snow, lit = look.Lit;
-        float d = Body(kit, "windmill", x, y, s, 1.7f, MillHub + 1.5f, g => MillTower(g, wall, cap, snow, lit));
+        float d = Body(kit, "windmill", x, y, s, 1.7f, MillHub + 1.5f, g => MillTower(g, wall, cap, snow, lit), backRow);
         float angle = rng.Range(0.15f, 0.6f);
         var cloth = rng.Pick(new[] { Col.Hex("#F4EFE4"), Col.Hex("#E9D9B0"), Col.Hex("#C9694A") });
         kit.Add("sails", x, y + MillHub * s, d + 0.001f, (g, c) => Sails(g, c, angle, false), cloth,
             Col.Distance(cloth, Col.Hex("#C9694A")) > 200 ? Col.Hex("#C9694A") : Col.Hex("#F4EFE4"),
             Changes.Recolour | Changes.Mirror | Changes.Resize, s, changed: (g, c) => Sails(g, c, angle, true));
+    }
+
+    /// <summary>A market stall on a free spot of the region; its striped roof is its changed part.</summary>
+    public static void Stall(VillageGround ground, Box region, Rng rng, SKColor[] paints, bool snow, bool lit)
+    {
+        var cloth = rng.Pick(paints);
+        int goods = rng.Int(0, StallGoods);
+        ground.Stand("stall", region, 1.9f, 1.95f, (g, c) => MarketStall(g, c, goods, false, snow, lit), cloth, VillageGround.Other(rng, paints, cloth),
+            Changes.Missing | Changes.Recolour | Changes.Resize, changed: (g, c) => MarketStall(g, c, goods, true, snow, lit), footprint: 0.5f);
     }
 
     private static void ChimneySnow(Gfx g)

@@ -33,7 +33,8 @@ internal sealed class VillageGround(ThemeKit kit, Func<float, float, bool> open)
     /// A free spot on open ground inside the region for a thing w x h (at scale 1, standing on its bottom
     /// centre); reserves its box. Null when the region has no room left.
     /// </summary>
-    public (float X, float Y, float Scale)? Spot(Box region, float w, float h, float extraScale = 1f, int tries = 40, float gap = 0.08f)
+    /// <param name="footprint">how much of its height (from the ground up) must be clear: a tall tree may stand in front of a house</param>
+    public (float X, float Y, float Scale)? Spot(Box region, float w, float h, float extraScale = 1f, int tries = 40, float gap = 0.08f, float footprint = 1f)
     {
         for (int i = 0; i < tries; i++)
         {
@@ -42,7 +43,7 @@ internal sealed class VillageGround(ThemeKit kit, Func<float, float, bool> open)
             float half = w * s / 2;
             if (!Open(x, y) || !Open(x - half, y) || !Open(x + half, y)) continue;
             var box = new Box(x - half, y, x + half, y + h * s);
-            if (!Kit.IsFree(box, gap)) continue;
+            if (!Kit.IsFree(box with { MaxY = y + h * s * footprint }, gap)) continue;
             Kit.Reserve(box);
             return (x, y, s);
         }
@@ -51,14 +52,15 @@ internal sealed class VillageGround(ThemeKit kit, Func<float, float, bool> open)
 
     /// <summary>Stands a thing on a free spot of the region, facing left when flipped. Null when there is no room.</summary>
     public Prop? Stand(string name, Box region, float w, float h, Action<Gfx, SKColor> draw, SKColor main, SKColor alt,
-        Changes changes, bool flip = false, float extraScale = 1f, Action<Gfx, SKColor>? changed = null, SKPoint? axis = null) =>
-        Stand(name, region, w, h, draw, main, alt, _ => changes, flip, extraScale, changed, axis);
+        Changes changes, bool flip = false, float extraScale = 1f, Action<Gfx, SKColor>? changed = null, SKPoint? axis = null, float footprint = 1f) =>
+        Stand(name, region, w, h, draw, main, alt, _ => changes, flip, extraScale, changed, axis, footprint);
 
     /// <summary>As above; the changes it allows may depend on the scale it ends up at (small things offer fewer).</summary>
     public Prop? Stand(string name, Box region, float w, float h, Action<Gfx, SKColor> draw, SKColor main, SKColor alt,
-        Func<float, Changes> changesAt, bool flip = false, float extraScale = 1f, Action<Gfx, SKColor>? changed = null, SKPoint? axis = null)
+        Func<float, Changes> changesAt, bool flip = false, float extraScale = 1f, Action<Gfx, SKColor>? changed = null, SKPoint? axis = null,
+        float footprint = 1f)
     {
-        if (Spot(region, w, h, extraScale) is not { } p) return null;
+        if (Spot(region, w, h, extraScale, footprint: footprint) is not { } p) return null;
         return Kit.Add(name, p.X, p.Y, DepthAt(p.Y), Facing(draw, flip), main, alt, changesAt(p.Scale), p.Scale, grounded: true,
             axis: axis, changed: changed is null ? null : Facing(changed, flip));
     }
@@ -72,9 +74,17 @@ internal sealed class VillageGround(ThemeKit kit, Func<float, float, bool> open)
         }
     : draw;
 
-    /// <summary>A colour of the palette clearly unlike the given one.</summary>
-    public static SKColor Other(Rng rng, IReadOnlyList<SKColor> colours, SKColor not) =>
-        rng.Pick(colours.Where(c => Col.Distance(c, not) > 220).DefaultIfEmpty(Col.Contrast(not, rng)).ToList());
+    /// <summary>
+    /// A colour of the palette clearly unlike the given one; the palette's most unlike one when none is far,
+    /// so a fox or a deer keeps a colour a fox or a deer may have.
+    /// </summary>
+    public static SKColor Other(Rng rng, IReadOnlyList<SKColor> colours, SKColor not)
+    {
+        var far = colours.Where(c => Col.Distance(c, not) > 220).ToList();
+        if (far.Count > 0) return rng.Pick(far);
+        var farthest = colours.OrderByDescending(c => Col.Distance(c, not)).FirstOrDefault(not);
+        return Col.Distance(farthest, not) > 160 ? farthest : Col.Contrast(not, rng);
+    }
 
     public static SKPoint Norm(float x, float y)
     {

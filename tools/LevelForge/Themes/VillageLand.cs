@@ -9,8 +9,14 @@ namespace LevelForge.Themes;
 /// The village's land as background: far hills, the meadow, and the water, roads, squares, slopes and fields
 /// a ground plan lays on it. Also what floats on the water (ducks, lily pads, boats), which may carry differences.
 /// </summary>
-internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason season, Rng rng)
+/// <param name="snowy">roads and paths are trodden snow, not dirt</param>
+internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason season, Rng rng, bool snowy = false)
 {
+    /// <summary>A road's colours, top to bottom, and its pebbles (or, in snow, its footprints).</summary>
+    private SKColor RoadTop => snowy ? Col.Mix(season.GrassTop, season.GrassBottom, 0.7f) : Col.Hex("#E7D3A4");
+    private SKColor RoadBottom => snowy ? Col.Dark(season.GrassBottom, 0.06f) : Col.Hex("#C9A977");
+    private SKColor Pebble(Rng lr) => snowy ? Col.A(Col.Dark(season.GrassBottom, 0.25f), 0.6f) : Col.Mix(Col.Hex("#B59B73"), Col.Hex("#E9DCC0"), lr.Range(0, 1));
+
     /// <summary>The meadow's top edge runs about here; houses stand along it.</summary>
     public const float Horizon = -0.95f;
 
@@ -271,7 +277,7 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
             var left = path.Select(p => new SKPoint(p.X - p.W / 2, p.Y)).ToList();
             var right = path.Select(p => new SKPoint(p.X + p.W / 2, p.Y)).Reverse().ToList();
             using var smooth = Shapes.Smooth([.. left, .. right], true, 0.6f);
-            g.Vertical(smooth, -1, -6.5f, Col.Hex("#E7D3A4"), Col.Hex("#C9A977"));
+            g.Vertical(smooth, -1, -6.5f, RoadTop, RoadBottom);
             g.Clipped(smooth, () =>
             {
                 for (int k = 0; k < 70; k++)
@@ -280,7 +286,7 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
                     float x = p.X + lr.Range(-p.W / 2, p.W / 2), y = p.Y + lr.Range(-0.15f, 0.15f);
                     float s = 0.04f + p.W * 0.03f;
                     using var pebble = Shapes.Ellipse(x, y, s, s * 0.55f);
-                    g.Body(pebble, Col.Mix(Col.Hex("#B59B73"), Col.Hex("#E9DCC0"), lr.Range(0, 1)), 0.3f, 0.2f, 0.008f);
+                    g.Body(pebble, Pebble(lr), 0.3f, 0.2f, 0.008f);
                 }
             });
             g.Stroke(smooth, Col.A(Col.Hex("#8C7552"), 0.6f), 0.03f);
@@ -306,14 +312,14 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
         {
             var lr = new Rng(seed);
             using var road = Shapes.Smooth([.. pts, .. back], true, 0.6f);
-            g.Fill(road, Col.Hex("#D9C39A"));
+            g.Vertical(road, y(0) + 0.3f, y(0) - 0.3f, RoadTop, RoadBottom);
             g.Clipped(road, () =>
             {
                 for (int k = 0; k < 60; k++)
                 {
                     float x = lr.Range(-10.5f, 10.5f), yy = y(x) + lr.Range(-0.2f, 0.2f);
                     using var pebble = Shapes.Ellipse(x, yy, 0.06f, 0.033f);
-                    g.Body(pebble, Col.Mix(Col.Hex("#B59B73"), Col.Hex("#E9DCC0"), lr.Range(0, 1)), 0.3f, 0.2f, 0.008f);
+                    g.Body(pebble, Pebble(lr), 0.3f, 0.2f, 0.008f);
                 }
             });
             g.Stroke(road, Col.A(Col.Hex("#8C7552"), 0.6f), 0.03f);
@@ -344,7 +350,8 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
             using var edge = Shapes.Ellipse(cx, cy, rx + 0.15f, ry + 0.08f);
             g.Fill(edge, Col.Hex("#9C927E"));
             using var square = Shapes.Ellipse(cx, cy, rx, ry);
-            g.Vertical(square, cy + ry, cy - ry, Col.Hex("#D9CDB4"), Col.Hex("#BBAE94"));
+            if (snowy) g.Vertical(square, cy + ry, cy - ry, RoadTop, RoadBottom);
+            else g.Vertical(square, cy + ry, cy - ry, Col.Hex("#D9CDB4"), Col.Hex("#BBAE94"));
             g.Clipped(square, () =>
             {
                 for (float y = cy - ry; y < cy + ry; y += 0.13f + (cy - y) * 0.01f)
@@ -352,8 +359,10 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
                     float h = 0.1f * VillageGround.ScaleAt(y);
                     for (float x = cx - rx + ((int)(y * 10) % 2) * 0.1f; x < cx + rx; x += h * 2.2f)
                     {
+                        // Under snow only a few cobbles show through.
+                        if (snowy && lr.Chance(0.8)) continue;
                         using var cobble = Shapes.RRect(x, y, h * 2, h, h * 0.4f);
-                        g.Fill(cobble, Col.A(Col.Mix(Col.Hex("#A89B80"), Col.Hex("#E8DEC8"), lr.Range(0, 1)), 0.7f));
+                        g.Fill(cobble, Col.A(Col.Mix(Col.Hex("#A89B80"), Col.Hex("#E8DEC8"), lr.Range(0, 1)), snowy ? 0.45f : 0.7f));
                     }
                 }
                 using var rim = new SKPath(square);
@@ -362,7 +371,7 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
         });
     }
 
-    /// <summary>A green slope on one side (side -1 left, 1 right), its top at top(x); things stand on it.</summary>
+    /// <summary>A green slope on one side (side -1 left, 1 right, 0 a hill in the middle), its top at top(x); things stand on it.</summary>
     public void Slope(Func<float, float> top, float side)
     {
         ulong seed = rng.NextU64();
@@ -378,13 +387,13 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
             b.LineTo(-11, -7);
             b.Close();
             using var hill = b.Detach();
-            float peak = top(side * 10);
+            float peak = pts.Max(p => p.Y);
             g.Vertical(hill, peak, -2, Col.Light(grass, 0.1f), season.GrassTop);
             g.Clipped(hill, () =>
             {
                 // Hedgerows across the slope, where it rises above the meadow.
                 var hedge = Col.Dark(season.Foliage[0], 0.2f);
-                for (int k = 1; k <= 3; k++)
+                for (int k = 1; k <= 3 && !snowy; k++)
                     for (float x = -11; x <= 11; x += 0.16f)
                     {
                         float rise = top(x) - Horizon;
@@ -395,7 +404,8 @@ internal sealed class VillageLand(ThemeKit kit, VillageSky sky, VillageSeason se
                     }
                 for (int k = 0; k < 6; k++)
                 {
-                    using var patch = Shapes.Ellipse(side * lr.Range(2, 10), lr.Range(-1f, peak), lr.Range(1, 2.5f), lr.Range(0.25f, 0.5f));
+                    float px = side == 0 ? lr.Range(-10, 10) : side * lr.Range(2, 10);
+                    using var patch = Shapes.Ellipse(px, lr.Range(-1f, peak), lr.Range(1, 2.5f), lr.Range(0.25f, 0.5f));
                     g.Blurred(patch, Col.A(Col.Light(grass, 0.2f), 0.3f), 0.25f);
                 }
             });

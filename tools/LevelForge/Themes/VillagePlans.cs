@@ -13,14 +13,15 @@ internal sealed class VillagePlans(ThemeKit kit, VillageLand land, VillageSky sk
 {
     public enum Plan { Lane, River, Green, Hillside, Farm, Lakeside }
 
-    private static readonly Box Near = new(-9.4f, -5.6f, 9.4f, -3.4f);
+    private static readonly Box Near = new(-9.1f, -5.6f, 9.1f, -3.4f);
     private static readonly Box Mid = new(-9.4f, -3.0f, 9.4f, -1.4f);
-    private static readonly Box Everywhere = new(-9.4f, -5.6f, 9.4f, -1.3f);
-    private static readonly Box Trees = new(-9.4f, -5.0f, 9.4f, -1.5f);
+    private static readonly Box Everywhere = new(-9.1f, -5.6f, 9.1f, -1.3f);
+    private static readonly Box Trees = new(-9.2f, -5.0f, 9.2f, -1.5f);
 
     private static readonly string[] Odds = ["lamp", "mailbox", "bench", "well", "haybale", "signpost", "wheelbarrow", "beehive", "cat", "dog", "chicken", "crates"];
 
     private readonly TownLook _town = VillageLook.Town;
+    private readonly VillageStreet _street = new(kit, land, VillageLook.Town, rng.Fork("street"));
 
     public void Build(Plan plan)
     {
@@ -39,49 +40,18 @@ internal sealed class VillagePlans(ThemeKit kit, VillageLand land, VillageSky sk
 
     private VillageGround Ground(Func<float, float, bool> open) => new(kit, (x, y) => open(x, y) && !land.Wet(x, y));
 
-    /// <summary>The row of buildings along the meadow's top edge, and a far row of small ones on the hill behind.</summary>
-    private void BackRow(IEnumerable<BuildingKind> kinds, IReadOnlyList<(float A, float B)>? gaps = null, float yMin = -1.25f, float yMax = -0.55f, int far = -1)
-    {
-        var near = kinds.ToList();
-        var spots = VillageBuildings.Row(rng, near, -9.9f, 9.9f, _ => rng.Range(yMin, yMax), gaps);
-        if (far < 0) far = rng.Int(0, 3);
-        // A village has one chapel and one windmill at most.
-        bool chapel = near.Contains(BuildingKind.Chapel), mill = near.Contains(BuildingKind.Windmill);
-        var farKinds = new List<BuildingKind>();
-        for (int i = 0; i < far; i++)
-        {
-            var kind = !mill && rng.Chance(0.2) ? BuildingKind.Windmill : !chapel && rng.Chance(0.15) ? BuildingKind.Chapel : BuildingKind.Cottage;
-            mill |= kind == BuildingKind.Windmill;
-            chapel |= kind == BuildingKind.Chapel;
-            farKinds.Add(kind);
-        }
-        spots.AddRange(VillageBuildings.Row(rng, farKinds, -9.9f, 9.9f, x => land.FarRowY(x, rng), gaps, spots));
-        foreach (var spot in spots) VillageBuildings.Add(kit, spot, _town, rng.Fork("building"));
-    }
+    private void BackRow(IEnumerable<BuildingKind> kinds, IReadOnlyList<(float A, float B)>? gaps = null, float yMin = -1.25f, float yMax = -0.55f, int far = -1) =>
+        _street.BackRow(kinds, gaps, yMin, yMax, far);
 
-    /// <summary>A few cottages, sometimes a shop or a chapel among them, in a shuffled order.</summary>
-    private List<BuildingKind> Village(int cottages, double shop, double chapel)
-    {
-        var kinds = Enumerable.Repeat(BuildingKind.Cottage, cottages).ToList();
-        if (rng.Chance(shop)) kinds.Add(BuildingKind.Shop);
-        if (rng.Chance(chapel)) kinds.Add(BuildingKind.Chapel);
-        rng.Shuffle(kinds);
-        return kinds;
-    }
+    private List<BuildingKind> Village(int cottages, double shop, double chapel) => _street.Village(cottages, shop, chapel);
+
+    private void NearHouse(float side) => _street.NearHouse(side);
 
     /// <summary>Tall trees behind the buildings: scenery only.</summary>
     private void BackTrees(VillageThings things, int count, float y0 = -0.45f, float y1 = 0.05f)
     {
         for (int i = 0; i < count; i++)
             things.TreeAt(rng.Range(-9.5f, 9.5f), rng.Range(y0, y1), rng.Range(2.4f, 3.1f), Changes.None);
-    }
-
-    /// <summary>A cottage or a shop in the middle ground on one side, bigger than the row behind it.</summary>
-    private void NearHouse(float side)
-    {
-        var kind = rng.Chance(0.7) ? BuildingKind.Cottage : BuildingKind.Shop;
-        for (int i = 0; i < 6; i++)
-            if (VillageBuildings.TryAdd(kit, kind, side * rng.Range(5.2f, 8.6f), rng.Range(-3.3f, -2.2f), _town, rng.Fork("near house"))) return;
     }
 
     /// <summary>Trees over the region and, in some levels, a run of bushes: a level holds a few of either or plenty.</summary>
@@ -230,21 +200,13 @@ internal sealed class VillagePlans(ThemeKit kit, VillageLand land, VillageSky sk
                 break;
         }
         var square = new Box(cx - rx + 0.6f, cy - ry + 0.1f, cx + rx - 0.6f, cy + ry - 0.3f);
-        for (int i = rng.Int(1, 3); i > 0; i--) Stall(ground, square);
+        for (int i = rng.Int(1, 3); i > 0; i--) VillageBuildings.Stall(ground, square, rng, VillageLook.Paints, false, false);
         things.Scatter(square, "lamp", "lamp", "person", "crates");
         if (rng.Chance(0.3)) NearHouse(-edge);
         Folk(things, Near, Everywhere, rng.Int(4, 7), rng.Int(4, 8));
         MidTrees(things, Trees, rng.Int(4, 6));
     }
 
-    private void Stall(VillageGround ground, Box region)
-    {
-        var cloth = rng.Pick(VillageLook.Paints);
-        int goods = rng.Int(0, VillageBuildingArt.StallGoods);
-        ground.Stand("stall", region, 1.9f, 1.95f, (g, c) => VillageBuildingArt.MarketStall(g, c, goods, false, false, false), cloth,
-            VillageGround.Other(rng, VillageLook.Paints, cloth), Changes.Missing | Changes.Recolour | Changes.Resize,
-            changed: (g, c) => VillageBuildingArt.MarketStall(g, c, goods, true, false, false));
-    }
 
     /// <summary>Houses climbing a green slope on one side, an orchard and beehives on the other.</summary>
     private void Hillside()

@@ -13,6 +13,9 @@ public sealed class VillageTheme : ITheme
 {
     public string Name => "village";
 
+    /// <summary>Birds, balloons and kites fly in front of the far hills and mountains, behind the meadow.</summary>
+    internal const float SkyThings = 7.5f;
+
     public SceneDescription Build(Rng rng, int level)
     {
         var scene = new SceneDescription(Name);
@@ -71,7 +74,7 @@ public sealed class VillageTheme : ITheme
             float s = flock ? rng.Range(0.8f, 0.95f) : rng.Range(1.05f, 1.3f);
             float flap = rng.Range(-1, 1);
             var colour = rng.Pick(new[] { Col.Hex("#F4F1EA"), Col.Hex("#3D3A44"), Col.Hex("#8A5A44"), Col.Hex("#5C7EA8") });
-            kit.Add("bird", x, y, 3 + i * 0.01f, VillageGround.Facing((g, c) => Bird(g, c, flap), flock ? heading < 0 : rng.Chance(0.5)),
+            kit.Add("bird", x, y, SkyThings + 0.1f + i * 0.01f, VillageGround.Facing((g, c) => Bird(g, c, flap), flock ? heading < 0 : rng.Chance(0.5)),
                 colour, VillageGround.Other(rng, VillageLook.Paints, colour), Changes.All, s, axis: VillageGround.Norm(1, rng.Range(-0.6f, 0.6f)));
         }
 
@@ -79,7 +82,7 @@ public sealed class VillageTheme : ITheme
         {
             var main = rng.Pick(VillageLook.Paints);
             var second = Col.Light(rng.Pick(VillageLook.Paints), 0.3f);
-            kit.Add("balloon", rng.Range(-8.5f, 8.5f), rng.Range(2.2f, 3.8f), 3.5f, (g, c) => Balloon(g, c, second),
+            kit.Add("balloon", rng.Range(-8.5f, 8.5f), rng.Range(2.2f, 3.8f), SkyThings, (g, c) => Balloon(g, c, second),
                 main, VillageGround.Other(rng, VillageLook.Paints, main), Changes.Symmetric, rng.Range(0.9f, 1.1f), axis: new SKPoint(0, 1),
                 changed: (g, c) => Balloon(g, c, second, banded: true));
         }
@@ -87,7 +90,7 @@ public sealed class VillageTheme : ITheme
         {
             var main = rng.Pick(VillageLook.Paints);
             var second = rng.Pick(VillageLook.Blooms);
-            kit.Add("kite", rng.Range(-8.5f, 8.5f), rng.Range(2.6f, 4.8f), 3.6f, (g, c) => Kite(g, c, second),
+            kit.Add("kite", rng.Range(-8.5f, 8.5f), rng.Range(2.6f, 4.8f), SkyThings + 0.05f, (g, c) => Kite(g, c, second),
                 main, VillageGround.Other(rng, VillageLook.Paints, main), Changes.All, rng.Range(0.85f, 1.05f), axis: VillageGround.Norm(1, 0.4f));
         }
     }

@@ -144,7 +144,7 @@ internal sealed class VillageThings(VillageGround ground, VillageSeason season, 
         float panel = 1.15f * s;
         var paint = rng.Pick(new[] { Col.Hex("#F5F2EA"), Col.Hex("#B9825A"), Col.Hex("#E9D9B0") });
         var alt = rng.Pick(new[] { Col.Hex("#C7372F"), Col.Hex("#2F6DB5"), Col.Hex("#3E9A57") });
-        for (float x = x0; x + panel <= x1 + 0.01f; x += panel + 0.06f * s)
+        for (float x = x0; x + panel <= x1 + 0.01f; x += panel + 0.14f * s)
         {
             float cx = x + panel / 2;
             var box = new Box(cx - panel / 2, y, cx + panel / 2, y + 0.7f * s);
