@@ -239,7 +239,7 @@ internal static class VillageBuildings
         {
             // Smoke is pale and see-through: scenery, never a difference.
             ulong seed = rng.NextU64();
-            kit.Add("smoke", x + (cx + 0.02f) * s, y + (roofY + 1.05f) * s, depth + 0.0005f, (g, _) => Smoke(g, Col.Hex("#E8E8EE"), new Rng(seed)), scale: s);
+            kit.Add("smoke", x + (cx + 0.02f) * s, y + (roofY + 1.25f) * s, depth + 0.0005f, (g, _) => Smoke(g, Col.Hex("#E8E8EE"), new Rng(seed)), scale: s);
         }
     }
 

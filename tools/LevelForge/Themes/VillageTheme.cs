@@ -82,7 +82,7 @@ public sealed class VillageTheme : ITheme
         {
             var main = rng.Pick(VillageLook.Paints);
             var second = Col.Light(rng.Pick(VillageLook.Paints), 0.3f);
-            kit.Add("balloon", rng.Range(-8.5f, 8.5f), rng.Range(2.2f, 3.8f), SkyThings, (g, c) => Balloon(g, c, second),
+            kit.Add("balloon", rng.Range(-8.5f, 8.5f), rng.Range(1.9f, 4.4f), SkyThings, (g, c) => Balloon(g, c, second),
                 main, VillageGround.Other(rng, VillageLook.Paints, main), Changes.Symmetric, rng.Range(0.9f, 1.1f), axis: new SKPoint(0, 1),
                 changed: (g, c) => Balloon(g, c, second, banded: true));
         }
@@ -90,7 +90,7 @@ public sealed class VillageTheme : ITheme
         {
             var main = rng.Pick(VillageLook.Paints);
             var second = rng.Pick(VillageLook.Blooms);
-            kit.Add("kite", rng.Range(-8.5f, 8.5f), rng.Range(2.6f, 4.8f), SkyThings + 0.05f, (g, c) => Kite(g, c, second),
+            kit.Add("kite", rng.Range(-8.5f, 8.5f), rng.Range(2.2f, 5.0f), SkyThings + 0.05f, (g, c) => Kite(g, c, second),
                 main, VillageGround.Other(rng, VillageLook.Paints, main), Changes.All, rng.Range(0.85f, 1.05f), axis: VillageGround.Norm(1, 0.4f));
         }
     }

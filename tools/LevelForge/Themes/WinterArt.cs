@@ -266,6 +266,50 @@ public static class WinterArt
         g.Fill(breast, Col.Hex("#E0522E"));
     }
 
+    /// <summary>A holly bush heaped with snow, red berries among its dark leaves.</summary>
+    public static void HollyBush(Gfx g, SKColor leaves, float width, SKColor snow, Rng rng)
+    {
+        g.GroundShadow(0, 0.02f, width * 0.55f, 0.08f, 0.28f);
+        for (int i = 0; i < 4; i++)
+        {
+            float x = (i - 1.5f) * width * 0.22f, r = width * rng.Range(0.26f, 0.32f);
+            using var lobe = Shapes.Blob(x, r * 0.85f, r, r * 0.8f, 9, 0.18f, rng);
+            g.Body(lobe, Col.Mix(Col.Dark(leaves, 0.2f), leaves, i / 3f), 0.2f, 0.25f, 0.016f);
+        }
+        using var cap = Shapes.Blob(0, width * 0.5f, width * 0.42f, width * 0.12f, 9, 0.15f, rng);
+        SnowCap(g, cap, snow);
+        for (int i = 0; i < 9; i++)
+        {
+            float x = rng.Range(-width * 0.4f, width * 0.4f), y = rng.Range(0.1f, width * 0.42f);
+            using var berry = Shapes.Circle(x, y, 0.05f);
+            g.Sphere(berry, Col.Hex("#D8242E"), 0.01f);
+        }
+    }
+
+    /// <summary>A square lantern standing in the snow, its frame in the main colour, a candle inside (glowing when lit).</summary>
+    public static void Lantern(Gfx g, SKColor frame, bool lit, SKColor snow)
+    {
+        g.GroundShadow(0, 0.01f, 0.22f, 0.04f, 0.3f);
+        if (lit) g.Glow(0, 0.3f, 0.45f, VillageArt.Lamplight[1], 0.55f);
+        using var glass = Shapes.Rect(-0.14f, 0.06f, 0.28f, 0.42f);
+        if (lit) g.Vertical(glass, 0.48f, 0.06f, VillageArt.Lamplight[0], VillageArt.Lamplight[1]);
+        else g.Vertical(glass, 0.48f, 0.06f, Col.Hex("#DCEBF5"), Col.Hex("#8AA8C2"));
+        using var candle = Shapes.Rect(-0.045f, 0.08f, 0.09f, 0.2f);
+        g.Body(candle, Col.Hex("#F6EEDC"), 0.1f, 0.15f, 0.01f);
+        using var flame = Shapes.Ellipse(0, 0.33f, 0.03f, 0.05f);
+        g.Fill(flame, Col.Hex("#FFB43A"));
+        g.Stroke(glass, frame, 0.05f);
+        g.Line2(0, 0.06f, 0, 0.48f, Col.A(frame, 0.6f), 0.02f);
+        using var foot = Shapes.Rect(-0.18f, 0, 0.36f, 0.07f);
+        g.Body(foot, frame, 0.2f, 0.2f, 0.01f);
+        using var roof = Shapes.Poly(-0.2f, 0.48f, 0.2f, 0.48f, 0, 0.66f);
+        g.Body(roof, frame, 0.25f, 0.2f);
+        using var ring = Shapes.Arc(0, 0.7f, 0.06f, 0.06f, 200, 140);
+        g.Stroke(ring, frame, 0.025f);
+        using var cap = Shapes.Poly(-0.2f, 0.5f, 0, 0.68f, 0.2f, 0.5f, 0, 0.6f);
+        SnowCap(g, cap, snow);
+    }
+
     /// <summary>Three wrapped presents, the big one in the main colour.</summary>
     public static void Presents(Gfx g, SKColor paper)
     {

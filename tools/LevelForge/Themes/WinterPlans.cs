@@ -15,7 +15,7 @@ internal sealed class WinterPlans(ThemeKit kit, VillageLand land, WinterLight li
     private static readonly Box Everywhere = new(-9.1f, -5.6f, 9.1f, -1.3f);
     private static readonly Box Trees = new(-9.2f, -5.0f, 9.2f, -1.5f);
 
-    private static readonly string[] Odds = ["lamp", "bench", "mailbox", "woodpile", "feeder", "presents", "igloo", "fox", "hare", "sledge", "brazier"];
+    private static readonly string[] Odds = ["lamp", "bench", "mailbox", "woodpile", "feeder", "presents", "igloo", "fox", "hare", "sledge", "brazier", "lantern", "lantern"];
 
     private readonly TownLook _town = WinterLook.Town(light);
     private readonly VillageStreet _street = new(kit, land, WinterLook.Town(light), rng.Fork("street"));
@@ -61,10 +61,13 @@ internal sealed class WinterPlans(ThemeKit kit, VillageLand land, WinterLight li
     private void Folk(WinterThings things, Box near, Box all, int odds, int snowmen)
     {
         for (int i = rng.Int(4, 7); i > 0; i--) things.Add("walker", all);
+        // Children about in a few, or in plenty; holly bushes likewise.
+        for (int i = rng.Chance(0.5) ? rng.Int(4, 6) : rng.Int(0, 3); i > 0; i--) things.Add("child", all);
         for (int i = 0; i < snowmen; i++) things.Add("snowman", all);
         var pick = Odds.ToList();
         rng.Shuffle(pick);
         foreach (var thing in pick.Take(odds)) things.Add(thing, thing is "bench" or "presents" ? near : all);
+        for (int i = rng.Chance(0.5) ? rng.Int(4, 7) : rng.Int(0, 3); i > 0; i--) things.Add("holly", all);
     }
 
     // ---- the plans ---------------------------------------------------------------------------
@@ -192,7 +195,7 @@ internal sealed class WinterPlans(ThemeKit kit, VillageLand land, WinterLight li
         }
         var cabins = Enumerable.Repeat(BuildingKind.Cabin, rng.Int(3, 5)).ToList();
         _street.BackRow(cabins, [(trackX - 1.2f, trackX + 1.2f)], -1.7f, -0.9f, 0);
-        _street.NearHouse(rng.Sign(), BuildingKind.Cabin);
+        if (rng.Chance(0.5)) _street.NearHouse(rng.Sign(), BuildingKind.Cabin);
         // A forest pond, frozen, with a skater or two.
         if (rng.Chance(0.6))
         {
@@ -204,10 +207,10 @@ internal sealed class WinterPlans(ThemeKit kit, VillageLand land, WinterLight li
             var ice = new WinterThings(new VillageGround(kit, (x, y) => Sq((x - px) / (prx - 0.4f)) + Sq((y - py) / (pry - 0.1f)) < 1), light, rng.Fork("skaters"));
             for (int i = rng.Int(1, 3); i > 0; i--) ice.Add("skater", new Box(px - prx, py - pry, px + prx, py));
         }
-        things.Scatter(Everywhere, "woodpile", "feeder", "deer", "fox", "sleigh", "snowman", "hare", "sledge", "igloo", "brazier");
+        things.Scatter(Everywhere, "woodpile", "feeder", "deer", "fox", "sleigh", "snowman", "hare", "sledge", "brazier");
         for (int i = rng.Int(0, 3); i > 0; i--) things.Add("deer", Everywhere);
         Folk(things, Near, Everywhere, rng.Int(2, 5), rng.Int(0, 2));
-        MidTrees(things, Trees, rng.Int(6, 9));
+        MidTrees(things, Trees, rng.Int(4, 7));
     }
 
     /// <summary>The chapel on a round hill in the middle, lamps along the path up, houses below on both sides.</summary>

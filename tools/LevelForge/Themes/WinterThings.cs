@@ -27,6 +27,9 @@ internal sealed class WinterThings(VillageGround ground, WinterLight light, Rng 
         "bare tree" => BareTree(region),
         "snowman" => Snowman(region),
         "walker" => Walker(region),
+        "child" => Walker(region, child: true),
+        "holly" => Holly(region),
+        "lantern" => Painted("lantern", region, 0.5f, 0.75f, (g, c) => Lantern(g, c, light.Lit, SnowColour), 0.08f, Changes.Symmetric, 1.4f),
         "skater" => Skater(region),
         "deer" => Coat("deer", region, 1.2f, 1.6f, (g, c) => Deer(g, c), [Col.Hex("#9A6A44"), Col.Hex("#B5835A")], [Col.Hex("#3E302C"), Col.Hex("#EDE2CC")], 1.0f),
         "fox" => Coat("fox", region, 1.2f, 0.62f, (g, c) => Fox(g, c), [Col.Hex("#E0702E"), Col.Hex("#C85A22")], [Col.Hex("#8A8A94"), Col.Hex("#F4EFE4")], 1.25f),
@@ -119,17 +122,28 @@ internal sealed class WinterThings(VillageGround ground, WinterLight light, Rng 
             changed: (g, c) => WinterArt.Snowman(g, c, other, snow)) != null;
     }
 
-    private bool Walker(Box region)
+    /// <param name="child">a child: smaller, and never carrying a shovel</param>
+    private bool Walker(Box region, bool child = false)
     {
         var coat = rng.Pick(WinterLook.Coats);
         var scarf = rng.Pick(WinterLook.Scarves);
         var skin = rng.Pick(VillageLook.Skins);
-        int carries = rng.Int(0, Carries);
+        int carries = child ? rng.Pick(new[] { 0, 2, 3 }) : rng.Int(0, Carries);
         bool lit = light.Lit;
         // The coat is most of a walker; one empty-handed looks much the same mirrored.
         var changes = Changes.Missing | Changes.Move | Changes.Resize | Changes.Recolour | When(carries != 0, Changes.Mirror);
-        return ground.Stand("walker", region, 0.7f, 1.4f, (g, c) => WinterFolkArt.Walker(g, c, scarf, skin, carries, lit), coat, Other(WinterLook.Coats, coat),
-            changes, carries != 0 && rng.Chance(0.5), 1.2f) != null;
+        return ground.Stand(child ? "child" : "walker", region, 0.7f, 1.4f, (g, c) => WinterFolkArt.Walker(g, c, scarf, skin, carries, lit), coat,
+            Other(WinterLook.Coats, coat), s => changes & ~When(!Shows(0.3f, s), Changes.Recolour), carries != 0 && rng.Chance(0.5), child ? 0.85f : 1.2f) != null;
+    }
+
+    private bool Holly(Box region)
+    {
+        float width = rng.Range(0.8f, 1.1f);
+        ulong seed = rng.NextU64();
+        var snow = SnowColour;
+        var leaves = rng.Pick(new[] { Col.Hex("#2F5E3A"), Col.Hex("#3A6A44"), Col.Hex("#27503A") });
+        return ground.Stand("holly", region, width, width * 0.75f, (g, c) => HollyBush(g, c, width, snow, new Rng(seed)), leaves, leaves,
+            Changes.Missing | Changes.Move | Changes.Resize, extraScale: 1.2f) != null;
     }
 
     private bool Skater(Box region)
