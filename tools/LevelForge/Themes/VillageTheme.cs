@@ -70,7 +70,7 @@ public sealed class VillageTheme : ITheme
         for (int i = 0; i < birds; i++)
         {
             float x = flock ? fx - heading * ((i + 1) / 2) * 0.95f : rng.Range(-9f, 9f);
-            float y = flock ? fy + (i % 2 == 0 ? 1 : -1) * ((i + 1) / 2) * 0.42f + rng.Range(-0.08f, 0.08f) : rng.Range(1.8f, 5.3f);
+            float y = flock ? fy + (i % 2 == 0 ? 1 : -1) * ((i + 1) / 2) * 0.42f + rng.Range(-0.08f, 0.08f) : rng.Range(1.4f, 5.5f);
             float s = flock ? rng.Range(0.8f, 0.95f) : rng.Range(1.05f, 1.3f);
             float flap = rng.Range(-1, 1);
             var colour = rng.Pick(new[] { Col.Hex("#F4F1EA"), Col.Hex("#3D3A44"), Col.Hex("#8A5A44"), Col.Hex("#5C7EA8") });

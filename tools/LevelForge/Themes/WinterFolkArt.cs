@@ -9,8 +9,11 @@ public static class WinterFolkArt
     /// <summary>What a walker carries: nothing, a snow shovel, a lantern, a parcel.</summary>
     public const int Carries = 4;
 
-    /// <summary>A person in a long coat of the main colour, with a scarf and a knitted hat.</summary>
-    public static void Walker(Gfx g, SKColor coat, SKColor scarf, SKColor skin, int carries, bool lit)
+    /// <summary>What a walker wears on the head: a knitted bobble hat, a fur hat, or earmuffs over the hair.</summary>
+    public const int Hats = 3;
+
+    /// <summary>A person in a long coat of the main colour, with a scarf and a hat.</summary>
+    public static void Walker(Gfx g, SKColor coat, SKColor scarf, SKColor skin, int carries, bool lit, int hat = 0)
     {
         g.GroundShadow(0, 0.01f, 0.26f, 0.05f, 0.3f);
         var boot = Col.Hex("#3A2A22");
@@ -71,15 +74,45 @@ public static class WinterFolkArt
         g.Body(wrap, scarf, 0.2f, 0.2f, 0.012f);
         using var tail = Shapes.Poly(-0.1f, 0.92f, -0.02f, 0.92f, -0.06f, 0.66f, -0.14f, 0.68f);
         g.Body(tail, scarf, 0.2f, 0.2f, 0.012f);
-        using var hat = new SKPathBuilder();
-        hat.MoveTo(-0.14f, 1.12f);
-        hat.CubicTo(-0.15f, 1.34f, 0.17f, 1.34f, 0.16f, 1.12f);
-        hat.Close();
-        g.Body(hat, scarf, 0.25f, 0.2f, 0.012f);
-        using var band = Shapes.RRect(-0.15f, 1.1f, 0.32f, 0.06f, 0.03f);
-        g.Body(band, Col.Light(scarf, 0.5f), 0.2f, 0.2f, 0.01f);
-        using var bobble = Shapes.Circle(0.01f, 1.32f, 0.05f);
-        g.Sphere(bobble, Col.Light(scarf, 0.6f), 0.01f);
+        switch (hat % Hats)
+        {
+            case 1:
+            {
+                var fur = Col.Hex("#7A5A44");
+                using var crown = Shapes.RRect(-0.15f, 1.12f, 0.32f, 0.2f, 0.06f);
+                g.Body(crown, fur, 0.25f, 0.2f, 0.012f);
+                using var brim = Shapes.RRect(-0.17f, 1.1f, 0.36f, 0.08f, 0.04f);
+                g.Body(brim, Col.Light(fur, 0.2f), 0.2f, 0.2f, 0.012f);
+                break;
+            }
+            case 2:
+            {
+                using var hair = new SKPathBuilder();
+                hair.MoveTo(-0.13f, 1.08f);
+                hair.CubicTo(-0.14f, 1.3f, 0.16f, 1.3f, 0.14f, 1.1f);
+                hair.QuadTo(0.02f, 1.16f, -0.13f, 1.08f);
+                hair.Close();
+                g.Body(hair, Col.Hex("#5A3A28"), 0.2f, 0.2f, 0.012f);
+                using var band = Shapes.Arc(0.01f, 1.1f, 0.14f, 0.16f, 10, 160);
+                g.Stroke(band, Col.Dark(scarf, 0.3f), 0.03f);
+                using var muff = Shapes.Circle(-0.12f, 1.07f, 0.055f);
+                g.Sphere(muff, scarf, 0.01f);
+                break;
+            }
+            default:
+            {
+                using var knit = new SKPathBuilder();
+                knit.MoveTo(-0.14f, 1.12f);
+                knit.CubicTo(-0.15f, 1.34f, 0.17f, 1.34f, 0.16f, 1.12f);
+                knit.Close();
+                g.Body(knit, scarf, 0.25f, 0.2f, 0.012f);
+                using var band = Shapes.RRect(-0.15f, 1.1f, 0.32f, 0.06f, 0.03f);
+                g.Body(band, Col.Light(scarf, 0.5f), 0.2f, 0.2f, 0.01f);
+                using var bobble = Shapes.Circle(0.01f, 1.32f, 0.05f);
+                g.Sphere(bobble, Col.Light(scarf, 0.6f), 0.01f);
+                break;
+            }
+        }
     }
 
     /// <summary>A skater in the main colour's jacket. Pose 0 glides with one leg back, 1 spins with the arms up, 2 is a child with arms out.</summary>

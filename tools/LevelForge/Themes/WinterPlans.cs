@@ -93,7 +93,7 @@ internal sealed class WinterPlans(ThemeKit kit, VillageLand land, WinterLight li
         // Skaters glide over the ice, some alone, some in a line.
         var ice = new VillageGround(kit, OnIce);
         var skaters = new WinterThings(ice, light, rng.Fork("skaters"));
-        for (int i = rng.Int(3, 7); i > 0; i--) skaters.Add("skater", new Box(cx - rx, cy - ry, cx + rx, cy + ry * 0.6f));
+        for (int i = rng.Int(4, 8); i > 0; i--) skaters.Add("skater", new Box(cx - rx, cy - ry, cx + rx, cy + ry * 0.6f));
         Folk(things, Near, Everywhere, rng.Int(3, 6), rng.Int(1, 3));
         MidTrees(things, Trees, rng.Int(4, 7));
         things.Fence(rng.Range(-2.4f, -1.9f), rng.Chance(0.5) ? -10.3f : rng.Range(2f, 5f), rng.Chance(0.5) ? 10.3f : rng.Range(-5f, -2f));

@@ -70,7 +70,7 @@ public sealed class WinterTheme : ITheme
         for (int i = 0; i < birds; i++)
         {
             float x = flock ? fx - heading * ((i + 1) / 2) * 0.95f : rng.Range(-9f, 9f);
-            float y = flock ? fy + (i % 2 == 0 ? 1 : -1) * ((i + 1) / 2) * 0.42f : rng.Range(2.0f, 5.3f);
+            float y = flock ? fy + (i % 2 == 0 ? 1 : -1) * ((i + 1) / 2) * 0.42f : rng.Range(1.4f, 5.5f);
             float s = flock ? rng.Range(0.8f, 0.95f) : rng.Range(1.05f, 1.3f);
             float flap = rng.Range(-1, 1);
             var colour = rng.Pick(colours);

@@ -129,10 +129,11 @@ internal sealed class WinterThings(VillageGround ground, WinterLight light, Rng 
         var scarf = rng.Pick(WinterLook.Scarves);
         var skin = rng.Pick(VillageLook.Skins);
         int carries = child ? rng.Pick(new[] { 0, 2, 3 }) : rng.Int(0, Carries);
+        int hat = rng.Int(0, Hats);
         bool lit = light.Lit;
         // The coat is most of a walker; one empty-handed looks much the same mirrored.
         var changes = Changes.Missing | Changes.Move | Changes.Resize | Changes.Recolour | When(carries != 0, Changes.Mirror);
-        return ground.Stand(child ? "child" : "walker", region, 0.7f, 1.4f, (g, c) => WinterFolkArt.Walker(g, c, scarf, skin, carries, lit), coat,
+        return ground.Stand(child ? "child" : "walker", region, 0.7f, 1.4f, (g, c) => WinterFolkArt.Walker(g, c, scarf, skin, carries, lit, hat), coat,
             Other(WinterLook.Coats, coat), s => changes & ~When(!Shows(0.3f, s), Changes.Recolour), carries != 0 && rng.Chance(0.5), child ? 0.85f : 1.2f) != null;
     }
 
