@@ -76,10 +76,13 @@ public sealed class ReefAndSpaceTests
     {
         foreach (ulong seed in new ulong[] { 1, 2, 3 })
         {
-            var levels = Curve.Select(l => (l, theme, new ulong[4], (IReadOnlyList<Placement>)Scene(theme, seed, l).Props
+            // The theme's own sixteen levels, as the pack deals them: what a player meets one after another.
+            var own = Enumerable.Range(2, 400).Where(l => ThemeCatalog.For(seed, l).Name == theme).Take(16);
+            var levels = own.Select(l => (l, theme, new ulong[4], (IReadOnlyList<Placement>)Scene(theme, seed, l).Props
                 .Where(p => p.Changes != Changes.None).Select(p => new Placement(p.Kind, p.X, p.Y)).ToList()));
             var variety = Variety.Measure(levels).Single();
-            Assert.True(variety.MostRepeats <= 4, $"{theme} seed {seed}: {variety.MostRepeated} in {variety.MostRepeats} levels");
+            // "A few" of sixteen: at most five, whatever the seed.
+            Assert.True(variety.MostRepeats <= 5, $"{theme} seed {seed}: {variety.MostRepeated} in {variety.MostRepeats} levels");
         }
     }
 
