@@ -154,6 +154,28 @@ public static class InteriorArt
         g.Body(roll, Col.Light(cloth, 0.2f), 0.25f, 0.25f, 0.014f);
     }
 
+    /// <summary>A louvred shutter folded back beside a window, hanging from y = 0 down to -h.</summary>
+    public static void Shutter(Gfx g, SKColor paint, float w, float h)
+    {
+        using var panel = Shapes.RRect(-w / 2, -h, w, h, 0.03f);
+        g.Shadow(panel, 0.05f, -0.05f, 0.06f, 0.3f);
+        g.Body(panel, paint, 0.2f, 0.2f);
+        using var inner = Shapes.Rect(-w / 2 + 0.08f, -h + 0.08f, w - 0.16f, h - 0.16f);
+        g.Fill(inner, Col.Dark(paint, 0.12f));
+        g.Clipped(inner, () =>
+        {
+            for (float y = -h + 0.12f; y < -0.08f; y += 0.11f)
+            {
+                using var slat = Shapes.Rect(-w / 2, y, w, 0.07f);
+                g.Fill(slat, Col.Light(paint, 0.12f));
+                g.Line2(-w / 2, y, w / 2, y, Col.Dark(paint, 0.35f), 0.012f);
+            }
+        });
+        g.Line2(-w / 2 + 0.08f, -h / 2, w / 2 - 0.08f, -h / 2, paint, 0.08f);
+        using var knob = Shapes.Circle(w / 2 - 0.1f, -h / 2, 0.035f);
+        g.Sphere(knob, Col.Hex("#C9A24A"), 0.01f);
+    }
+
     /// <summary>A panelled door drawn flat, its bottom centre at the origin; <paramref name="glass"/> puts a window in its top half.</summary>
     public static void Door(Gfx g, float w, float h, SKColor paint, bool glass, Daylight light, Rng rng)
     {

@@ -16,7 +16,7 @@ public sealed record InteriorBox(SKPoint Vp, float Left, float Right, float Floo
 
     public static InteriorBox Random(Rng rng, float floorMin = -2.0f, float floorMax = -1.4f) => new(
         new SKPoint(rng.Range(-2.4f, 2.4f), rng.Range(0.3f, 1.3f)),
-        -6.6f + rng.Range(-0.8f, 0.7f), 6.6f + rng.Range(-0.7f, 0.8f),
+        -6.6f + rng.Range(-1.1f, 0.9f), 6.6f + rng.Range(-0.9f, 1.1f),
         rng.Range(floorMin, floorMax), rng.Range(4.9f, 5.5f));
 
     public float Width => Right - Left;

@@ -281,4 +281,24 @@ public static class InteriorShell
             g.Canvas.Restore();
         });
     }
+
+    /// <summary>
+    /// Adds a thing drawn flat at (along, y) on a side wall and projected onto it (see <see cref="InteriorBox.SideWall"/>);
+    /// its anchor is where it lands on screen.
+    /// </summary>
+    public static Prop OnSide(ThemeKit kit, InteriorBox box, bool left, float along, float y, float depth, string name, Action<Gfx, SKColor> draw,
+        SKColor main = default, SKColor? alt = null, Changes changes = Changes.None, float scale = 1f, Action<Gfx, SKColor>? changed = null)
+    {
+        var m = box.SideWall(left);
+        var anchor = m.MapPoint(along, y);
+        Action<Gfx, SKColor> Project(Action<Gfx, SKColor> flat) => (g, c) =>
+        {
+            g.Canvas.Translate(-anchor.X, -anchor.Y);
+            g.Canvas.Concat(in m);
+            g.Canvas.Translate(along, y);
+            if (scale != 1) g.Canvas.Scale(scale);
+            flat(g, c);
+        };
+        return kit.Add(name, anchor.X, anchor.Y, depth, Project(draw), main, alt, changes, changed: changed is null ? null : Project(changed));
+    }
 }

@@ -10,7 +10,7 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
     private static readonly SKColor[] ChairPaints = [Col.Hex("#B98A5A"), Col.Hex("#F4F1EA"), Col.Hex("#2F6DB5"), Col.Hex("#C8443C"), Col.Hex("#3E9A57"), Col.Hex("#34343A"), Col.Hex("#E3A928")];
     private static readonly SKColor[] Cloths = [Col.Hex("#C8443C"), Col.Hex("#2F6DB5"), Col.Hex("#F2D98A"), Col.Hex("#3E9A57"), Col.Hex("#F4F1EA")];
 
-    private static readonly Box FloorRegion = new(-9.3f, -5.6f, 9.3f, -2.4f);
+    private static readonly Box FloorRegion = new(-8.9f, -5.4f, 8.9f, -2.4f);
     private float _over0 = -2, _over1 = 2;
 
     private static float ScaleAt(float y) => 1.0f + (-2.2f - y) * 0.06f;
@@ -123,7 +123,7 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
                 var paint = light.Grade(sr.Pick(new[] { Col.Hex("#F4F1EA"), Col.Hex("#8A5A3A"), Col.Hex("#3E5A6B"), Col.Hex("#6B8E4E") }));
                 bool glass = sr.Chance(0.5);
                 ulong seed = sr.NextU64();
-                OnSide(left, along, box.Floor, 3, "sidedoor", (g, _) => InteriorArt.Door(g, 1.3f, 3.1f, paint, glass, light, new Rng(seed)));
+                InteriorShell.OnSide(kit, box, left, along, box.Floor, 3, "sidedoor", (g, _) => InteriorArt.Door(g, 1.3f, 3.1f, paint, glass, light, new Rng(seed)));
                 continue;
             }
             if (reach < 1.6f) continue;
@@ -135,50 +135,33 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
             {
                 case 0:
                     float hour = sr.Range(0, 12), minute = sr.Range(0, 60);
-                    OnSide(left, at, y, 3, "sideclock", (g, c) => RoomArt.WallClock(g, c, hour, minute), colour, alt, Changes.Missing | Changes.Recolour, 1.2f);
+                    InteriorShell.OnSide(kit, box, left, at, y, 3, "sideclock", (g, c) => RoomArt.WallClock(g, c, hour, minute), colour, alt, Changes.Missing | Changes.Recolour, 1.2f);
                     break;
                 case 1:
                     int picture = sr.Int(0, 3), next = (picture + 1) % 3;
-                    OnSide(left, at, y + 0.6f, 3, "sidecalendar", (g, c) => KitchenTableArt.Calendar(g, c, picture), colour, alt, Changes.Missing, 1.4f,
+                    InteriorShell.OnSide(kit, box, left, at, y + 0.6f, 3, "sidecalendar", (g, c) => KitchenTableArt.Calendar(g, c, picture), colour, alt, Changes.Missing, 1.4f,
                         (g, c) => KitchenTableArt.Calendar(g, c, next));
                     break;
                 case 2:
                     bool flower = sr.Chance(0.5);
-                    OnSide(left, at, y, 3, "sideplate", (g, c) => KitchenTableArt.WallPlate(g, c, flower), colour, alt, Changes.Missing, 1.4f,
+                    InteriorShell.OnSide(kit, box, left, at, y, 3, "sideplate", (g, c) => KitchenTableArt.WallPlate(g, c, flower), colour, alt, Changes.Missing, 1.4f,
                         (g, c) => KitchenTableArt.WallPlate(g, c, !flower));
                     break;
                 case 3:
                     var spices = light.Grade(Enumerable.Range(0, 3).Select(_ => sr.Pick(KitchenWares.Contents)).ToArray());
                     var wood = light.Grade(style.Wood);
-                    OnSide(left, at, y, 3, "siderack", (g, c) => KitchenTableArt.SpiceRack(g, c, spices), wood, alt, Changes.Missing | Changes.Recolour, 1.4f);
+                    InteriorShell.OnSide(kit, box, left, at, y, 3, "siderack", (g, c) => KitchenTableArt.SpiceRack(g, c, spices), wood, alt, Changes.Missing | Changes.Recolour, 1.4f);
                     break;
                 default:
-                    int content = sr.Int(0, 5), swap = (content + sr.Int(1, 5)) % 5;
+                    int content = sr.Int(0, 8), swap = (content + sr.Int(1, 8)) % 8;
                     ulong seed = sr.NextU64();
                     var frame = light.Grade(sr.Pick(new[] { Col.Hex("#C9A54A"), Col.Hex("#6B4A2F"), Col.Hex("#F2EEE6") }));
-                    OnSide(left, at, y, 3, "sidepicture", (g, c) => RoomArt.Picture(g, c, 1.3f, 1.0f, content, new Rng(seed)), frame,
+                    InteriorShell.OnSide(kit, box, left, at, y, 3, "sidepicture", (g, c) => RoomArt.Picture(g, c, 1.3f, 1.0f, content, new Rng(seed)), frame,
                         InteriorArt.Other(sr, light.Grade(KitchenWares.Glazes), frame), Changes.Missing | Changes.Recolour, 1f,
                         (g, c) => RoomArt.Picture(g, c, 1.3f, 1.0f, swap, new Rng(seed)));
                     break;
             }
         }
-    }
-
-    /// <summary>A thing drawn flat at (along, y) on a side wall and projected onto it; its anchor is where it lands on screen.</summary>
-    private void OnSide(bool left, float along, float y, float depth, string name, Action<Gfx, SKColor> draw, SKColor main = default,
-        SKColor? alt = null, Changes changes = Changes.None, float scale = 1f, Action<Gfx, SKColor>? changed = null)
-    {
-        var m = box.SideWall(left);
-        var anchor = m.MapPoint(along, y);
-        Action<Gfx, SKColor> Project(Action<Gfx, SKColor> flat) => (g, c) =>
-        {
-            g.Canvas.Translate(-anchor.X, -anchor.Y);
-            g.Canvas.Concat(in m);
-            g.Canvas.Translate(along, y);
-            if (scale != 1) g.Canvas.Scale(scale);
-            flat(g, c);
-        };
-        kit.Add(name, anchor.X, anchor.Y, depth, Project(draw), main, alt, changes, changed: changed is null ? null : Project(changed));
     }
 
     /// <summary>Lamps hanging from the ceiling over the table or the island, clear of the things on the cupboards.</summary>
@@ -189,15 +172,15 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
         var shade = light.Grade(rng.Pick(KitchenWares.Enamels));
         var alt = InteriorArt.Other(rng, light.Grade(KitchenWares.Enamels), shade);
         int shape = rng.Int(0, 3);
-        const float rose = 5.62f;
-        float cord = Math.Max(0.15f, rose - clearAbove - InteriorArt.LampHeight);
+        const float rose = 5.52f, LampScale = 1.2f;
+        float cord = Math.Max(0.15f, (rose - clearAbove) / LampScale - InteriorArt.LampHeight);
         // Over the table or island, or spread along the room.
         if (rng.Chance(0.35)) (_over0, _over1) = (box.Left + 1.5f, box.Right - 1.5f);
         for (int i = 0; i < count; i++)
         {
             float x = count == 1 ? rng.Range(_over0, _over1) : _over0 + 0.6f + (_over1 - _over0 - 1.2f) * i / (count - 1);
             kit.Add(new[] { "domelamp", "conelamp", "globelamp" }[shape], x, rose, 30 + i * 0.01f, (g, c) => InteriorArt.HangingLamp(g, c, cord, shape, light.LampsOn, light.Glow),
-                shade, alt, Changes.Missing | Changes.Recolour | Changes.Resize);
+                shade, alt, Changes.Missing | Changes.Recolour | Changes.Resize, LampScale);
         }
     }
 }

@@ -19,18 +19,19 @@ public sealed record KitchenStyle(SKColor Cabinet, SKColor CabinetAlt, int DoorS
 /// </summary>
 public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, KitchenStyle style, SKColor wall)
 {
-    private const float UnitHeight = 1.45f;
+    /// <summary>Height of the base units up to the worktop; kitchens are fitted lower or higher.</summary>
+    private readonly float _unitHeight = rng.Range(1.35f, 1.7f);
     private const float DrawerHeight = 0.3f;
 
     private readonly HashSet<string> _used = [];
-    private readonly Ware[] _worktop = WarePlacer.Household(rng, KitchenWares.Worktop, 0.6f, 8);
-    private readonly Ware[] _shelf = WarePlacer.Household(rng, KitchenWares.Shelf, 0.7f, 5);
+    private readonly Ware[] _worktop = WarePlacer.Household(rng, KitchenWares.Worktop, 0.5f, 8);
+    private readonly Ware[] _shelf = WarePlacer.Household(rng, KitchenWares.Shelf, 0.55f, 5);
     private readonly Ware[] _onTop = WarePlacer.Household(rng, KitchenWares.OnTop, 0.6f, 3);
     private bool _window;
 
     /// <summary>Bottom of the base units (they stand a little forward of the wall's foot).</summary>
     public float Base => box.Floor - 0.28f;
-    public float WorktopY => Base + UnitHeight;
+    public float WorktopY => Base + _unitHeight;
     public float Surface => WorktopY + 0.2f;
     public float TileBottom => WorktopY + 0.3f;
     public float TileTop => WorktopY + 1.85f;
@@ -76,10 +77,10 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
     {
         kit.Add("unit", cx, Base, 6, (g, _) =>
         {
-            BaseUnit(g, w, UnitHeight, style.Cabinet);
-            g.At(0, UnitHeight - DrawerHeight - 0.02f, () => Drawers(g, w - 0.12f, DrawerHeight, style.Cabinet, Math.Max(1, (int)MathF.Round(w / 0.8f))));
+            BaseUnit(g, w, _unitHeight, style.Cabinet);
+            g.At(0, _unitHeight - DrawerHeight - 0.02f, () => Drawers(g, w - 0.12f, DrawerHeight, style.Cabinet, Math.Max(1, (int)MathF.Round(w / 0.8f))));
         });
-        if (doors) Doors(r, cx, w, Base + 0.16f, UnitHeight - DrawerHeight - 0.26f, 6.1f, false);
+        if (doors) Doors(r, cx, w, Base + 0.16f, _unitHeight - DrawerHeight - 0.26f, 6.1f, false);
     }
 
     /// <summary>A row of cupboard doors; each may be recoloured or shown with a changed part (open, or glazed).</summary>
@@ -121,12 +122,12 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
 
     private void WasherUnit(Rng r, float cx, float w)
     {
-        kit.Add("washer", cx, Base, 6, (g, _) => Washer(g, w - 0.08f, UnitHeight, style.Enamel));
+        kit.Add("washer", cx, Base, 6, (g, _) => Washer(g, w - 0.08f, _unitHeight, style.Enamel));
         var laundry = light.Grade(r.Pick(KitchenWares.Cloths));
         bool open = r.Chance(0.3);
         float rad = Math.Min(0.42f, (w - 0.3f) / 2);
-        kit.Add("washerdoor", cx - 0.05f, Base + UnitHeight * 0.42f, 6.1f, (g, c) => WasherDoor(g, rad, c, open), laundry,
-            InteriorArt.Other(r, light.Grade(KitchenWares.Cloths), laundry), Changes.Recolour, changed: (g, c) => WasherDoor(g, rad, c, !open));
+        kit.Add("washerdoor", cx - 0.05f, Base + _unitHeight * 0.42f, 6.1f, (g, c) => WasherDoor(g, rad, c, open), laundry,
+            changes: Changes.Detail, changed: (g, c) => WasherDoor(g, rad, c, !open));
         Worktop(cx, w);
         WarePlacer.Row(kit, r, _worktop, cx - w / 2 + 0.05f, cx + w / 2 - 0.05f, Surface, 7, TileTop - Surface + 0.1f, light, used: _used, backdrop: style.TileA);
     }
@@ -153,7 +154,7 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
 
     private void Stove(Rng r, float cx, float w)
     {
-        float ovenH = UnitHeight - 0.02f;
+        float ovenH = _unitHeight - 0.02f;
         kit.Add("cooker", cx, Base, 6, (g, _) => Cooker(g, w - 0.06f, ovenH, style.Enamel));
         bool lit = r.Chance(0.4);
         float doorW = w - 0.3f, doorH = ovenH - 0.55f;
@@ -170,7 +171,7 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
         }
         // One or two pans on the rings.
         float hob = Base + ovenH + 0.1f;
-        var pans = KitchenWares.Hob.ToList();
+        var pans = WarePlacer.Household(r, KitchenWares.Hob, 0.75f, 2).ToList();
         r.Shuffle(pans);
         if (w > 1.35f && pans[0].Width() + pans[1].Width() < w)
         {
@@ -222,7 +223,7 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
             using var cornice = Shapes.Rect(-w / 2 - 0.06f, h - 0.1f, w + 0.12f, 0.14f);
             g.Body(cornice, Col.Light(style.Cabinet, 0.1f), 0.2f, 0.2f, 0.016f);
         });
-        float lower = UnitHeight - 0.2f;
+        float lower = _unitHeight - 0.2f;
         Doors(r, cx, w, Base + 0.16f, lower, 6.1f, false);
         Doors(r, cx, w, Base + 0.22f + lower, h - lower - 0.4f, 6.1f, true);
         WarePlacer.Row(kit, r, _onTop, cx - w / 2, cx + w / 2, Base + h, 5.7f, box.Ceiling - Base - h - 0.3f, light, used: _used, backdrop: wall);
@@ -231,7 +232,7 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
     private void DresserUnit(Rng r, float cx, float w)
     {
         float h = UpperTop - Base + 0.2f;
-        float baseH = UnitHeight;
+        float baseH = _unitHeight;
         float[] shelves = [baseH + 1.0f, baseH + 1.95f, h - 0.12f];
         shelves = shelves.Where(s => s < h - 0.05f).Take(2).ToArray();
         kit.Add("dresser", cx, Base, 6, (g, _) => Dresser(g, w, h, baseH, style.Cabinet, shelves));

@@ -251,14 +251,14 @@ public static class KitchenTableArt
         g.GroundShadow(0, 0.01f, 0.46f, 0.06f, 0.3f);
         var (colour, r) = kind switch
         {
-            0 => (Col.Hex("#C9A46A"), 0.12f),
-            1 => (Col.Hex("#D62839"), 0.12f),
+            0 => (Col.Hex("#C9A46A"), 0.14f),
+            1 => (Col.Hex("#D62839"), 0.14f),
             _ => (Col.Hex("#6FB04A"), 0.17f),
         };
         int n = kind == 2 ? 4 : 7;
         for (int i = 0; i < n; i++)
         {
-            float x = -0.32f + i * 0.64f / (n - 1), y = 0.42f + (i % 2) * 0.05f;
+            float x = -0.32f + i * 0.64f / (n - 1), y = 0.46f + (i % 2) * 0.09f;
             using var item = Shapes.Ellipse(x, y, r * 1.1f, r);
             g.Sphere(item, colour, 0.012f);
             if (kind == 2) g.Line2(x - r * 0.5f, y - r * 0.3f, x + r * 0.4f, y + r * 0.5f, Col.Light(colour, 0.4f), 0.02f);
@@ -466,7 +466,7 @@ public static class KitchenTableArt
         using var handle = Shapes.Arc(0, 0.3f, 0.3f, 0.32f, 180, 180);
         g.Stroke(handle, Col.Dark(wicker, 0.3f), 0.06f);
         g.Stroke(handle, wicker, 0.035f);
-        var (colour, r) = holds switch { 0 => (Col.Hex("#F6EEDC"), 0.09f), 1 => (Col.Hex("#F6D743"), 0.1f), _ => (Col.Hex("#D9534F"), 0.2f) };
+        var (colour, r) = holds switch { 0 => (Col.Hex("#F6EEDC"), 0.12f), 1 => (Col.Hex("#F6D743"), 0.13f), _ => (Col.Hex("#D9534F"), 0.2f) };
         if (holds == 2)
         {
             using var cloth = Shapes.Poly(-0.34f, 0.28f, 0.34f, 0.28f, 0.2f, 0.46f, -0.28f, 0.42f);
@@ -475,7 +475,7 @@ public static class KitchenTableArt
         else
             for (int i = 0; i < 5; i++)
             {
-                using var item = Shapes.Ellipse(-0.24f + i * 0.12f, 0.32f + (i % 2) * 0.05f, r * 0.85f, r);
+                using var item = Shapes.Ellipse(-0.24f + i * 0.12f, 0.38f + (i % 2) * 0.08f, r * 0.85f, r);
                 g.Sphere(item, colour, 0.012f);
             }
         using var body = Shapes.Poly(-0.38f, 0.32f, 0.38f, 0.32f, 0.3f, 0.01f, -0.3f, 0.01f);

@@ -55,7 +55,7 @@ public sealed class KitchenTheme : ITheme
     private static KitchenStyle PickStyle(Rng r, Daylight light, Plan plan)
     {
         var cabinet = r.Pick(Cabinets);
-        var cabinetAlt = InteriorArt.Other(r, Cabinets, cabinet);
+        var cabinetAlt = InteriorArt.Other(r, Cabinets, cabinet, 300);
         var tiles = r.Pick(TilePairs);
         int material = plan == Plan.Country ? 0 : r.Int(0, 3);
         var enamel = r.Pick(Enamels.Where(e => Col.Distance(e, cabinet) > 120).ToList());

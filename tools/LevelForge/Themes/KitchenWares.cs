@@ -20,7 +20,7 @@ public static class KitchenWares
 
     private static readonly Ware Kettle = new("kettle", 0.46f, 0.5f, 1.35f, Changes.Symmetric, Enamels,
         r => { int s = r.Int(0, 2); return Art((g, c) => KitchenWareArt.Kettle(g, c, s)); }, Faces: true);
-    private static readonly Ware JugKettle = new("kettle", 0.33f, 0.62f, 1.3f, Changes.Symmetric, Enamels,
+    private static readonly Ware JugKettle = new("jugkettle", 0.33f, 0.62f, 1.3f, Changes.Symmetric, Enamels,
         _ => Art((g, c) => KitchenWareArt.Kettle(g, c, 1)), Faces: true);
     private static readonly Ware ToasterWare = new("toaster", 0.39f, 0.44f, 1.45f, Changes.Symmetric, Enamels,
         _ => Art((g, c) => Toaster(g, c)));
@@ -30,7 +30,7 @@ public static class KitchenWares
         r => { bool open = r.Chance(0.4); return Art((g, c) => BreadBin(g, c, open), (g, c) => BreadBin(g, c, !open)); });
     private static readonly Ware CanisterWare = new("canisters", 0.53f, 0.6f, 1.25f, Changes.Symmetric, Enamels,
         _ => Art((g, c) => Canisters(g, c)));
-    private static readonly Ware JarWare = new("jar", 0.2f, 0.62f, 1.5f, Changes.Symmetric, Contents,
+    private static readonly Ware JarWare = new("jar", 0.2f, 0.62f, 1.65f, Changes.Symmetric, Contents,
         r => { int kind = r.Int(0, 4); var lid = r.Pick(Metals); return Art((g, c) => StorageJar(g, c, lid, kind)); });
     private static readonly Ware BottleWare = new("bottle", 0.15f, 0.8f, 1.35f, Changes.Symmetric, Glazes,
         _ => Art((g, c) => Bottle(g, c)));
@@ -71,7 +71,7 @@ public static class KitchenWares
             return Art((g, c) => RoomArt.Books(g, [c, c, other, c], [0.52f, 0.58f, 0.48f, 0.55f], [0.14f, 0.13f, 0.15f, 0.12f], false));
         });
     private static readonly Ware JugWare = new("jug", 0.32f, 0.53f, 1.4f, Changes.Symmetric, Glazes,
-        _ => Art((g, c) => Jug(g, c)), Faces: true);
+        _ => Art((g, c) => Jug(g, c)));
     private static readonly Ware BasketWare = new("basket", 0.4f, 0.62f, 1.3f, Changes.Missing | Changes.Resize | Changes.Move, Woods,
         r => { int a = r.Int(0, 3), b = (a + r.Int(1, 3)) % 3; return Art((g, c) => Basket(g, c, a), (g, c) => Basket(g, c, b)); });
     private static readonly Ware PotWare = new("pot", 0.42f, 0.47f, 1.35f, Changes.Symmetric, Metals,
@@ -87,11 +87,11 @@ public static class KitchenWares
         CoffeeWare, MicrowaveWare, FruitWare, Basil, ScalesWare, MortarWare, CakeWare, RadioWare, CrockWare, TeapotWare,
     ];
 
-    public static readonly Ware[] Hob = [Kettle, PotWare, PanWare, CoffeeWare];
+    public static readonly Ware[] Hob = [Kettle, PotWare, PanWare, PotWare];
 
     public static readonly Ware[] Shelf = [JarWare, JarWare, PlatesWare, MugWare, BottleWare, TeapotWare, JugWare, BooksWare, CanisterWare, Chives, CrockWare];
 
-    public static readonly Ware[] Sill = [Basil, Chives, Thyme, MugWare, JarWare];
+    public static readonly Ware[] Sill = [Basil, Chives, Thyme, JarWare];
 
     public static readonly Ware[] OnTop = [BasketWare, PotWare, JarWare, BooksWare, BreadBinWare, RadioWare, Thyme];
 
@@ -120,7 +120,7 @@ public static class KitchenWares
     [
         new("cat", 0.42f, 0.7f, 1.7f, Changes.Symmetric, [Col.Hex("#E8923A"), Col.Hex("#5A5560"), Col.Hex("#EDE6DA"), Col.Hex("#2E2A30")],
             _ => Art((g, c) => VillageArt.Cat(g, c)), Faces: true),
-        new("petbowl", 0.31f, 0.36f, 1.5f, Changes.Symmetric, Glazes,
+        new("petbowl", 0.31f, 0.36f, 1.5f, Changes.Missing | Changes.Move | Changes.Resize, Glazes,
             r => { bool full = r.Chance(0.5); return Art((g, c) => PetBowl(g, c, full), (g, c) => PetBowl(g, c, !full)); }),
         new("bin", 0.3f, 0.9f, 1.4f, Changes.Symmetric, Enamels,
             r => { bool open = r.Chance(0.3); return Art((g, c) => Bin(g, c, open), (g, c) => Bin(g, c, !open)); }),
