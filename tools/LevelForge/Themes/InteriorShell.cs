@@ -154,12 +154,13 @@ public static class InteriorShell
 
     public static void FloorOf(ThemeKit kit, Rng rng, InteriorBox box, FloorStyle style, Daylight light)
     {
-        var fr = rng.Fork("floor");
+        // Painting draws no randomness of its own: the same floor every time it is painted.
+        ulong seed = rng.Fork("floor").NextU64();
         var main = light.Grade(style.Main);
         var second = light.Grade(style.Second);
         kit.Backdrop("floor", 1, g =>
         {
-            var lr = new Rng(fr.NextU64());
+            var lr = new Rng(seed);
             var bl = new SKPoint(box.Left, box.Floor);
             var br = new SKPoint(box.Right, box.Floor);
             using var floor = Shapes.Poly([box.TowardsY(bl, box.Floor - 0.001f), bl, br, box.TowardsY(br, -7), box.TowardsY(bl, -7)]);

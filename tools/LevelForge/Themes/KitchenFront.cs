@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace LevelForge.Themes;
 
 /// <summary>The kitchen in front of the back wall: a table with chairs or an island with stools, things on the floor, the side walls and the lamps.</summary>
-public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, KitchenStyle style)
+public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, KitchenStyle style, SKColor wall, Household household, Household floor)
 {
     private static readonly SKColor[] ChairPaints = [Col.Hex("#B98A5A"), Col.Hex("#F4F1EA"), Col.Hex("#2F6DB5"), Col.Hex("#C8443C"), Col.Hex("#3E9A57"), Col.Hex("#34343A"), Col.Hex("#E3A928")];
     private static readonly SKColor[] Cloths = [Col.Hex("#C8443C"), Col.Hex("#2F6DB5"), Col.Hex("#F2D98A"), Col.Hex("#3E9A57"), Col.Hex("#F4F1EA")];
@@ -35,7 +35,7 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
         kit.Add("table", x, y, d, (g, _) => KitchenArt.Table(g, w, top, depth, wood, cloth, clothStyle));
         kit.Reserve(new Box(x - w / 2 - 0.7f, y - 0.3f, x + w / 2 + 0.7f, y + top + 0.3f));
         float surface = y + top - depth * 0.45f;
-        WarePlacer.Row(kit, rng, WarePlacer.Household(rng, KitchenWares.Table, 0.7f, 5), x - w / 2 + 0.45f, x + w / 2 - 0.45f, surface, d + 0.01f, 1.5f, light, spacing: 0.2f);
+        WarePlacer.Row(kit, rng, household.Of(KitchenWares.Table, 4), x - w / 2 + 0.45f, x + w / 2 - 0.45f, surface, d + 0.01f, 1.5f, light, spacing: 0.2f);
 
         var paint = InteriorArt.Against(rng, light.Grade(ChairPaints), clothStyle == 0 ? wood : cloth, 140);
         var alt = InteriorArt.Other(rng, light.Grade(ChairPaints), paint);
@@ -79,7 +79,7 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
         float d = 20 - y;
         kit.Add("island", x, y, d, (g, _) => KitchenArt.Island(g, w, h, style.Cabinet, style.Worktop, style.DoorStyle));
         kit.Reserve(new Box(x - w / 2 - 0.2f, y - 1.0f, x + w / 2 + 0.2f, y + h + 0.4f));
-        var pool = KitchenWares.Worktop.Where(ware => ware.Name != "microwave").Concat(KitchenWares.Table).ToList();
+        var pool = household.Of(KitchenWares.Worktop.Where(ware => ware.Name != "microwave").Concat(KitchenWares.Table).ToList(), 6);
         WarePlacer.Row(kit, rng, pool, x - w / 2 + 0.1f, x + w / 2 - 0.1f, y + h + 0.3f, d + 0.01f, 1.5f, light, spacing: 0.2f);
 
         var seat = light.Grade(rng.Pick(ChairPaints));
@@ -98,9 +98,9 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
 
     public void FloorThings()
     {
-        var pool = KitchenWares.Floor.ToList();
+        var pool = floor.Of(KitchenWares.Floor, 4).ToList();
         rng.Shuffle(pool);
-        int count = rng.Int(5, 9);
+        int count = rng.Int(4, 8);
         foreach (var ware in pool.Take(count))
         {
             var spot = kit.FindSpot(FloorRegion, ware.Width(), ware.Tall(), scaleAt: ScaleAt);
@@ -169,7 +169,7 @@ public sealed class KitchenFront(ThemeKit kit, Rng rng, InteriorBox box, Dayligh
     {
         if (!rng.Chance(row ? 0.9 : 0.7)) return;
         int count = row ? rng.Int(2, 4) : rng.Int(1, 3);
-        var shade = light.Grade(rng.Pick(KitchenWares.Enamels));
+        var shade = InteriorArt.Against(rng, light.Grade(KitchenWares.Enamels), wall);
         var alt = InteriorArt.Other(rng, light.Grade(KitchenWares.Enamels), shade);
         int shape = rng.Int(0, 3);
         const float rose = 5.52f, LampScale = 1.2f;

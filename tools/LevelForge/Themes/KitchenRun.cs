@@ -17,16 +17,17 @@ public sealed record KitchenStyle(SKColor Cabinet, SKColor CabinetAlt, int DoorS
 /// stands on it, the wall above each (cupboards, open shelves, a window over the sink, a hood over the
 /// stove, hanging pans and wall things), tall units (fridge, larder, dresser) and the odd door.
 /// </summary>
-public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, KitchenStyle style, SKColor wall)
+public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, KitchenStyle style, SKColor wall, Household household)
 {
     /// <summary>Height of the base units up to the worktop; kitchens are fitted lower or higher.</summary>
     private readonly float _unitHeight = rng.Range(1.35f, 1.7f);
     private const float DrawerHeight = 0.3f;
 
     private readonly HashSet<string> _used = [];
-    private readonly Ware[] _worktop = WarePlacer.Household(rng, KitchenWares.Worktop, 0.5f, 8);
-    private readonly Ware[] _shelf = WarePlacer.Household(rng, KitchenWares.Shelf, 0.55f, 5);
-    private readonly Ware[] _onTop = WarePlacer.Household(rng, KitchenWares.OnTop, 0.6f, 3);
+    private readonly Ware[] _worktop = household.Of(KitchenWares.Worktop, 6);
+    private readonly Ware[] _shelf = household.Of(KitchenWares.Shelf, 4);
+    private readonly Ware[] _onTop = household.Of(KitchenWares.OnTop, 2);
+    private readonly Ware[] _sill = household.Of(KitchenWares.Sill, 1);
     private bool _window;
 
     /// <summary>Bottom of the base units (they stand a little forward of the wall's foot).</summary>
@@ -140,11 +141,11 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
         float basin = Math.Min(1.1f, w - 0.7f);
         float sinkX = cx + (spoutRight ? -0.12f : 0.12f);
         kit.Add("sink", sinkX, WorktopY, 6.3f, (g, _) => Sink(g, basin, style.Metal, spoutRight));
-        // A dish rack or a bottle of soap on the dry side.
+        // A dish rack or a bottle of soap on the dry side, or nothing.
         float side = spoutRight ? 1 : -1;
         float room = (w - basin) / 2 - 0.1f;
-        var fits = KitchenWares.Sink.Where(ware => ware.Width() <= room + 0.3f).ToList();
-        if (fits.Count > 0)
+        var fits = household.Of(KitchenWares.Sink, 1).Where(ware => ware.Width() <= room + 0.3f).ToList();
+        if (fits.Count > 0 && r.Chance(0.6))
         {
             var ware = r.Pick(fits);
             float x = sinkX + side * (basin / 2 + ware.Width() / 2 + 0.05f);
@@ -171,7 +172,7 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
         }
         // One or two pans on the rings.
         float hob = Base + ovenH + 0.1f;
-        var pans = WarePlacer.Household(r, KitchenWares.Hob, 0.75f, 2).ToList();
+        var pans = household.Of(KitchenWares.Hob, 2).ToList();
         r.Shuffle(pans);
         if (w > 1.35f && pans[0].Width() + pans[1].Width() < w)
         {
@@ -195,14 +196,16 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
         float h = r.Range(3.1f, 3.4f);
         int kind = r.Int(0, 2);
         kit.Add("fridge", cx, Base, 6, (g, _) => Fridge(g, w - 0.1f, h, style.Enamel, kind));
-        int notes = r.Int(1, 3);
-        float doorTop = Base + h * (kind == 0 ? 0.7f : 0.62f);
+        // Drawings held up by magnets anywhere on the doors, or none.
+        int notes = r.Int(0, 3);
+        float split = Base + h * (kind == 0 ? 0.7f : 0.62f);
+        float[] spots = [r.Range(Base + 0.9f, split - 0.9f), r.Range(split + 0.15f, Base + h - 0.25f)];
         for (int i = 0; i < notes; i++)
         {
             int picture = r.Int(0, 2);
             var paper = light.Grade(r.Pick(new[] { Col.Hex("#FFFDF6"), Col.Hex("#FFE98A"), Col.Hex("#CDE8F7") }));
             var magnet = light.Grade(r.Pick(KitchenWares.Glazes));
-            float x = cx + (i == 0 ? -0.22f : 0.2f) * (w / 1.5f), y = doorTop - 0.35f - i * 0.75f - r.Range(0, 0.2f);
+            float x = cx + r.Range(-0.25f, 0.2f) * (w / 1.5f), y = spots[i];
             kit.Add("drawing", x, y, 6.5f + i * 0.01f, (g, c) => KitchenTableArt.Drawing(g, c, magnet, picture), paper,
                 InteriorArt.Other(r, light.Grade(new[] { Col.Hex("#FFFDF6"), Col.Hex("#F28C8C"), Col.Hex("#8FD19E") }), paper, 150),
                 Changes.Missing | Changes.Move, 1.3f, axis: new SKPoint(0, 1), changed: (g, c) => KitchenTableArt.Drawing(g, c, magnet, 1 - picture));
@@ -351,7 +354,9 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
     private void Window(Rng r, float cx, float unitW)
     {
         _window = true;
-        bool curtains = r.Chance(0.45);
+        // Dressed with a blind, curtains, a swag along the top or nothing at all.
+        int dressing = r.Pick(new[] { 0, 0, 1, 1, 2, 3 });
+        bool curtains = dressing == 1;
         // The sill (and the curtains, when there are any) stay within the unit's stretch of wall.
         float w = Math.Min(2.4f, unitW - (curtains ? 1.15f : 0.62f));
         float bottom = WorktopY + 1.12f, top = UpperTop;
@@ -363,14 +368,20 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
         InteriorShell.Beam(kit, box, cx - w / 2, cx + w / 2, bottom, light);
         var cloth = light.Grade(r.Pick(KitchenWares.Cloths));
         var alt = InteriorArt.Other(r, light.Grade(KitchenWares.Cloths), cloth);
-        if (!curtains)
+        if (dressing == 2)
+        {
+            bool tassels = r.Chance(0.5);
+            kit.Add("swag", cx, top + 0.18f, 4.4f, (g, c) => RoomArt.Swag(g, c, w, tassels), cloth, alt, Changes.Missing | Changes.Recolour,
+                changed: (g, c) => RoomArt.Swag(g, c, w, !tassels));
+        }
+        else if (dressing == 0)
         {
             float drop = h * r.Range(0.25f, 0.4f), other = drop + h * r.Range(0.25f, 0.35f);
             bool striped = r.Chance(0.5);
             kit.Add("blind", cx, top + 0.1f, 4.4f, (g, c) => InteriorArt.Blind(g, c, w + 0.1f, drop, striped), cloth, alt,
                 Changes.Recolour, changed: (g, c) => InteriorArt.Blind(g, c, w + 0.1f, other, striped));
         }
-        else
+        else if (curtains)
         {
             float rodY = top + 0.3f, ch = h * 0.75f;
             kit.Backdrop("rod", 4.3f, g => g.Line2(cx - w / 2 - 0.5f, rodY, cx + w / 2 + 0.5f, rodY, Col.Hex("#8A6A3A"), 0.06f));
@@ -383,7 +394,7 @@ public sealed class KitchenRun(ThemeKit kit, Rng rng, InteriorBox box, Daylight 
         foreach (float s in new[] { -1f, 1f })
         {
             if (!r.Chance(0.7)) continue;
-            var ware = r.Pick(KitchenWares.Sill);
+            var ware = r.Pick(_sill);
             float x = cx + s * (w / 2 - ware.Width(0.85f) / 2 + 0.05f);
             WarePlacer.Place(kit, r, ware, x, sill, 4.6f, light, 0.85f);
         }

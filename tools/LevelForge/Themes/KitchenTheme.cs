@@ -42,9 +42,11 @@ public sealed class KitchenTheme : ITheme
         InteriorShell.Walls(kit, r.Fork("walls"), box, wall, light, beams: plan == Plan.Country);
         InteriorShell.FloorOf(kit, r.Fork("floor"), box, PickFloor(r, plan), light);
 
-        var run = new KitchenRun(kit, r.Fork("run"), box, light, style, wall.Paint);
+        var things = new Household(r.Fork("household"), KitchenWares.All, 0.45f);
+        var floorThings = new Household(r.Fork("floor things"), KitchenWares.Floor, 0.6f);
+        var run = new KitchenRun(kit, r.Fork("run"), box, light, style, wall.Paint, things);
         run.Build(Units(r.Fork("units"), plan, box.Width - 0.1f));
-        var front = new KitchenFront(kit, r.Fork("front"), box, light, style);
+        var front = new KitchenFront(kit, r.Fork("front"), box, light, style, wall.Paint, things, floorThings);
         if (plan == Plan.Island) front.Island(); else front.Table(plan == Plan.Country);
         front.FloorThings();
         front.SideWalls(run);
@@ -115,7 +117,7 @@ public sealed class KitchenTheme : ITheme
         foreach (var tall in new[] { KitchenUnit.Fridge, KitchenUnit.Pantry })
         {
             int i = units.FindIndex(u => u.Unit == tall);
-            if (i > 0 && i < units.Count - 1 && r.Chance(0.4))
+            if (i > 0 && i < units.Count - 1 && r.Chance(0.25))
             {
                 var u = units[i];
                 units.RemoveAt(i);

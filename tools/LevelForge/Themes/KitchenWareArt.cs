@@ -742,4 +742,103 @@ public static class KitchenWareArt
         });
         g.Stroke(path, Col.Dark(c, 0.3f), 0.014f);
     }
+
+    /// <summary>A pair of salt and pepper mills, the taller on the left.</summary>
+    public static void Mills(Gfx g, SKColor c)
+    {
+        g.GroundShadow(0, 0.01f, 0.26f, 0.03f, 0.3f);
+        foreach (var (x, h) in new[] { (-0.11f, 0.62f), (0.12f, 0.5f) })
+        {
+            using var body = new SKPathBuilder();
+            body.MoveTo(x - 0.08f, 0.01f);
+            body.LineTo(x + 0.08f, 0.01f);
+            body.QuadTo(x + 0.05f, h * 0.5f, x + 0.08f, h * 0.8f);
+            body.LineTo(x - 0.08f, h * 0.8f);
+            body.QuadTo(x - 0.05f, h * 0.5f, x - 0.08f, 0.01f);
+            body.Close();
+            g.Body(body, c, 0.35f, 0.25f);
+            using var cap = Shapes.RRect(x - 0.07f, h * 0.8f, 0.14f, h * 0.16f, 0.05f);
+            g.Body(cap, Col.Dark(c, 0.2f), 0.3f, 0.2f, 0.012f);
+            using var knob = Shapes.Circle(x, h * 0.98f, 0.025f);
+            g.Fill(knob, Steel);
+        }
+    }
+
+    /// <summary>A round tea tin with a lid and a label band.</summary>
+    public static void TeaTin(Gfx g, SKColor c)
+    {
+        g.GroundShadow(0, 0.01f, 0.2f, 0.03f, 0.3f);
+        using var body = Shapes.RRect(-0.18f, 0.01f, 0.36f, 0.44f, 0.03f);
+        g.Body(body, c, 0.35f, 0.3f);
+        using var band = Shapes.Rect(-0.18f, 0.14f, 0.36f, 0.14f);
+        g.Fill(band, Col.Hex("#F2D98A"));
+        g.Line2(-0.1f, 0.21f, 0.1f, 0.21f, Col.Dark(c, 0.3f), 0.025f);
+        using var lid = Shapes.RRect(-0.19f, 0.42f, 0.38f, 0.09f, 0.03f);
+        g.Body(lid, Col.Dark(c, 0.15f), 0.3f, 0.2f, 0.012f);
+        g.Gloss(-0.1f, 0.3f, 0.025f, 0.1f, 0.5f);
+    }
+
+    /// <summary>A cookbook open on a stand: a cake or a fish on the left page.</summary>
+    public static void Cookbook(Gfx g, SKColor cover, bool cake)
+    {
+        g.GroundShadow(0, 0.01f, 0.36f, 0.04f, 0.3f);
+        using var stand = Shapes.Poly(-0.3f, 0.01f, 0.3f, 0.01f, 0.14f, 0.12f, -0.14f, 0.12f);
+        g.Body(stand, Wood, 0.3f, 0.2f, 0.012f);
+        using var back = Shapes.Poly(-0.4f, 0.1f, 0.4f, 0.1f, 0.36f, 0.66f, -0.36f, 0.66f);
+        g.Body(back, cover, 0.25f, 0.25f);
+        foreach (float s in new[] { -1f, 1f })
+        {
+            using var page = Shapes.Poly(0, 0.14f, s * 0.36f, 0.16f, s * 0.33f, 0.62f, 0, 0.6f);
+            g.Body(page, Col.Hex("#FFFDF6"), 0.05f, 0.1f, 0.012f);
+        }
+        if (cake)
+        {
+            using var sponge = Shapes.Rect(-0.27f, 0.3f, 0.2f, 0.12f);
+            g.Fill(sponge, Col.Hex("#E8C48A"));
+            using var icing = Shapes.Rect(-0.28f, 0.4f, 0.22f, 0.05f);
+            g.Fill(icing, Col.Hex("#F2B8C6"));
+            using var cherry = Shapes.Circle(-0.17f, 0.48f, 0.03f);
+            g.Fill(cherry, Col.Hex("#D62839"));
+        }
+        else
+        {
+            using var fish = Shapes.Ellipse(-0.17f, 0.38f, 0.1f, 0.05f);
+            g.Fill(fish, Col.Hex("#6FA8DC"));
+            using var tail = Shapes.Poly(-0.07f, 0.38f, -0.02f, 0.43f, -0.02f, 0.33f);
+            g.Fill(tail, Col.Hex("#6FA8DC"));
+        }
+        for (int i = 0; i < 4; i++) g.Line2(0.06f, 0.5f - i * 0.08f, 0.28f, 0.5f - i * 0.08f, Col.Hex("#8A8A96"), 0.015f);
+    }
+
+    /// <summary>A pump bottle of washing-up liquid.</summary>
+    public static void Soap(Gfx g, SKColor c)
+    {
+        g.GroundShadow(0, 0.01f, 0.14f, 0.03f, 0.3f);
+        using var body = Shapes.RRect(-0.12f, 0.01f, 0.24f, 0.4f, 0.06f);
+        g.Body(body, c, 0.35f, 0.3f);
+        using var label = Shapes.RRect(-0.08f, 0.1f, 0.16f, 0.14f, 0.02f);
+        g.Fill(label, Col.Hex("#F7F2E6"));
+        using var neck = Shapes.Rect(-0.03f, 0.4f, 0.06f, 0.12f);
+        g.Fill(neck, Col.Hex("#F4F1EA"));
+        using var pump = Shapes.RRect(-0.05f, 0.5f, 0.18f, 0.05f, 0.02f);
+        g.Body(pump, Col.Hex("#F4F1EA"), 0.2f, 0.2f, 0.01f);
+        g.Gloss(-0.05f, 0.28f, 0.02f, 0.08f, 0.5f);
+    }
+
+    /// <summary>A round tray leaning against the wall, with a painted rim and a flower in the middle.</summary>
+    public static void Tray(Gfx g, SKColor c)
+    {
+        g.GroundShadow(0, 0.01f, 0.3f, 0.03f, 0.3f);
+        using var tray = Shapes.Ellipse(0, 0.36f, 0.3f, 0.36f);
+        g.Body(tray, c, 0.3f, 0.25f);
+        using var inner = Shapes.Ellipse(0, 0.36f, 0.23f, 0.28f);
+        g.Fill(inner, Col.Light(c, 0.35f));
+        for (int i = 0; i < 5; i++)
+        {
+            using var petal = Shapes.Petal(0, 0.36f, 0.13f, 0.08f, i * MathF.Tau / 5 + 0.3f);
+            g.Fill(petal, Col.Dark(c, 0.2f));
+        }
+        using var centre = Shapes.Circle(0, 0.36f, 0.04f);
+        g.Fill(centre, Col.Hex("#F6C915"));
+    }
 }

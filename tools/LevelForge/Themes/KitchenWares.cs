@@ -30,7 +30,7 @@ public static class KitchenWares
         r => { bool open = r.Chance(0.4); return Art((g, c) => BreadBin(g, c, open), (g, c) => BreadBin(g, c, !open)); });
     private static readonly Ware CanisterWare = new("canisters", 0.53f, 0.6f, 1.25f, Changes.Symmetric, Enamels,
         _ => Art((g, c) => Canisters(g, c)));
-    private static readonly Ware JarWare = new("jar", 0.2f, 0.62f, 1.65f, Changes.Symmetric, Contents,
+    private static readonly Ware JarWare = new("jar", 0.2f, 0.62f, 1.75f, Changes.Symmetric, Contents,
         r => { int kind = r.Int(0, 4); var lid = r.Pick(Metals); return Art((g, c) => StorageJar(g, c, lid, kind)); });
     private static readonly Ware BottleWare = new("bottle", 0.15f, 0.8f, 1.35f, Changes.Symmetric, Glazes,
         _ => Art((g, c) => Bottle(g, c)));
@@ -81,28 +81,42 @@ public static class KitchenWares
     private static readonly Ware RackWare = new("dishrack", 0.45f, 0.58f, 1.3f, Changes.Missing | Changes.Recolour, Glazes,
         _ => Art((g, c) => DishRack(g, c)));
 
+    private static readonly Ware TrailingPlant = new("plant", 0.5f, 0.75f, 1.0f, Changes.Missing | Changes.Resize | Changes.Move, Pots,
+        r => { ulong seed = r.NextU64(); return Art((g, c) => RoomArt.PottedPlant(g, c, 1.0f, new Core.Rng(seed))); });
+    private static readonly Ware BoxesWare = new("boxes", 0.26f, 0.36f, 1.5f, Changes.Symmetric, Cloths, _ => Art((g, c) => RoomArt.Box(g, c, 0.45f, 0.34f)));
+    private static readonly Ware PitcherWare = new("pitcher", 0.32f, 0.5f, 1.4f, Changes.Symmetric, Glazes,
+        r => { ulong seed = r.NextU64(); return Art((g, c) => RoomArt.Vase(g, c, 2, null, new Core.Rng(seed))); });
+    private static readonly Ware StockpotWare = new("stockpot", 0.42f, 0.47f, 1.55f, Changes.Symmetric, Metals, _ => Art((g, c) => KitchenWareArt.Pot(g, c)));
+    private static readonly Ware TrayWare = new("tray", 0.31f, 0.73f, 1.35f, Changes.Symmetric, Glazes, _ => Art((g, c) => Tray(g, c)));
+    private static readonly Ware SoapWare = new("soap", 0.14f, 0.62f, 1.4f, Changes.Symmetric, Glazes, _ => Art((g, c) => Soap(g, c)));
+    private static readonly Ware MillsWare = new("mills", 0.26f, 0.62f, 1.4f, Changes.Symmetric, Woods.Concat(Enamels).ToArray(), _ => Art((g, c) => Mills(g, c)));
+    private static readonly Ware TeaTinWare = new("teatin", 0.2f, 0.52f, 1.5f, Changes.Symmetric, Glazes, _ => Art((g, c) => TeaTin(g, c)));
+    private static readonly Ware CookbookWare = new("cookbook", 0.41f, 0.67f, 1.3f, Changes.Missing | Changes.Recolour | Changes.Move, Cloths,
+        r => { bool cake = r.Chance(0.5); return Art((g, c) => Cookbook(g, c, cake), (g, c) => Cookbook(g, c, !cake)); });
+
     public static readonly Ware[] Worktop =
     [
         Kettle, JugKettle, ToasterWare, MixerWare, BreadBinWare, CanisterWare, JarWare, BottleWare, BoardWare, KnifeWare,
-        CoffeeWare, MicrowaveWare, FruitWare, Basil, ScalesWare, MortarWare, CakeWare, RadioWare, CrockWare, TeapotWare,
+        CoffeeWare, MicrowaveWare, FruitWare, ScalesWare, MortarWare, CakeWare, RadioWare, CrockWare, TeapotWare,
+        MillsWare, CookbookWare,
     ];
 
     public static readonly Ware[] Hob = [Kettle, PotWare, PanWare, PotWare];
 
-    public static readonly Ware[] Shelf = [JarWare, JarWare, PlatesWare, MugWare, BottleWare, TeapotWare, JugWare, BooksWare, CanisterWare, Chives, CrockWare];
+    public static readonly Ware[] Shelf = [JarWare, JarWare, PlatesWare, MugWare, TeaTinWare, TeapotWare, JugWare, BooksWare, CanisterWare, Chives, CrockWare];
 
-    public static readonly Ware[] Sill = [Basil, Chives, Thyme, JarWare];
+    public static readonly Ware[] Sill = [Basil, Chives, Thyme];
 
-    public static readonly Ware[] OnTop = [BasketWare, PotWare, JarWare, BooksWare, BreadBinWare, RadioWare, Thyme];
+    public static readonly Ware[] OnTop = [BasketWare, BooksWare, TrailingPlant, BoxesWare, PitcherWare, StockpotWare, TrayWare];
 
-    public static readonly Ware[] Sink = [RackWare, RackWare, Thyme];
+    public static readonly Ware[] Sink = [RackWare, RackWare, SoapWare];
 
     public static readonly Ware[] Table =
     [
         new("fruitbowl", 0.45f, 0.58f, 1.3f, Changes.Symmetric, Glazes,
             r => { int a = r.Int(0, 3), b = (a + r.Int(1, 3)) % 3; return Art((g, c) => FruitBowl(g, c, a), (g, c) => FruitBowl(g, c, b)); }),
         new("bread", 0.81f, 0.45f, 1.1f, Changes.Missing | Changes.Move, Woods,
-            r => { bool s = r.Chance(0.5); return Art((g, c) => BreadBoard(g, c, s), (g, c) => BreadBoard(g, c, !s)); }, Faces: true),
+            r => { bool s = r.Chance(0.5); return Art((g, c) => BreadBoard(g, c, s)); }, Faces: true),
         new("cheese", 0.48f, 0.35f, 1.3f, Changes.Missing | Changes.Move | Changes.Resize, Woods, _ => Art((g, c) => CheeseBoard(g, c)), Faces: true),
         new("pie", 0.43f, 0.3f, 1.4f, Changes.Missing | Changes.Recolour | Changes.Move, Glazes,
             r => { bool l = r.Chance(0.5); return Art((g, c) => Pie(g, c, l), (g, c) => Pie(g, c, !l)); }),
@@ -115,6 +129,9 @@ public static class KitchenWares
         new("flowers", 0.3f, 1.0f, 1.3f, Changes.Symmetric, Glazes,
             r => { var bloom = r.Pick(Cloths); ulong seed = r.NextU64(); return Art((g, c) => RoomArt.Vase(g, c, 2, bloom, new Core.Rng(seed))); }),
     ];
+
+    /// <summary>Every small thing a kitchen may own, off the floor.</summary>
+    public static Ware[] All => [.. Worktop, .. Hob, .. Shelf, .. Sill, .. OnTop, .. Sink, .. Table];
 
     public static readonly Ware[] Floor =
     [
@@ -130,8 +147,6 @@ public static class KitchenWares
             _ => Art((g, c) => FlourSack(g, c)), Faces: true),
         new("wateringcan", 0.6f, 0.56f, 1.3f, Changes.Symmetric, Glazes, _ => Art((g, c) => WateringCan(g, c)), Faces: true),
         new("bag", 0.3f, 0.95f, 1.3f, Changes.Symmetric, Cloths, _ => Art((g, c) => ShoppingBag(g, c)), Faces: true),
-        new("basket", 0.4f, 0.62f, 1.5f, Changes.Missing | Changes.Resize | Changes.Move, Woods,
-            r => { int a = r.Int(0, 3), b = (a + r.Int(1, 3)) % 3; return Art((g, c) => Basket(g, c, a), (g, c) => Basket(g, c, b)); }),
         new("dogbed", 0.72f, 0.68f, 1.1f, Changes.Symmetric, Cloths,
             r => { var dog = r.Pick(new[] { Col.Hex("#C08A52"), Col.Hex("#EDE6DA"), Col.Hex("#4A3A30") }); return Art((g, c) => RoomArt.DogBed(g, c, dog)); }),
         new("plant", 0.55f, 1.5f, 1.0f, Changes.Symmetric, Pots,

@@ -241,6 +241,44 @@ public static class RoomArt
         }
     }
 
+    /// <summary>A swagged valance across the top of a window, hanging from y = 0: plain, or with a fringe of tassels.</summary>
+    public static void Swag(Gfx g, SKColor cloth, float w, bool tassels)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(-w / 2 - 0.15f, 0.05f);
+        b.LineTo(w / 2 + 0.15f, 0.05f);
+        b.LineTo(w / 2 + 0.2f, -0.75f);
+        b.QuadTo(w / 4, -0.2f, 0, -0.55f);
+        b.QuadTo(-w / 4, -0.2f, -w / 2 - 0.2f, -0.75f);
+        b.Close();
+        using var path = b.Detach();
+        g.Shadow(path, 0.05f, -0.05f, 0.06f, 0.3f);
+        g.Body(path, cloth, 0.25f, 0.25f);
+        g.Clipped(path, () =>
+        {
+            for (int i = 1; i < 4; i++)
+            {
+                using var fold = new SKPathBuilder();
+                fold.MoveTo(-w / 2 - 0.2f, -0.1f * i);
+                fold.QuadTo(-w / 4, -0.1f * i - 0.25f, 0, -0.12f * i);
+                fold.QuadTo(w / 4, -0.1f * i - 0.25f, w / 2 + 0.2f, -0.1f * i);
+                g.Stroke(fold, Col.A(Col.Dark(cloth, 0.35f), 0.45f), 0.04f);
+            }
+        });
+        using var heading = Shapes.Rect(-w / 2 - 0.18f, -0.08f, w + 0.36f, 0.16f);
+        g.Body(heading, Col.Dark(cloth, 0.1f), 0.2f, 0.2f, 0.014f);
+        if (!tassels) return;
+        for (float t = 0; t <= 1.001f; t += 0.125f)
+        {
+            float x = -w / 2 - 0.2f + t * (w + 0.4f);
+            float y = t < 0.5f ? -0.75f + (0.75f - 0.55f) * t * 2 : -0.55f - (0.75f - 0.55f) * (t - 0.5f) * 2;
+            y += 0.12f * MathF.Sin(t * MathF.PI * 2) * 0.5f;
+            g.Line2(x, y, x, y - 0.14f, Col.Hex("#C9A24A"), 0.025f);
+            using var ball = Shapes.Circle(x, y - 0.17f, 0.045f);
+            g.Sphere(ball, Col.Hex("#D9B45A"), 0.008f);
+        }
+    }
+
     // ---- shelf things -----------------------------------------------------------------------
 
     /// <summary>A row of books standing on y = 0, centred; one may lean.</summary>

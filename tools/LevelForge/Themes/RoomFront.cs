@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace LevelForge.Themes;
 
 /// <summary>The room in front of the back wall: the rug, what stands on it (a coffee table, a reading chair, a children's tea table), things on the floor, the side walls and the ceiling lamps.</summary>
-public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, RoomKind kind, SKColor paint)
+public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, RoomKind kind, SKColor paint, Household household)
 {
     private static readonly Box FloorRegion = new(-8.9f, -5.4f, 8.9f, -2.3f);
     private float _centre = 0;
@@ -45,14 +45,14 @@ public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight l
                 if (rng.Chance(0.55)) ReadingChair();
                 break;
             case RoomKind.Study:
-                if (rng.Chance(0.5)) LowTable(RoomWares.Desk, 1.05f, false);
+                if (rng.Chance(0.7)) LowTable(RoomWares.Desk, 1.05f, false);
                 ReadingChair();
                 break;
             case RoomKind.Nursery:
                 if (rng.Chance(0.6)) LowTable([RoomWares.CoffeeTable[0], RoomWares.CoffeeTable[1], RoomWares.CoffeeTable[2], RoomWares.Toys[0]], 0.7f, true);
                 break;
             default:
-                if (rng.Chance(0.45)) LowTable(RoomWares.Bedside, 0.9f, false);
+                if (rng.Chance(0.6)) LowTable(RoomWares.Bedside, 0.9f, false);
                 if (rng.Chance(0.6)) ReadingChair();
                 break;
         }
@@ -68,7 +68,7 @@ public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight l
         int clothStyle = rng.Pick(new[] { 0, 0, 1, 2 });
         kit.Add("lowtable", x, y, d, (g, _) => KitchenArt.Table(g, w, top, 0.4f, wood, cloth, clothStyle));
         kit.Reserve(new Box(x - w / 2 - (chairs ? 0.8f : 0.2f), y - 0.3f, x + w / 2 + (chairs ? 0.8f : 0.2f), y + top + 0.3f));
-        WarePlacer.Row(kit, rng, WarePlacer.Household(rng, wares, 0.8f, 3), x - w / 2 + 0.3f, x + w / 2 - 0.3f, y + top - 0.18f, d + 0.01f, 1.3f, light, size, 0.2f);
+        WarePlacer.Row(kit, rng, household.Of(wares, 3), x - w / 2 + 0.3f, x + w / 2 - 0.3f, y + top - 0.18f, d + 0.01f, 1.3f, light, size, 0.2f);
         if (!chairs) return;
         var c = Pick(RoomWares.Bright);
         var alt = Alt(RoomWares.Bright, c);
@@ -108,7 +108,7 @@ public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight l
         float ts = ScaleAt(ty) * 1.1f;
         kit.Add("sidetable", tx, ty, 20 - ty, (g, _) => RoomArt.SideTable(g, wood), scale: ts);
         kit.Reserve(new Box(tx - 0.55f * ts, ty - 0.1f, tx + 0.55f * ts, ty + 1.7f * ts));
-        var ware = rng.Pick(RoomWares.Bedside);
+        var ware = rng.Pick(household.Of(RoomWares.Bedside, 1));
         WarePlacer.Place(kit, rng, ware, tx, ty + 0.85f * ts, 20 - ty + 0.01f, light, ts * 0.95f, paint);
     }
 
@@ -116,7 +116,7 @@ public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight l
     {
         var wares = pool.ToList();
         rng.Shuffle(wares);
-        int count = kind == RoomKind.Nursery ? rng.Int(7, 11) : rng.Int(6, 10);
+        int count = kind == RoomKind.Nursery ? rng.Int(8, 12) : rng.Int(7, 11);
         foreach (var ware in wares.Take(count))
         {
             var spot = kit.FindSpot(FloorRegion, ware.Width(), ware.Tall(), scaleAt: ScaleAt);
@@ -126,7 +126,8 @@ public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight l
     }
 
     /// <summary>A door on one side wall (when it reaches far enough into the room); a window, pictures, a clock or a mirror on the other.</summary>
-    public void SideWalls(bool sideWindow)
+    /// <param name="clock">whether a side wall may take the room's clock</param>
+    public void SideWalls(bool sideWindow, bool clock)
     {
         bool doorLeft = rng.Chance(0.5);
         foreach (bool left in new[] { true, false })
@@ -148,7 +149,9 @@ public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight l
             float y = sr.Range(1.0f, Math.Max(1.1f, (4.7f - box.Vp.Y) / grow + box.Vp.Y - 1.5f));
             var frame = light.Grade(sr.Pick(RoomWares.Frames));
             var alt = InteriorArt.Other(sr, light.Grade(RoomWares.Bright), frame);
-            switch (sideWindow ? 0 : sr.Int(0, 4))
+            int thing = sideWindow ? 0 : sr.Int(0, 4);
+            if (thing == 1 && !clock) thing = 3;
+            switch (thing)
             {
                 case 0:
                 {
@@ -188,7 +191,7 @@ public sealed class RoomFront(ThemeKit kit, Rng rng, InteriorBox box, Daylight l
         if (!rng.Chance(kind == RoomKind.Nursery ? 0.5 : 0.75)) return;
         int count = rng.Chance(0.3) ? 2 : 1;
         int shape = rng.Int(0, 3);
-        var shade = Pick(RoomWares.Fabrics.Concat(RoomWares.Bright).ToArray());
+        var shade = InteriorArt.Against(rng, light.Grade(RoomWares.Fabrics.Concat(RoomWares.Bright).ToArray()), paint);
         var alt = Alt(RoomWares.Bright, shade);
         const float rose = 5.52f, LampScale = 1.2f;
         float cord = Math.Clamp((rose - clearAbove) / LampScale - InteriorArt.LampHeight, 0.15f, 1.0f);

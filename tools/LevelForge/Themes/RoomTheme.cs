@@ -67,20 +67,25 @@ public sealed class RoomTheme : ITheme
 
         InteriorShell.Walls(kit, r.Fork("walls"), box, wall, light);
         InteriorShell.FloorOf(kit, r.Fork("floor"), box, r.Pick(style.Floors), light);
-        var features = Features(r.Fork("features"), style, box.Width - 0.2f);
-        new RoomWall(kit, r.Fork("wall"), box, light, kind, wall.Paint).Build(features);
+        var features = Features(r.Fork("features"), style, box.Left + 0.1f, box.Width - 0.2f);
+        var things = new Household(r.Fork("household"), RoomWares.All, 0.45f);
+        var back = new RoomWall(kit, r.Fork("wall"), box, light, kind, wall.Paint, things);
+        back.Build(features);
 
-        var front = new RoomFront(kit, r.Fork("front"), box, light, kind, wall.Paint);
+        var front = new RoomFront(kit, r.Fork("front"), box, light, kind, wall.Paint, things);
         front.Rug();
         front.Centre(style.Table);
-        front.FloorThings(WarePlacer.Household(r, style.FloorThings, 0.8f, 6));
-        front.SideWalls(sideWindow: !features.Any(f => f.Item1 == RoomFeature.Window));
+        front.FloorThings(new Household(r.Fork("floor things"), style.FloorThings, 0.75f).Of(style.FloorThings, 7));
+        front.SideWalls(sideWindow: !features.Any(f => f.Item1 == RoomFeature.Window), clock: !back.HasClock);
         front.Ceiling(box.Ceiling - 1.3f);
         return scene;
     }
 
-    /// <summary>The back wall's features in order: the room's own ones, then others while they fit, widened to fill the wall.</summary>
-    private static List<(RoomFeature, float)> Features(Rng r, KindStyle style, float width)
+    /// <summary>
+    /// The back wall's features in order with where each starts and how wide it is: the room's own ones,
+    /// then others while they fit, each of a width of its own, with bare wall left between them here and there.
+    /// </summary>
+    private static List<(RoomFeature, float, float)> Features(Rng r, KindStyle style, float left, float width)
     {
         // Some rooms have their window in a side wall instead.
         var chosen = style.Required.Where(f => f != RoomFeature.Window || r.Chance(0.7)).ToList();
@@ -91,14 +96,21 @@ public sealed class RoomTheme : ITheme
             float used = chosen.Sum(c => RoomWall.Widths(c).Min);
             if (used + RoomWall.Widths(f).Min <= width) chosen.Add(f);
         }
-        float spare = width - chosen.Sum(c => RoomWall.Widths(c).Min);
-        float give = chosen.Sum(c => RoomWall.Widths(c).Max - RoomWall.Widths(c).Min);
-        var features = chosen.Select(f =>
+        r.Shuffle(chosen);
+        var widths = chosen.Select(f => RoomWall.Widths(f)).Select(m => m.Min + r.Range(0, 1) * (m.Max - m.Min)).ToList();
+        float total = widths.Sum();
+        if (total > width) widths = widths.Select(w => w * width / total).ToList();
+        // What is left over goes into gaps, unevenly.
+        var gaps = Enumerable.Range(0, chosen.Count + 1).Select(_ => r.Range(0.1f, 1f)).ToList();
+        float spare = Math.Max(0, width - widths.Sum()), weight = gaps.Sum();
+        var features = new List<(RoomFeature, float, float)>();
+        float x = left;
+        for (int i = 0; i < chosen.Count; i++)
         {
-            var (min, max) = RoomWall.Widths(f);
-            return (f, min + spare * (give > 0 ? (max - min) / give : 1f / chosen.Count));
-        }).ToList();
-        r.Shuffle(features);
+            x += spare * gaps[i] / weight;
+            features.Add((chosen[i], x, widths[i]));
+            x += widths[i];
+        }
         return features;
     }
 }

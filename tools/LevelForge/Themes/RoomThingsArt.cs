@@ -483,7 +483,7 @@ public static class RoomThingsArt
         using var glass = round ? Shapes.Circle(0, 0, 0.45f) : InteriorArt.Opening(WindowStyle.Arched, 0.72f, 1.12f);
         g.Shadow(outer, 0.04f, -0.06f, 0.05f, 0.35f);
         g.Body(outer, frame, 0.35f, 0.25f);
-        g.Vertical(glass, 0.6f, -0.6f, Col.Hex("#E6F2F6"), Col.Hex("#9FB8C6"));
+        g.Vertical(glass, 0.6f, -0.6f, Col.Hex("#CFE3EE"), Col.Hex("#6F8CA2"));
         g.Clipped(glass, () =>
         {
             using var sheen = Shapes.Poly(-0.6f, 0.1f, -0.2f, 0.7f, 0f, 0.7f, -0.6f, -0.2f);
@@ -531,5 +531,186 @@ public static class RoomThingsArt
         g.Shadow(path, 0.03f, -0.03f, 0.04f, 0.25f);
         g.Body(path, c, 0.3f, 0.2f);
         g.Line2(-0.3f, 0.2f, 0.3f, 0.2f, Col.A(Col.Light(c, 0.5f), 0.5f), 0.025f);
+    }
+
+    /// <summary>A wall lamp: a bracket and a tulip shade; lit from sunset on.</summary>
+    public static void Sconce(Gfx g, SKColor shade, bool lit)
+    {
+        if (lit) g.Glow(0, 0.25f, 0.55f, Col.Hex("#FFE2A0"), 0.5f);
+        using var plate = Shapes.RRect(-0.07f, -0.22f, 0.14f, 0.3f, 0.05f);
+        g.Body(plate, Col.Hex("#C9A24A"), 0.35f, 0.2f, 0.012f);
+        using var arm = new SKPathBuilder();
+        arm.MoveTo(0, -0.08f);
+        arm.QuadTo(0.18f, -0.08f, 0, 0.12f);
+        g.Stroke(arm, Col.Hex("#9A7A3A"), 0.035f);
+        using var cup = new SKPathBuilder();
+        cup.MoveTo(-0.2f, 0.5f);
+        cup.CubicTo(-0.22f, 0.22f, -0.1f, 0.1f, 0, 0.1f);
+        cup.CubicTo(0.1f, 0.1f, 0.22f, 0.22f, 0.2f, 0.5f);
+        cup.QuadTo(0, 0.42f, -0.2f, 0.5f);
+        cup.Close();
+        g.Body(cup, lit ? Col.Light(shade, 0.3f) : shade, 0.3f, 0.2f);
+    }
+
+    /// <summary>A woven hanging on a rod: stripes or diamonds, with tassels.</summary>
+    public static void Tapestry(Gfx g, SKColor c, bool diamonds)
+    {
+        const float w = 1.0f, h = 1.35f;
+        g.Line2(-w / 2 - 0.12f, 0, w / 2 + 0.12f, 0, Col.Hex("#6B4A2F"), 0.05f);
+        using var cloth = Shapes.Rect(-w / 2, -h, w, h - 0.04f);
+        g.Shadow(cloth, 0.04f, -0.05f, 0.05f, 0.3f);
+        g.Body(cloth, c, 0.15f, 0.2f);
+        var light = Col.Light(c, 0.55f);
+        g.Clipped(cloth, () =>
+        {
+            if (diamonds)
+                for (int i = 0; i < 3; i++)
+                {
+                    float y = -0.28f - i * 0.4f;
+                    using var d = Shapes.Poly(0, y + 0.17f, 0.3f, y, 0, y - 0.17f, -0.3f, y);
+                    g.Fill(d, light);
+                }
+            else
+                for (float y = -0.15f; y > -h; y -= 0.3f)
+                {
+                    using var band = Shapes.Rect(-w, y - 0.13f, w * 2, 0.13f);
+                    g.Fill(band, light);
+                }
+        });
+        for (float x = -w / 2 + 0.08f; x < w / 2; x += 0.14f)
+            g.Line2(x, -h + 0.02f, x, -h - 0.14f, Col.Dark(c, 0.2f), 0.03f);
+    }
+
+    /// <summary>Bunting strung across the wall from (-w/2, 0) to (w/2, 0): pennants or hearts in turn of two colours.</summary>
+    public static void Bunting(Gfx g, SKColor c, SKColor second, float w, bool hearts)
+    {
+        using var cord = new SKPathBuilder();
+        cord.MoveTo(-w / 2, 0);
+        cord.QuadTo(0, -0.5f, w / 2, 0);
+        g.Stroke(cord, Col.Hex("#6A6A72"), 0.02f);
+        int n = Math.Max(4, (int)(w / 0.32f));
+        for (int i = 0; i < n; i++)
+        {
+            float t = (i + 0.5f) / n;
+            float x = -w / 2 + w * t, y = -2 * 0.25f * 2 * t * (1 - t);
+            var colour = i % 2 == 0 ? c : second;
+            if (hearts)
+            {
+                using var heart = new SKPathBuilder();
+                heart.MoveTo(x, y - 0.34f);
+                heart.CubicTo(x - 0.2f, y - 0.2f, x - 0.16f, y + 0.02f, x, y - 0.08f);
+                heart.CubicTo(x + 0.16f, y + 0.02f, x + 0.2f, y - 0.2f, x, y - 0.34f);
+                heart.Close();
+                g.Body(heart, colour, 0.3f, 0.2f, 0.012f);
+            }
+            else
+            {
+                using var flag = Shapes.Poly(x - 0.13f, y, x + 0.13f, y, x, y - 0.34f);
+                g.Body(flag, colour, 0.3f, 0.2f, 0.012f);
+            }
+        }
+    }
+
+    /// <summary>A cactus in a pot: a column with two arms and a flower.</summary>
+    public static void Cactus(Gfx g, SKColor pot)
+    {
+        g.GroundShadow(0, 0.01f, 0.2f, 0.03f, 0.3f);
+        var green = Col.Hex("#4F9A5A");
+        using var column = Shapes.RRect(-0.09f, 0.22f, 0.18f, 0.6f, 0.09f);
+        g.Body(column, green, 0.3f, 0.2f, 0.014f);
+        foreach (var (x, y, h) in new[] { (-0.2f, 0.42f, 0.26f), (0.2f, 0.5f, 0.2f) })
+        {
+            using var arm = Shapes.RRect(x - 0.06f, y, 0.12f, h, 0.06f);
+            g.Body(arm, green, 0.3f, 0.2f, 0.012f);
+            g.Line2(x, y + 0.03f, x * 0.4f, y + 0.03f, green, 0.1f);
+        }
+        for (int i = 0; i < 4; i++) g.Line2(-0.04f + i * 0.03f, 0.3f, -0.04f + i * 0.03f, 0.76f, Col.A(Col.Dark(green, 0.3f), 0.5f), 0.01f);
+        using var flower = Shapes.Star(0, 0.84f, 0.07f, 0.035f, 5);
+        g.Fill(flower, Col.Hex("#F15BB5"));
+        using var body = Shapes.Poly(-0.18f, 0.28f, 0.18f, 0.28f, 0.14f, 0.01f, -0.14f, 0.01f);
+        g.Body(body, pot, 0.25f, 0.25f);
+        using var rim = Shapes.RRect(-0.2f, 0.24f, 0.4f, 0.07f, 0.02f);
+        g.Body(rim, Col.Light(pot, 0.1f), outline: 0.014f);
+    }
+
+    /// <summary>A succulent rosette in a low bowl.</summary>
+    public static void Succulent(Gfx g, SKColor pot)
+    {
+        g.GroundShadow(0, 0.01f, 0.26f, 0.03f, 0.3f);
+        for (int ring = 0; ring < 3; ring++)
+            for (int i = 0; i < 7 - ring; i++)
+            {
+                float a = MathF.PI * (0.08f + 0.84f * i / (6 - ring)), len = 0.26f - ring * 0.06f;
+                using var leaf = Shapes.Leaf(0, 0.2f, len, len * 0.35f, a);
+                g.Body(leaf, Col.Mix(Col.Hex("#7FB7A0"), Col.Hex("#B5D6A7"), ring / 2f), 0.3f, 0.2f, 0.01f);
+            }
+        using var bowl = new SKPathBuilder();
+        bowl.MoveTo(-0.26f, 0.22f);
+        bowl.LineTo(0.26f, 0.22f);
+        bowl.QuadTo(0.24f, 0.01f, 0, 0.01f);
+        bowl.QuadTo(-0.24f, 0.01f, -0.26f, 0.22f);
+        bowl.Close();
+        g.Body(bowl, pot, 0.3f, 0.25f);
+    }
+
+    /// <summary>A poster pinned to the wall, centred on the origin: 0 a rocket, 1 a hot-air balloon, 2 a whale.</summary>
+    public static void Poster(Gfx g, SKColor paper, int picture)
+    {
+        const float w = 1.1f, h = 1.4f;
+        using var sheet = Shapes.Rect(-w / 2, -h / 2, w, h);
+        g.Shadow(sheet, 0.03f, -0.04f, 0.04f, 0.3f);
+        g.Body(sheet, paper, 0.05f, 0.1f, 0.012f);
+        g.Clipped(sheet, () =>
+        {
+            switch (picture)
+            {
+                case 0:
+                {
+                    using var body = Shapes.Ellipse(0, 0.05f, 0.16f, 0.42f);
+                    g.Fill(body, Col.Hex("#F4F1EA"));
+                    using var nose = Shapes.Poly(-0.12f, 0.32f, 0.12f, 0.32f, 0, 0.55f);
+                    g.Fill(nose, Col.Hex("#E63946"));
+                    foreach (float s in new[] { -1f, 1f })
+                    {
+                        using var fin = Shapes.Poly(s * 0.14f, -0.3f, s * 0.3f, -0.42f, s * 0.14f, -0.1f);
+                        g.Fill(fin, Col.Hex("#E63946"));
+                    }
+                    using var flame = Shapes.Leaf(0, -0.36f, 0.3f, 0.09f, -MathF.PI / 2);
+                    g.Fill(flame, Col.Hex("#F4A261"));
+                    using var port = Shapes.Circle(0, 0.12f, 0.07f);
+                    g.Fill(port, Col.Hex("#457B9D"));
+                    break;
+                }
+                case 1:
+                {
+                    using var balloon = Shapes.Ellipse(0, 0.15f, 0.34f, 0.4f);
+                    g.Fill(balloon, Col.Hex("#E9C46A"));
+                    for (int i = -1; i <= 1; i++) g.Line2(i * 0.12f, 0.5f, i * 0.08f, -0.22f, Col.Hex("#E63946"), 0.06f);
+                    using var basket = Shapes.Rect(-0.09f, -0.46f, 0.18f, 0.14f);
+                    g.Fill(basket, Col.Hex("#8A5A3A"));
+                    g.Line2(-0.08f, -0.24f, -0.08f, -0.32f, Col.Hex("#5A3B27"), 0.015f);
+                    g.Line2(0.08f, -0.24f, 0.08f, -0.32f, Col.Hex("#5A3B27"), 0.015f);
+                    break;
+                }
+                default:
+                {
+                    using var sea = Shapes.Rect(-w / 2, -h / 2, w, h * 0.45f);
+                    g.Fill(sea, Col.Hex("#457B9D"));
+                    using var whale = Shapes.Ellipse(0, -0.05f, 0.38f, 0.2f);
+                    g.Fill(whale, Col.Hex("#2F4A6A"));
+                    using var tail = Shapes.Poly(0.34f, 0, 0.52f, 0.16f, 0.5f, -0.12f);
+                    g.Fill(tail, Col.Hex("#2F4A6A"));
+                    g.Line2(-0.2f, 0.15f, -0.24f, 0.38f, Col.Hex("#9BD5F0"), 0.05f);
+                    using var eye = Shapes.Circle(-0.22f, -0.02f, 0.025f);
+                    g.Fill(eye, Col.Hex("#F4F1EA"));
+                    break;
+                }
+            }
+        });
+        foreach (var (x, y) in new[] { (-w / 2 + 0.06f, h / 2 - 0.06f), (w / 2 - 0.06f, h / 2 - 0.06f) })
+        {
+            using var pin = Shapes.Circle(x, y, 0.035f);
+            g.Fill(pin, Col.Hex("#D62839"));
+        }
     }
 }

@@ -17,11 +17,18 @@ public enum RoomFeature { Window, Fireplace, Bookcase, Gallery, Sofa, Television
 /// mirror, a desk, a crib, a toy shelf. Furniture stands at the foot of the wall; what stands on it and
 /// what hangs above is placed with it.
 /// </summary>
-public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, RoomKind kind, SKColor paint)
+public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight light, RoomKind kind, SKColor paint, Household household)
 {
     private readonly HashSet<string> _used = [];
     private float _top;
-    private readonly Ware[] _ornaments = WarePlacer.Household(rng, RoomWares.Ornaments, 0.7f, 6);
+    private readonly Ware[] _ornaments = household.Of(RoomWares.Ornaments, 5);
+    private readonly Ware[] _mantel = household.Of(RoomWares.Mantel, 3);
+    private readonly Ware[] _bedside = household.Of(RoomWares.Bedside, 3);
+    private readonly Ware[] _desk = household.Of(RoomWares.Desk, 3);
+    private readonly Ware[] _dresser = household.Of(RoomWares.Dresser, 3);
+    private readonly Ware[] _toys = household.Of(RoomWares.Toys, 4);
+    private readonly Ware[] _sill = household.Of(RoomWares.Sill, 2);
+    private readonly Ware[] _cabinet = household.Of(RoomWares.Cabinet, 2);
 
     private float Foot => box.Floor - 0.05f;
     private float DepthAt(float y) => 20 - y;
@@ -36,7 +43,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         RoomFeature.Television => (2.6f, 3.2f),
         RoomFeature.Piano => (2.6f, 3.0f),
         RoomFeature.Door => (1.9f, 2.3f),
-        RoomFeature.Bed => (4.6f, 5.6f),
+        RoomFeature.Bed => (5.0f, 6.0f),
         RoomFeature.Wardrobe => (2.0f, 2.4f),
         RoomFeature.Dresser => (2.4f, 3.0f),
         RoomFeature.Desk => (3.2f, 3.8f),
@@ -45,10 +52,10 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         _ => (2.6f, 3.2f),
     };
 
-    public void Build(IReadOnlyList<(RoomFeature Feature, float Width)> features)
+    /// <param name="features">each feature with the x where its stretch of wall starts and its width</param>
+    public void Build(IReadOnlyList<(RoomFeature Feature, float Left, float Width)> features)
     {
-        float x = box.Left + (box.Width - features.Sum(f => f.Width)) / 2;
-        foreach (var (feature, width) in features)
+        foreach (var (feature, x, width) in features)
         {
             float cx = x + width / 2;
             var fr = rng.Fork(feature.ToString());
@@ -60,7 +67,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
                 case RoomFeature.Bookcase: Bookcase(fr, cx, width); break;
                 case RoomFeature.Gallery: Gallery(fr, cx, width); break;
                 case RoomFeature.Sofa: SofaWall(fr, cx, width); break;
-                case RoomFeature.Television: Cabinet(fr, cx, width, RoomWares.Cabinet); break;
+                case RoomFeature.Television: Cabinet(fr, cx, width, _cabinet); break;
                 case RoomFeature.Piano: PianoWall(fr, cx, width); break;
                 case RoomFeature.Door: DoorWall(fr, cx); break;
                 case RoomFeature.Bed: BedWall(fr, cx, width); break;
@@ -71,10 +78,9 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
                 case RoomFeature.Shelves: ShelvesWall(fr, cx, width); break;
                 default: ToyShelfWall(fr, cx, width); break;
             }
-            // Bare wall left above the feature gets pictures.
+            // Bare wall left above the feature gets pictures or something else to look at.
             float room = box.Ceiling - 0.4f - _top;
-            if (room > 1.1f) Pictures(fr, cx, width * 0.85f, _top + 0.2f, room - 0.2f);
-            x += width;
+            if (room > 1.1f) Decorate(fr, cx, width * 0.85f, _top + 0.2f, room - 0.2f);
         }
         // Things on the floor keep clear of the furniture along the wall.
         kit.Reserve(new Box(box.Left - 1, box.Floor - 0.45f, box.Right + 1, box.Floor + 1.2f));
@@ -116,8 +122,17 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         }
     }
 
+    /// <summary>Whether the back wall has its clock (a room has one).</summary>
+    public bool HasClock { get; private set; }
+
     private void Clock(Rng r, float x, float y)
     {
+        if (HasClock)
+        {
+            Picture(r, x, y, r.Range(0.9f, 1.2f), r.Range(0.8f, 1.0f));
+            return;
+        }
+        HasClock = true;
         var rim = Grade(r.Pick(RoomWares.Frames));
         float hour = r.Range(0, 12), minute = r.Range(0, 60);
         Mark(y + 0.6f);
@@ -126,7 +141,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
 
     private void Mirror(Rng r, float x, float y)
     {
-        var frame = Grade(r.Pick(new[] { Col.Hex("#C9A54A"), Col.Hex("#F2EEE6"), Col.Hex("#6B4A2F"), Col.Hex("#2E2E34") }));
+        var frame = InteriorArt.Against(r, light.Grade([Col.Hex("#C9A54A"), Col.Hex("#F2EEE6"), Col.Hex("#6B4A2F"), Col.Hex("#2E2E34")]), paint);
         bool round = r.Chance(0.5);
         Mark(y + 0.9f);
         kit.Add("mirror", x, y, 6, (g, c) => RoomThingsArt.WallMirror(g, c, round), frame, Alt(RoomWares.Bright, frame),
@@ -140,6 +155,83 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         Mark(y + 0.95f);
         kit.Add("shelf", cx, y, 6.5f, (g, _) => RoomArt.Shelf(g, w, wood));
         WarePlacer.Row(kit, r, _ornaments, cx - w / 2 + 0.1f, cx + w / 2 - 0.1f, y, 8, 0.95f, light, used: _used, backdrop: paint);
+    }
+
+    /// <summary>Something on a bare stretch of wall from y up: pictures mostly, or a shelf, a mirror, a pair of wall lamps, a hanging or bunting.</summary>
+    private void Decorate(Rng r, float cx, float w, float y, float room)
+    {
+        switch (r.Int(0, 13))
+        {
+            case 10 when room > 1.9f:
+            {
+                var paper = Pick([Col.Hex("#FFFDF6"), Col.Hex("#F6E7A6"), Col.Hex("#CDE8F7"), Col.Hex("#F5CADB")]);
+                int picture = r.Int(0, 3), other = (picture + r.Int(1, 3)) % 3;
+                float py = y + 1.0f;
+                kit.Add("poster", cx + r.Range(-w * 0.25f, w * 0.25f), py, 6, (g, c) => RoomThingsArt.Poster(g, c, picture), paper,
+                    Alt(RoomWares.Bright, paper), Changes.Missing | Changes.Move, 1.1f, changed: (g, c) => RoomThingsArt.Poster(g, c, other));
+                Mark(py + 0.8f);
+                break;
+            }
+            case 11 when room > 1.5f:
+            {
+                var c = Pick(RoomWares.Bright);
+                int picture = r.Int(0, 3), next = (picture + r.Int(1, 3)) % 3;
+                float top = y + Math.Min(room, 1.5f);
+                kit.Add("calendar", cx + r.Range(-w * 0.3f, w * 0.3f), top, 6, (g, m) => KitchenTableArt.Calendar(g, m, picture), c, Alt(RoomWares.Bright, c),
+                    Changes.Missing | Changes.Move, 1.25f, changed: (g, m) => KitchenTableArt.Calendar(g, m, next));
+                Mark(top);
+                break;
+            }
+            case 12 when w > 1.4f && room > 1.0f:
+            {
+                var c = Pick(RoomWares.Bright);
+                bool flower = r.Chance(0.5);
+                float py = y + Math.Min(room, 1.2f) / 2;
+                foreach (float s in new[] { -1f, 1f })
+                    kit.Add("wallplate", cx + s * Math.Min(w / 2 - 0.3f, 0.55f), py, 6, (g, m) => KitchenTableArt.WallPlate(g, m, flower), c, Alt(RoomWares.Bright, c),
+                        Changes.Missing | Changes.Resize, 1.25f, changed: (g, m) => KitchenTableArt.WallPlate(g, m, !flower));
+                Mark(py + 0.5f);
+                break;
+            }
+            case 5 or 6 when w > 1.6f && room > 1.3f:
+                Shelf(r, cx, Math.Min(w, 2.4f), y + 0.25f);
+                break;
+            case 7 when room > 1.9f:
+                Mirror(r, cx + r.Range(-0.2f, 0.2f), y + 0.95f);
+                break;
+            case 8 when w > 1.6f && room > 0.9f:
+            {
+                var shade = Pick(RoomWares.Bright.Concat(RoomWares.Fabrics).ToArray());
+                var alt = Alt(RoomWares.Bright, shade);
+                float sy = y + Math.Min(room, 1.2f) / 2;
+                foreach (float s in new[] { -1f, 1f })
+                    kit.Add("sconce", cx + s * Math.Min(w / 2 - 0.3f, 0.9f), sy, 6, (g, c) => RoomThingsArt.Sconce(g, c, light.LampsOn), shade, alt,
+                        Changes.Missing | Changes.Recolour | Changes.Resize, 1.3f);
+                Mark(sy + 0.7f);
+                break;
+            }
+            case 9 when room > 1.7f:
+            {
+                var c = Pick(RoomWares.Bright);
+                bool alternate = r.Chance(0.5);
+                float top = y + Math.Min(room, 2.0f) - 0.1f;
+                if (kind == RoomKind.Nursery && w > 2.0f)
+                {
+                    var second = Pick(RoomWares.Bright);
+                    float bw = Math.Min(w, 2.8f);
+                    kit.Add("bunting", cx, top, 6, (g, m) => RoomThingsArt.Bunting(g, m, second, bw, alternate), c, Alt(RoomWares.Bright, c),
+                        Changes.Missing | Changes.Recolour, changed: (g, m) => RoomThingsArt.Bunting(g, m, second, bw, !alternate));
+                }
+                else
+                    kit.Add("hanging", cx + r.Range(-0.3f, 0.3f), top, 6, (g, m) => RoomThingsArt.Tapestry(g, m, alternate), c, Alt(RoomWares.Bright, c),
+                        Changes.Missing | Changes.Recolour, 1.1f, changed: (g, m) => RoomThingsArt.Tapestry(g, m, !alternate));
+                Mark(top);
+                break;
+            }
+            default:
+                Pictures(r, cx, w, y, room);
+                break;
+        }
     }
 
     /// <summary>What hangs above a piece of furniture whose top is at y: pictures, a clock, a mirror or a shelf.</summary>
@@ -160,7 +252,8 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
     private void Window(Rng r, float cx, float w)
     {
         // Dressed with curtains, a roller blind or louvred shutters.
-        int dressing = r.Pick(new[] { 0, 0, 1, 2 });
+        // 0 curtains or drapes, 1 a blind, 2 shutters, 3 a swag along the top.
+        int dressing = r.Pick(new[] { 0, 0, 1, 2, 3 });
         bool blind = dressing == 1;
         float ww = Math.Clamp(w - (blind ? 0.8f : 1.6f), 1.7f, 3.2f), wh = r.Range(2.5f, 3.1f);
         float cy = Math.Min(box.Ceiling - 0.6f - wh / 2, r.Range(2.0f, 2.6f));
@@ -173,7 +266,13 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         var alt = Alt(RoomWares.Fabrics, cloth);
         float top = cy + wh / 2;
         Mark(top + 0.45f);
-        if (dressing == 2)
+        if (dressing == 3)
+        {
+            bool tassels = r.Chance(0.5);
+            kit.Add("swag", cx, top + 0.2f, 5, (g, c) => RoomArt.Swag(g, c, ww, tassels), cloth, alt, Changes.Missing | Changes.Recolour,
+                changed: (g, c) => RoomArt.Swag(g, c, ww, !tassels));
+        }
+        else if (dressing == 2)
         {
             var paint2 = Grade(r.Pick(new[] { Col.Hex("#F4F1EA"), Col.Hex("#6B8E4E"), Col.Hex("#3E5A6B"), Col.Hex("#B98A5A") }));
             float sw = 0.55f, sh = Math.Min(2.8f, wh + 0.1f);
@@ -220,7 +319,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         foreach (float s in new[] { -1f, 1f })
         {
             if (!r.Chance(0.65)) continue;
-            var ware = r.Pick(RoomWares.Sill);
+            var ware = r.Pick(_sill);
             WarePlacer.Place(kit, r, ware, cx + s * (ww / 2 - ware.Width() / 2 - 0.05f), sill, 6.2f, light);
         }
     }
@@ -236,7 +335,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         kit.Add("fire", cx, Foot + 0.14f, d + 0.01f, (g, _) => Fire(g, lit), changes: Changes.Detail, scale: 1.5f, changed: (g, _) => Fire(g, !lit));
         float mantel = Foot + fh + 0.12f;
         Mark(mantel + 1.0f);
-        WarePlacer.Row(kit, r, RoomWares.Mantel, cx - fw / 2 - 0.1f, cx + fw / 2 + 0.1f, mantel, d + 0.02f, 1.0f, light, used: _used, backdrop: paint);
+        WarePlacer.Row(kit, r, _mantel, cx - fw / 2 - 0.1f, cx + fw / 2 + 0.1f, mantel, d + 0.02f, 1.0f, light, used: _used, backdrop: paint);
         float room = box.Ceiling - 0.35f - mantel - 1.0f;
         if (room > 1.3f && r.Chance(0.5)) Mirror(r, cx, mantel + 1.0f + room / 2);
         else Pictures(r, cx, fw, mantel + 1.05f, room);
@@ -300,7 +399,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
             var wood = Pick(below == 1 ? RoomWares.Bright : RoomWares.Woods);
             if (below == 1) kit.Add("chest", cx, Foot, d, (g, _) => ChestOfDrawers(g, cw, ch, Col.Light(wood, 0.3f), 3));
             else kit.Add("sideboard", cx, Foot, d, (g, _) => Sideboard(g, cw, ch, wood, 2));
-            WarePlacer.Row(kit, r, RoomWares.Dresser, cx - cw / 2, cx + cw / 2, Foot + ch + 0.05f, d + 0.01f, 0.95f, light, used: _used, backdrop: paint);
+            WarePlacer.Row(kit, r, _dresser, cx - cw / 2, cx + cw / 2, Foot + ch + 0.05f, d + 0.01f, 0.95f, light, used: _used, backdrop: paint);
             top = Foot + ch + 1.05f;
             Mark(top);
         }
@@ -361,7 +460,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         float d = DepthAt(Foot);
         const float k = 1.15f;
         kit.Add("piano", cx, Foot, d, (g, _) => Piano(g, pw / k, wood), scale: k);
-        WarePlacer.Row(kit, r, RoomWares.Mantel, cx - pw / 2, cx + pw / 2, Foot + 1.96f * k, d + 0.01f, 1.0f, light, used: _used, backdrop: paint);
+        WarePlacer.Row(kit, r, _mantel, cx - pw / 2, cx + pw / 2, Foot + 1.96f * k, d + 0.01f, 1.0f, light, used: _used, backdrop: paint);
         Mark(Foot + 1.96f * k + 1.0f);
         Above(r, cx, pw, Foot + 1.96f * k + 1.0f);
     }
@@ -380,8 +479,8 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
 
     private void BedWall(Rng r, float cx, float w)
     {
-        const float scale = 1.45f;
-        float bw = Math.Min(w - 1.6f, 4.2f);
+        const float scale = 1.6f;
+        float bw = Math.Min(w - 1.5f, 4.5f);
         float inner = bw / scale;
         bool headRight = r.Chance(0.5);
         var frame = Pick(RoomWares.Woods.Concat([Col.Hex("#F4F1EA"), Col.Hex("#3E5A6B")]).ToArray());
@@ -393,7 +492,8 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         float side = headRight ? 1 : -1;
         float headX = cx + side * (bw / 2 - 0.62f * scale);
         var pillow = InteriorArt.Other(r, light.Grade(RoomWares.Fabrics.Concat([Col.Hex("#F4F1EA")]).ToArray()), duvet);
-        kit.Add("pillow", headX, y + 0.7f * scale, d + 0.01f, (g, c) => RoomThingsArt.Pillow(g, c), pillow, Alt(RoomWares.Bright, pillow), Changes.Missing | Changes.Recolour, 1.3f);
+        if (r.Chance(0.7))
+            kit.Add("pillow", headX, y + 0.7f * scale, d + 0.01f, (g, c) => RoomThingsArt.Pillow(g, c), pillow, Alt(RoomWares.Bright, pillow), Changes.Missing | Changes.Recolour, 1.3f);
         if (r.Chance(kind == RoomKind.Nursery ? 0.8 : 0.4))
         {
             var fur = Pick(RoomWares.Bears);
@@ -414,7 +514,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
             float tx = cx + s * (bw / 2 + 0.52f);
             // In front of the bed's ends, so what stands on them is not hidden by the headboard.
             kit.Add("bedside", tx, Foot, d + 0.05f, (g, _) => BedsideTable(g, wood), scale: 1.3f);
-            WarePlacer.Row(kit, r, RoomWares.Bedside, tx - 0.47f, tx + 0.47f, Foot + 1.12f, d + 0.06f, 1.1f, light, spacing: 0.1f, used: _used, backdrop: paint);
+            WarePlacer.Row(kit, r, _bedside, tx - 0.47f, tx + 0.47f, Foot + 1.12f, d + 0.06f, 1.1f, light, spacing: 0.1f, used: _used, backdrop: paint);
         }
         Mark(y + 2.1f * scale - 0.3f);
         Above(r, cx, bw, y + 2.1f * scale - 0.3f);
@@ -447,7 +547,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         if (kind == RoomKind.Nursery) colour = Col.Light(colour, 0.35f);
         float d = DepthAt(Foot);
         kit.Add("dresser", cx, Foot, d, (g, _) => ChestOfDrawers(g, cw, ch, colour, 3));
-        WarePlacer.Row(kit, r, kind == RoomKind.Nursery ? RoomWares.Toys : RoomWares.Dresser, cx - cw / 2, cx + cw / 2, Foot + ch + 0.05f, d + 0.01f, 1.0f, light,
+        WarePlacer.Row(kit, r, kind == RoomKind.Nursery ? _toys : _dresser, cx - cw / 2, cx + cw / 2, Foot + ch + 0.05f, d + 0.01f, 1.0f, light,
             used: _used, backdrop: paint);
         float room = box.Ceiling - 0.35f - (Foot + ch + 1.05f);
         Mark(Foot + ch + 1.05f);
@@ -465,7 +565,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         float d = DepthAt(Foot);
         kit.Add("desk", dx, Foot, d, InteriorArt.Facing(!chairLeft, (g, _) => Desk(g, dw / k, wood)), scale: k);
         float top = Foot + 1.38f * k;
-        WarePlacer.Row(kit, r, RoomWares.Desk, dx - dw / 2 + 0.05f, dx + dw / 2 - 0.05f, top, d + 0.01f, 1.1f, light, 1.05f, 0.2f, used: _used, backdrop: paint);
+        WarePlacer.Row(kit, r, _desk, dx - dw / 2 + 0.05f, dx + dw / 2 - 0.05f, top, d + 0.01f, 1.1f, light, 1.05f, 0.2f, used: _used, backdrop: paint);
         var seat = Pick(RoomWares.Fabrics);
         float y = box.Floor - 0.5f;
         float chairX = dx + (chairLeft ? -1 : 1) * (dw / 2 + 0.05f);
@@ -503,7 +603,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         var c = Pick(RoomWares.Bright);
         int shapes = r.Int(0, 3), other = (shapes + r.Int(1, 3)) % 3;
         kit.Add("mobile", armX + 0.9f, armTop, d + 0.02f, (g, m) => RoomThingsArt.Mobile(g, m, shapes, 0.15f), c, Alt(RoomWares.Bright, c),
-            Changes.Missing | Changes.Recolour, 1.1f, changed: (g, m) => RoomThingsArt.Mobile(g, m, other, 0.15f));
+            Changes.Missing | Changes.Recolour, 1.35f, changed: (g, m) => RoomThingsArt.Mobile(g, m, other, 0.15f));
         Mark(armTop + 0.3f);
     }
 
@@ -514,7 +614,7 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
         var boxes = light.Grade(Enumerable.Range(0, 4).Select(_ => r.Pick(RoomWares.Bright)).ToArray());
         float d = DepthAt(Foot);
         kit.Add("toyshelf", cx, Foot, d, (g, _) => ToyShelf(g, sw, sh, colour, boxes));
-        WarePlacer.Row(kit, r, RoomWares.Toys, cx - sw / 2, cx + sw / 2, Foot + sh, d + 0.01f, 1.0f, light, used: _used, backdrop: paint);
+        WarePlacer.Row(kit, r, _toys, cx - sw / 2, cx + sw / 2, Foot + sh, d + 0.01f, 1.0f, light, used: _used, backdrop: paint);
         Mark(Foot + sh + 1.1f);
         Above(r, cx, sw, Foot + sh + 1.1f);
     }
@@ -530,13 +630,13 @@ public sealed class RoomWall(ThemeKit kit, Rng rng, InteriorBox box, Daylight li
             var wood = Pick(RoomWares.Woods);
             float ch = r.Range(1.0f, 1.2f);
             kit.Add("cabinet", cx, Foot, d, (g, _) => Sideboard(g, sw, ch, wood, 2));
-            var pool = kind == RoomKind.Nursery ? RoomWares.Toys : RoomWares.Dresser;
+            var pool = kind == RoomKind.Nursery ? _toys : _dresser;
             WarePlacer.Row(kit, r, pool, cx - sw / 2, cx + sw / 2, Foot + ch + 0.05f, d + 0.01f, 0.95f, light, used: _used, backdrop: paint);
             bottom = Foot + ch + 1.0f;
         }
         else bottom = Foot + 1.3f;
         Mark(bottom);
-        var shelfPool = kind == RoomKind.Nursery ? RoomWares.Toys.Concat(_ornaments.Take(3)).ToArray() : _ornaments;
+        var shelfPool = kind == RoomKind.Nursery ? _toys.Concat(_ornaments.Take(3)).ToArray() : _ornaments;
         var woodShelf = Pick(RoomWares.Woods);
         for (float y = bottom + 0.25f; y + 0.9f < box.Ceiling - 0.35f; y += r.Range(1.05f, 1.25f))
         {

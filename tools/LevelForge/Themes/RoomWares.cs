@@ -53,9 +53,11 @@ public static class RoomWares
         return Art((g, c) => Vase(g, c, 1, bloom, new Rng(s)));
     });
     private static readonly Ware GlobeWare = new("globe", 0.27f, 0.62f, 1.15f, Changes.Missing | Changes.Resize | Changes.Move, [Col.Hex("#3F7CAC")], _ => Art((g, c) => Globe(g, c)));
-    private static readonly Ware TrophyWare = new("trophy", 0.24f, 0.45f, 1.5f, Changes.Missing | Changes.Resize | Changes.Move | Changes.Recolour, [Col.Hex("#E2B84C"), Col.Hex("#B8C2CC")], _ => Art((g, c) => Trophy(g, c)));
+    private static readonly Ware TrophyWare = new("trophy", 0.24f, 0.45f, 1.5f, Changes.Missing | Changes.Resize | Changes.Move, [Col.Hex("#E2B84C"), Col.Hex("#B8C2CC")], _ => Art((g, c) => Trophy(g, c)));
     public static readonly Ware BoxWare = new("box", 0.25f, 0.32f, 1.3f, Changes.Symmetric, Bright, _ => Art((g, c) => Box(g, c, 0.45f, 0.32f)));
     public static readonly Ware CandleWare = new("candles", 0.2f, 0.62f, 1.55f, Changes.Missing | Changes.Move | Changes.Resize, [Col.Hex("#F4EFE4")], _ => Art((g, c) => Candle(g, c)));
+    public static readonly Ware CactusWare = new("cactus", 0.27f, 0.9f, 1.2f, Changes.Missing | Changes.Resize | Changes.Move, Pots, _ => Art((g, c) => Cactus(g, c)));
+    public static readonly Ware SucculentWare = new("succulent", 0.28f, 0.46f, 1.4f, Changes.Missing | Changes.Resize | Changes.Move | Changes.Recolour, Pots, _ => Art((g, c) => Succulent(g, c)));
     public static readonly Ware SmallPlant = new("plant", 0.3f, 0.72f, 1.05f, Changes.Missing | Changes.Resize | Changes.Move, Pots, r => { ulong s = r.NextU64(); return Art((g, c) => PottedPlant(g, c, 0.85f, new Rng(s))); });
     private static readonly Ware ClockWare = new("alarmclock", 0.24f, 0.52f, 1.45f, Changes.Missing | Changes.Resize | Changes.Move, Bright, _ => Art((g, c) => AlarmClock(g, c)));
     private static readonly Ware RadioWare = new("radio", 0.37f, 0.55f, 1.3f, Changes.Symmetric, Bright, _ => Art((g, c) => KitchenWareArt.Radio(g, c)), Faces: true);
@@ -66,7 +68,7 @@ public static class RoomWares
         r => { int a = r.Int(0, 3), b = (a + r.Int(1, 3)) % 3; return Art((g, c) => KitchenWareArt.FruitBowl(g, c, a), (g, c) => KitchenWareArt.FruitBowl(g, c, b)); });
     private static readonly Ware LampWare = new("tablelamp", 0.31f, 0.8f, 1.3f, Changes.Symmetric, Bright, _ => Art((g, c) => TableLamp(g, c, Col.Hex("#FFE8B0"))));
     private static readonly Ware DeskLampWare = new("desklamp", 0.52f, 0.8f, 1.3f, Changes.Missing | Changes.Recolour, Bright,
-        r => { bool lit = r.Chance(0.5); return Art((g, c) => DeskLamp(g, c, lit), (g, c) => DeskLamp(g, c, !lit)); }, Faces: true);
+        r => { bool lit = r.Chance(0.5); return Art((g, c) => DeskLamp(g, c, lit)); }, Faces: true);
     private static readonly Ware ScreenWare = new("screen", 0.49f, 0.82f, 1.25f, Changes.Missing | Changes.Move, [Col.Hex("#34343A"), Col.Hex("#E9E6DF")],
         r => { bool on = r.Chance(0.5); return Art((g, c) => Screen(g, c, on), (g, c) => Screen(g, c, !on)); }, Faces: true);
     private static readonly Ware TypewriterWare = new("typewriter", 0.41f, 0.66f, 1.25f, Changes.Symmetric, [Col.Hex("#2F5D8A"), Col.Hex("#A63D40"), Col.Hex("#3E7A4F"), Col.Hex("#34343A")], _ => Art((g, c) => Typewriter(g, c)));
@@ -76,17 +78,17 @@ public static class RoomWares
     public static readonly Ware[] Ornaments =
         [VaseWare, JugVase, GlobeWare, TrophyWare, BoxWare, CandleWare, SmallPlant, ClockWare, RadioWare, BookRow("books", 5), BookRow("books", 4), FlowerVase];
 
-    public static readonly Ware[] Mantel = [VaseWare, CandleWare, ClockWare, BoxWare, JugVase, SmallPlant, TrophyWare, FlowerVase];
+    public static readonly Ware[] Mantel = [VaseWare, CandleWare, ClockWare, BoxWare, JugVase, SucculentWare, TrophyWare, FlowerVase];
 
     public static readonly Ware[] CoffeeTable = [TeapotWare, CupWare, CakeWare, FruitWare, FlowerVase, CandleWare, BookRow("books", 4)];
 
-    public static readonly Ware[] Desk = [ScreenWare, TypewriterWare, DeskLampWare, BookRow("books", 4), GlobeWare, ClockWare, SmallPlant, CupWare];
+    public static readonly Ware[] Desk = [ScreenWare, TypewriterWare, DeskLampWare, BookRow("books", 4), GlobeWare, ClockWare, CactusWare, CupWare];
 
-    public static readonly Ware[] Bedside = [LampWare, ClockWare, BookRow("books", 3), SmallPlant, CupWare, FlowerVase];
+    public static readonly Ware[] Bedside = [LampWare, ClockWare, BookRow("books", 3), CactusWare, CupWare, FlowerVase];
 
-    public static readonly Ware[] Dresser = [LampWare, BoxWare, VaseWare, FlowerVase, SmallPlant, ClockWare, CandleWare, RadioWare];
+    public static readonly Ware[] Dresser = [LampWare, BoxWare, VaseWare, FlowerVase, SucculentWare, ClockWare, CandleWare, RadioWare];
 
-    public static readonly Ware[] Cabinet = [TvWare, TvWare, RadioWare, SmallPlant, VaseWare, BookRow("books", 4)];
+    public static readonly Ware[] Cabinet = [TvWare, TvWare, RadioWare, CactusWare, VaseWare, BookRow("books", 4)];
 
     public static readonly Ware[] Toys =
     [
@@ -113,7 +115,7 @@ public static class RoomWares
     private static readonly Ware FloorLampWare = new("floorlamp", 0.45f, 2.45f, 1.0f, Changes.Missing | Changes.Recolour | Changes.Resize, Fabrics, _ => Art((g, c) => FloorLamp(g, c, Col.Hex("#FFE8B0"))));
     private static readonly Ware GuitarWare = new("guitar", 0.45f, 1.8f, 1.0f, Changes.Symmetric, [Col.Hex("#C98A3B"), Col.Hex("#A63D40"), Col.Hex("#2F5D8A")], _ => Art((g, c) => Guitar(g, c)), Faces: true);
     private static readonly Ware SlippersWare = new("slippers", 0.3f, 0.45f, 1.4f, Changes.Symmetric, Bright, _ => Art((g, c) => Slippers(g, c)));
-    private static readonly Ware YarnWare = new("yarn", 0.4f, 0.55f, 1.25f, Changes.Symmetric, Bright, _ => Art((g, c) => YarnBasket(g, c)), Faces: true);
+    private static readonly Ware YarnWare = new("yarn", 0.4f, 0.55f, 1.25f, Changes.Missing | Changes.Move | Changes.Resize, Bright, _ => Art((g, c) => YarnBasket(g, c)), Faces: true);
     private static readonly Ware BookStack = new("bookstack", 0.32f, 0.45f, 1.3f, Changes.Symmetric, Books, r =>
     {
         var others = Enumerable.Range(0, 4).Select(_ => r.Pick(Books)).ToArray();
@@ -126,7 +128,7 @@ public static class RoomWares
     private static readonly Ware WasteWare = new("wastebin", 0.25f, 0.62f, 1.4f, Changes.Symmetric, Bright,
         r => { bool full = r.Chance(0.5); return Art((g, c) => WasteBin(g, c, full), (g, c) => WasteBin(g, c, !full)); });
     private static readonly Ware GlobeStand = new("floorglobe", 0.36f, 1.25f, 1.0f, Changes.Missing | Changes.Move | Changes.Resize, [Col.Hex("#3F7CAC")], _ => Art((g, c) => FloorGlobe(g, c)));
-    private static readonly Ware BirdcageWare = new("birdcage", 0.33f, 1.9f, 1.0f, Changes.Missing | Changes.Move | Changes.Resize, Bright, _ => Art((g, c) => Birdcage(g, c)), Faces: true);
+    private static readonly Ware BirdcageWare = new("birdcage", 0.33f, 1.9f, 1.0f, Changes.Missing | Changes.Move | Changes.Resize, Bright, _ => Art((g, c) => Birdcage(g, c)));
     private static readonly Ware ChestWare = new("toychest", 0.53f, 1.0f, 1.2f, Changes.Symmetric, Bright,
         r => { bool open = r.Chance(0.4); return Art((g, c) => ToyChest(g, c, open), (g, c) => ToyChest(g, c, !open)); });
     private static readonly Ware HorseWare = new("rockinghorse", 0.62f, 1.0f, 1.2f, Changes.Symmetric, [Col.Hex("#F4F1EA"), Col.Hex("#C98A3B"), Col.Hex("#E07A9F"), Col.Hex("#6FA8DC")], _ => Art((g, c) => RockingHorse(g, c)), Faces: true);
@@ -139,5 +141,8 @@ public static class RoomWares
 
     public static readonly Ware[] NurseryFloor = [.. Toys, ChestWare, HorseWare, Cat, PoufWare, LaundryWare];
 
-    public static readonly Ware[] Sill = [SmallPlant, VaseWare, FlowerVase, CandleWare, Cat];
+    public static readonly Ware[] Sill = [SmallPlant, CactusWare, SucculentWare, VaseWare, FlowerVase, CandleWare];
+
+    /// <summary>Every small thing a room may own, off the floor.</summary>
+    public static Ware[] All => [.. Ornaments, .. Mantel, .. CoffeeTable, .. Desk, .. Bedside, .. Dresser, .. Cabinet, .. Toys, .. Sill];
 }

@@ -37,8 +37,9 @@ public static class WarePlacer
     }
 
     /// <summary>
-    /// Fills a surface from x0 to x1 at height y with wares from the pool (each kind at most once), leaving
-    /// gaps between them; only wares up to <paramref name="room"/> tall are used. Returns what it placed.
+    /// Fills a surface from x0 to x1 at height y with wares from the pool (each ware of the pool at most once;
+    /// a kind listed twice may stand twice), leaving gaps between them; only wares up to <paramref name="room"/>
+    /// tall are used, and kinds the level has not used yet come first. Returns what it placed.
     /// </summary>
     public static List<Prop> Row(ThemeKit kit, Rng rng, IReadOnlyList<Ware> pool, float x0, float x1, float y, float depth,
         float room, Daylight light, float scale = 1f, float spacing = 0.25f, HashSet<string>? used = null, SKColor? backdrop = null)
@@ -59,13 +60,34 @@ public static class WarePlacer
         }
         return placed;
     }
+}
 
-    /// <summary>The kinds of the pool a level uses: a household owns some things and not others, so each kind turns up in only some levels.</summary>
-    public static Ware[] Household(Rng rng, IReadOnlyList<Ware> pool, float share, int atLeast)
+/// <summary>
+/// What one level's household owns: a share of the kinds of small things its theme knows. Every surface of
+/// the level draws from it, so a kind turns up in some levels (maybe several times) and not at all in others.
+/// </summary>
+public sealed class Household
+{
+    private readonly Rng _rng;
+    private readonly HashSet<string> _owned;
+
+    public Household(Rng rng, IEnumerable<Ware> known, float share)
     {
-        var names = pool.Select(w => w.Name).Distinct().ToList();
+        _rng = rng;
+        var names = known.Select(w => w.Name).Distinct().ToList();
         rng.Shuffle(names);
-        var kept = names.Take(Math.Max(atLeast, (int)MathF.Round(names.Count * share))).ToHashSet();
-        return pool.Where(w => kept.Contains(w.Name)).ToArray();
+        _owned = names.Take(Math.Max(1, (int)MathF.Round(names.Count * share))).ToHashSet();
+    }
+
+    public IReadOnlySet<string> Owned => _owned;
+
+    /// <summary>The wares of the pool the household owns; when it owns fewer than <paramref name="atLeast"/> of the pool's kinds it gets some more of them.</summary>
+    public Ware[] Of(IReadOnlyList<Ware> pool, int atLeast = 2)
+    {
+        var kinds = pool.Select(w => w.Name).Distinct().ToList();
+        var missing = kinds.Where(k => !_owned.Contains(k)).ToList();
+        _rng.Shuffle(missing);
+        foreach (var k in missing.Take(Math.Max(0, Math.Min(atLeast, kinds.Count) - (kinds.Count - missing.Count)))) _owned.Add(k);
+        return pool.Where(w => _owned.Contains(w.Name)).ToArray();
     }
 }
