@@ -16,6 +16,7 @@ public static class ThemeCatalog
         new ReefTheme(),
         new SpaceTheme(),
         new WinterTheme(),
+        new KitchenTheme(),
     ];
 
     public static ITheme Named(string name) => All.FirstOrDefault(t => t.Name == name)
