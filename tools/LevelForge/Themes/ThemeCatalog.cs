@@ -14,6 +14,7 @@ public static class ThemeCatalog
         new VillageTheme(),
         new RoomTheme(),
         new ReefTheme(),
+        new StreetTheme(),
     ];
 
     public static ITheme Named(string name) => All.FirstOrDefault(t => t.Name == name)

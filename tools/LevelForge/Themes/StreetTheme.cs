@@ -1,0 +1,916 @@
+using LevelForge.Core;
+using LevelForge.Scene;
+using SkiaSharp;
+using static LevelForge.Themes.StreetArt;
+using static LevelForge.Themes.StreetFurnitureArt;
+using static LevelForge.Themes.VehicleArt;
+using Trade = LevelForge.Themes.StreetArt.Trade;
+
+namespace LevelForge.Themes;
+
+/// <summary>
+/// A city street seen from across the road: a row of shop fronts with their windows, awnings and signs,
+/// the pavement with lamps, trees and street furniture, the road with its traffic, and the people and
+/// animals about. Four ground plans (a high street, a boulevard, a crossroads, a pedestrian square) at four
+/// times of day.
+/// </summary>
+public sealed class StreetTheme : ITheme
+{
+    public string Name => "street";
+
+    private enum Plan { HighStreet, Boulevard, Crossroads, Pedestrian }
+
+    /// <summary>The kind of town the street is in: what its buildings are made of, how tall they are and how their roofs end.</summary>
+    private enum District { OldTown, Downtown, Seaside }
+
+    /// <param name="Base">where the buildings stand</param>
+    /// <param name="Kerb">the far kerb (top edge of the road); the pavement runs from it up to the buildings</param>
+    /// <param name="NearKerb">the near pavement's edge (boulevard only), below the road</param>
+    /// <param name="Gap">the side street's centre and half width (crossroads only)</param>
+    private sealed record Ground(Plan Plan, float Base, float Kerb, float NearKerb, float Scale, float GapX, float GapHalf)
+    {
+        public bool HasRoad => Plan != Plan.Pedestrian;
+        public float FarLane => Kerb - (Plan == Plan.Boulevard ? 0.8f : 0.85f);
+        public float NearLane => Plan == Plan.Boulevard ? NearKerb + 0.25f : Math.Max(Kerb - 2.4f, -5.45f);
+        public bool HasGap => Plan == Plan.Crossroads;
+    }
+
+    private static readonly SKColor[] Walls =
+    [
+        Col.Hex("#B5543C"), Col.Hex("#9E4A36"), Col.Hex("#F2E3C6"), Col.Hex("#E9C9A8"), Col.Hex("#DCE6E0"), Col.Hex("#F3D2CC"),
+        Col.Hex("#CFE0EA"), Col.Hex("#F6E7A6"), Col.Hex("#D9D0BE"), Col.Hex("#7FA8B8"), Col.Hex("#A8C49A"), Col.Hex("#E8B77A"),
+    ];
+    private static readonly SKColor[] Trims = [Col.Hex("#F4EFE4"), Col.Hex("#E2DACA"), Col.Hex("#3E4A5C"), Col.Hex("#6B4A3A")];
+    private static readonly SKColor[] ShopPaints =
+    [
+        Col.Hex("#2F6DB5"), Col.Hex("#1F7A5A"), Col.Hex("#B5322E"), Col.Hex("#2E3B4E"), Col.Hex("#7A3D6B"), Col.Hex("#C98A2B"),
+        Col.Hex("#2A8C8C"), Col.Hex("#8A5A32"), Col.Hex("#3E4A2E"), Col.Hex("#D9663A"),
+    ];
+    private static readonly SKColor[] Canvas =
+    [
+        Col.Hex("#D64545"), Col.Hex("#2F7AC0"), Col.Hex("#2E8C5A"), Col.Hex("#E3A928"), Col.Hex("#7A4EA8"), Col.Hex("#E56A9A"),
+        Col.Hex("#1E8C8C"), Col.Hex("#F08A3A"),
+    ];
+    private static readonly SKColor[] Paints =
+    [
+        Col.Hex("#D64545"), Col.Hex("#2F6DB5"), Col.Hex("#F2B134"), Col.Hex("#3BA776"), Col.Hex("#F4F1EA"), Col.Hex("#2E2E34"),
+        Col.Hex("#8E5BC8"), Col.Hex("#9AA3AD"), Col.Hex("#E86A3A"), Col.Hex("#2A9D8F"),
+    ];
+    private static readonly SKColor[] Irons = [Col.Hex("#2E3A34"), Col.Hex("#2F3036"), Col.Hex("#3E4A6B"), Col.Hex("#6B2E2E")];
+    private static readonly SKColor[] Woods = [Col.Hex("#9A6B45"), Col.Hex("#3E7A4F"), Col.Hex("#B5432F"), Col.Hex("#C9A26A")];
+    private static readonly SKColor[] Foliage = [Col.Hex("#4E9A3A"), Col.Hex("#3F8B3C"), Col.Hex("#69A83B"), Col.Hex("#2F7A45")];
+    private static readonly SKColor[] Autumn = [Col.Hex("#D9822B"), Col.Hex("#C2502E"), Col.Hex("#E3B33C")];
+    private static readonly SKColor[] Blooms = [Col.Hex("#E8384F"), Col.Hex("#F7D23E"), Col.Hex("#9B5DE5"), Col.Hex("#FF8C42"), Col.Hex("#F9F7F0"), Col.Hex("#F15BB5")];
+
+    public SceneDescription Build(Rng rng, int level)
+    {
+        var scene = new SceneDescription(Name);
+        var kit = new ThemeKit(scene, rng);
+        var r = rng.Fork("layout");
+        var light = r.Pick(new[] { TownLight.Morning, TownLight.Noon, TownLight.Noon, TownLight.Golden, TownLight.Dusk });
+        var ground = MakeGround(r.Fork("plan"));
+        var stage = new TownStage(kit, y => ScaleAt(ground, y), y => 50 - y);
+
+        BuildSky(kit, light, ground, r.Fork("sky"));
+        BuildGround(kit, light, ground, r.Fork("ground"));
+        var district = (District)r.Int(0, 3);
+        var shops = BuildBuildings(kit, light, ground, district, r.Fork("buildings"));
+        var rows = RowsOf(ground);
+        BuildKerbside(stage, light, ground, rows, r.Fork("kerb"));
+        if (ground.HasRoad) BuildRoad(stage, light, ground, r.Fork("road"));
+        BuildPavement(stage, light, ground, rows, shops, r.Fork("pavement"));
+        return scene;
+    }
+
+    private static float ScaleAt(Ground ground, float y) => ground.Scale * (1 + 0.07f * (ground.Base - y));
+
+    private static Ground MakeGround(Rng rng)
+    {
+        var plan = (Plan)rng.Int(0, 4);
+        switch (plan)
+        {
+            case Plan.Boulevard:
+            {
+                float b = rng.Range(0.0f, 1.1f), kerb = b - rng.Range(1.3f, 1.5f);
+                return new Ground(plan, b, kerb, kerb - rng.Range(2.5f, 2.7f), 0.84f, 0, 0);
+            }
+            case Plan.Pedestrian:
+                return new Ground(plan, rng.Range(-0.9f, -0.2f), -7, -7, 0.9f, 0, 0);
+            default:
+            {
+                float b = rng.Range(-1.6f, -0.6f);
+                float gapX = plan == Plan.Crossroads ? rng.Sign() * rng.Range(1.5f, 6.0f) : 0;
+                return new Ground(plan, b, b - rng.Range(1.9f, 2.2f), -7, 0.97f, gapX, plan == Plan.Crossroads ? rng.Range(1.5f, 1.9f) : 0);
+            }
+        }
+    }
+
+    // ---- sky ---------------------------------------------------------------------------------
+
+    private static void BuildSky(ThemeKit kit, TownLight light, Ground ground, Rng rng)
+    {
+        kit.Backdrop("sky", 0, g => Sky(g, light, ground.Base + 1));
+        kit.Add("sun", rng.Range(-8f, 8f), light.SunY + rng.Range(0, 0.6f), 0.5f, (g, _) => Sun(g, light, 0.55f));
+        ulong skyline = rng.NextU64();
+        kit.Backdrop("skyline", 2, g => Skyline(g, light, ground.Base + 1.2f, new Rng(skyline)));
+
+        int clouds = rng.Int(2, 5);
+        var slots = Enumerable.Range(0, 6).ToList();
+        rng.Shuffle(slots);
+        for (int i = 0; i < clouds; i++)
+        {
+            float x = -8.4f + slots[i] * 3.35f + rng.Range(-0.6f, 0.6f), y = rng.Range(4.4f, 5.2f);
+            float width = rng.Range(1.4f, 2.3f);
+            ulong seed = rng.NextU64();
+            // Mostly hidden behind the roofs: scenery, not a difference.
+            kit.Add("cloud", x, y, 3 + i * 0.01f, (g, _) => Cloud(g, light, width, new Rng(seed)));
+        }
+        // Gulls glide in front of the facades as well as over the roofs.
+        int birds = rng.Int(0, 3);
+        for (int i = 0; i < birds; i++)
+        {
+            float x = rng.Range(-9f, 9f), y = rng.Range(ground.Base + 2.6f, 5.3f), lift = rng.Range(-1, 1);
+            var colour = light.Tint(rng.Pick(new[] { Col.Hex("#F4F1EA"), Col.Hex("#D9DCE2") }));
+            kit.Add("gull", x, y, 45 + i * 0.01f, TownStage.Flip((g, c) => FolkArt.Gull(g, c, lift), rng.Chance(0.5)),
+                colour, light.Tint(Col.Hex("#3A3A44")), Changes.All, rng.Range(1.15f, 1.35f), axis: TownStage.Norm(1, rng.Range(-0.4f, 0.4f)));
+        }
+    }
+
+    // ---- pavement and road surfaces ------------------------------------------------------------
+
+    private static void BuildGround(ThemeKit kit, TownLight light, Ground ground, Rng rng)
+    {
+        var paving = light.Tint(Col.Hex("#CFC8BA"));
+        var asphalt = light.Tint(Col.Hex("#5A5C63"));
+        var kerbStone = light.Tint(Col.Hex("#E6E1D6"));
+        var white = light.Tint(Col.Hex("#F2F0EA"));
+        ulong seed = rng.NextU64();
+        float zebraX = ground.HasGap ? ground.GapX : rng.Range(-6.5f, 6.5f);
+        bool zebra = ground.HasGap || (ground.HasRoad && rng.Chance(0.5));
+        kit.Backdrop("ground", 3, g =>
+        {
+            var lr = new Rng(seed);
+            // Pavement from the buildings down to the kerb (or the whole way, on a square).
+            float pavementBottom = ground.HasRoad ? ground.Kerb : -6.5f;
+            using var pavement = Shapes.Rect(-11, pavementBottom, 22, ground.Base - pavementBottom + 0.2f);
+            g.Vertical(pavement, ground.Base, pavementBottom, Col.Dark(paving, 0.08f), Col.Light(paving, 0.06f));
+            g.Clipped(pavement, () =>
+            {
+                if (ground.Plan == Plan.Pedestrian) Cobbles(g, ground, paving, lr);
+                else Slabs(g, ground.Base, pavementBottom, ScaleAt(ground, (ground.Base + pavementBottom) / 2), paving);
+                using var shade = Shapes.Rect(-11, ground.Base - 0.6f, 22, 0.8f);
+                g.Vertical(shade, ground.Base + 0.1f, ground.Base - 0.6f, Col.A(SKColors.Black, 0.22f), Col.A(SKColors.Black, 0));
+            });
+            if (!ground.HasRoad) return;
+
+            float roadBottom = ground.Plan == Plan.Boulevard ? ground.NearKerb : -6.5f;
+            using var road = Shapes.Rect(-11, roadBottom, 22, ground.Kerb - roadBottom);
+            g.Vertical(road, ground.Kerb, roadBottom, Col.Dark(asphalt, 0.1f), Col.Light(asphalt, 0.05f));
+            g.Clipped(road, () =>
+            {
+                for (int k = 0; k < 140; k++)
+                {
+                    using var speck = Shapes.Circle(lr.Range(-10.5f, 10.5f), lr.Range(roadBottom, ground.Kerb), lr.Range(0.01f, 0.03f));
+                    g.Fill(speck, Col.A(k % 2 == 0 ? Col.Light(asphalt, 0.25f) : Col.Dark(asphalt, 0.3f), 0.7f));
+                }
+                // Lane line between the two directions, and the gutter's shadow under the kerb.
+                float middle = (ground.FarLane + ground.NearLane) / 2 + 0.35f;
+                for (float x = -10.5f; x < 10.5f; x += 1.6f)
+                {
+                    if (zebra && MathF.Abs(x + 0.4f - zebraX) < 1.4f) continue;
+                    using var dash = Shapes.Rect(x, middle, 0.8f, 0.07f);
+                    g.Fill(dash, white);
+                }
+                using var gutter = Shapes.Rect(-11, ground.Kerb - 0.35f, 22, 0.35f);
+                g.Vertical(gutter, ground.Kerb, ground.Kerb - 0.35f, Col.A(SKColors.Black, 0.3f), Col.A(SKColors.Black, 0));
+                if (zebra)
+                {
+                    // The crossing's stripes, drawn in perspective towards the viewer.
+                    for (int i = 0; i < 7; i++)
+                    {
+                        float y0 = ground.Kerb - 0.15f - i * (ground.Kerb - roadBottom - 0.2f) / 7f;
+                        float y1 = y0 - (ground.Kerb - roadBottom - 0.2f) / 14f;
+                        float w0 = 1.2f + (ground.Kerb - y0) * 0.08f;
+                        using var stripe = Shapes.Poly(zebraX - w0, y0, zebraX + w0, y0, zebraX + w0 * 1.03f, y1, zebraX - w0 * 1.03f, y1);
+                        g.Fill(stripe, Col.A(white, 0.92f));
+                    }
+                }
+                if (ground.Plan == Plan.Boulevard)
+                {
+                    using var gutter2 = Shapes.Rect(-11, roadBottom, 22, 0.3f);
+                    g.Vertical(gutter2, roadBottom + 0.3f, roadBottom, Col.A(SKColors.Black, 0), Col.A(SKColors.Black, 0.25f));
+                }
+            });
+            // Kerb stones.
+            Kerb(g, ground.Kerb, kerbStone);
+            if (ground.Plan == Plan.Boulevard)
+            {
+                using var near = Shapes.Rect(-11, -6.5f, 22, ground.NearKerb + 6.5f);
+                g.Vertical(near, ground.NearKerb, -6.5f, paving, Col.Light(paving, 0.1f));
+                g.Clipped(near, () => Slabs(g, ground.NearKerb, -6.5f, 1.3f, paving));
+                Kerb(g, ground.NearKerb, kerbStone);
+            }
+            for (int k = 0; k < 2; k++)
+            {
+                float mx = lr.Range(-9, 9), my = lr.Range(roadBottom + 0.5f, ground.Kerb - 0.6f);
+                using var cover = Shapes.Ellipse(mx, my, 0.4f, 0.12f);
+                g.Body(cover, Col.Dark(asphalt, 0.25f), 0.15f, 0.1f, 0.014f);
+                for (int i = -2; i <= 2; i++) g.Line2(mx + i * 0.12f, my - 0.08f, mx + i * 0.12f, my + 0.08f, Col.Dark(asphalt, 0.45f), 0.012f);
+            }
+        });
+        if (ground.HasGap) kit.Backdrop("sidestreet", 4, g => SideStreet(g, light, ground, seed));
+    }
+
+    private static void Slabs(Gfx g, float top, float bottom, float scale, SKColor paving)
+    {
+        var joint = Col.A(Col.Dark(paving, 0.3f), 0.5f);
+        float rowH = 0.45f * scale;
+        for (float y = top; y > bottom; y -= rowH) g.Line2(-11, y, 11, y, joint, 0.014f);
+        int row = 0;
+        for (float y = top; y > bottom; y -= rowH, row++)
+            for (float x = -11 + (row % 2) * 0.45f * scale; x < 11; x += 0.9f * scale)
+                g.Line2(x, y, x - 0.05f, y - rowH, joint, 0.014f);
+    }
+
+    private static void Cobbles(Gfx g, Ground ground, SKColor paving, Rng rng)
+    {
+        for (float y = ground.Base; y > -6.5f; y -= 0.2f * ScaleAt(ground, y))
+        {
+            float s = ScaleAt(ground, y);
+            for (float x = -11 + rng.Range(0, 0.2f); x < 11; x += 0.3f * s)
+            {
+                using var stone = Shapes.RRect(x, y - 0.17f * s, 0.27f * s, 0.16f * s, 0.05f * s);
+                g.Body(stone, Col.Mix(Col.Dark(paving, 0.12f), Col.Light(paving, 0.12f), rng.Range(0, 1)), 0.15f, 0.15f, 0.008f);
+            }
+        }
+        // A band of lighter slabs across the middle, where people walk.
+        float band = ground.Base - 2.2f;
+        using var walk = Shapes.Rect(-11, band - 0.9f, 22, 0.9f);
+        g.Fill(walk, Col.A(Col.Light(paving, 0.2f), 0.55f));
+        g.Line2(-11, band, 11, band, Col.A(Col.Dark(paving, 0.3f), 0.6f), 0.03f);
+        g.Line2(-11, band - 0.9f, 11, band - 0.9f, Col.A(Col.Dark(paving, 0.3f), 0.6f), 0.03f);
+    }
+
+    private static void Kerb(Gfx g, float y, SKColor stone)
+    {
+        using var kerb = Shapes.Rect(-11, y - 0.12f, 22, 0.14f);
+        g.Body(kerb, stone, 0.2f, 0.25f, 0.014f);
+        for (float x = -11; x < 11; x += 0.9f) g.Line2(x, y - 0.12f, x, y + 0.02f, Col.A(Col.Dark(stone, 0.35f), 0.6f), 0.012f);
+    }
+
+    /// <summary>The side street running away from the crossroads: its road, pavements and two rows of far facades.</summary>
+    private static void SideStreet(Gfx g, TownLight light, Ground ground, ulong seed)
+    {
+        var rng = new Rng(seed ^ 0x5D);
+        float x0 = ground.GapX - ground.GapHalf, x1 = ground.GapX + ground.GapHalf;
+        var vp = new SKPoint(ground.GapX + rng.Range(-0.3f, 0.3f), ground.Base + 1.5f);
+        SKPoint Toward(float x, float y, float t) => new(x + (vp.X - x) * t, y + (vp.Y - y) * t);
+        float b = ground.Base;
+        var road = light.Tint(Col.Hex("#5A5C63"));
+        var paving = light.Tint(Col.Hex("#CFC8BA"));
+        var far = Toward(x0, b, 0.8f);
+        using var street = Shapes.Poly([new(x0 + 0.5f, b + 0.05f), new(x1 - 0.5f, b + 0.05f), Toward(x1 - 0.5f, b, 0.8f), Toward(x0 + 0.5f, b, 0.8f)]);
+        g.Vertical(street, far.Y, b, Col.Mix(road, light.Horizon, 0.3f), road);
+        foreach (var (a, c) in new[] { (x0 - 0.1f, x0 + 0.5f), (x1 - 0.5f, x1 + 0.1f) })
+        {
+            using var walk = Shapes.Poly([new(a, b + 0.05f), new(c, b + 0.05f), Toward(c, b, 0.8f), Toward(a, b, 0.8f)]);
+            g.Fill(walk, Col.Mix(paving, light.Horizon, 0.15f));
+        }
+        // Far facades on both sides, receding.
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float edge = side < 0 ? x0 - 0.1f : x1 + 0.1f;
+            float t = 0;
+            while (t < 0.78f)
+            {
+                float dt = rng.Range(0.12f, 0.22f);
+                float h = rng.Range(2.4f, 4.2f);
+                var wall = light.Far(rng.Pick(Walls), 0.25f + t * 0.4f);
+                var p0 = Toward(edge, b, t);
+                var p1 = Toward(edge, b, t + dt);
+                var q0 = Toward(edge, b + h, t);
+                var q1 = Toward(edge, b + h, t + dt);
+                using var face = Shapes.Poly([p0, p1, q1, q0]);
+                g.Fill(face, Col.Dark(wall, side < 0 ? 0.05f : 0.15f));
+                g.Stroke(face, Col.A(Col.Ink(wall), 0.5f), 0.012f);
+                for (int row = 1; row < 4; row++)
+                {
+                    float fy = row / 4f;
+                    var a0 = Toward(edge, b + h * fy, t + dt * 0.25f);
+                    var a1 = Toward(edge, b + h * fy, t + dt * 0.75f);
+                    g.Line2(a0.X, a0.Y, a1.X, a1.Y, light.LampsLit ? Col.A(light.Glow, 0.8f) : Col.Mix(Col.Hex("#5C7C9A"), light.Horizon, 0.3f), 0.12f * (1 - t));
+                }
+                t += dt;
+            }
+        }
+        using var end = Shapes.Rect(vp.X - 1.0f, Toward(x0, b, 0.8f).Y - 0.05f, 2.0f, 1.4f);
+        g.Fill(end, light.Far(Col.Hex("#B9A58F"), 0.5f));
+    }
+
+    // ---- buildings -----------------------------------------------------------------------------
+
+    /// <summary>A shop along the row: where its front stands and what it sells.</summary>
+    private sealed record Shop(float Left, float Right, float DoorX, Trade Trade);
+
+    private const float GroundFloor = 2.45f, Storey = 1.2f;
+
+    private static List<Shop> BuildBuildings(ThemeKit kit, TownLight light, Ground ground, District district, Rng rng)
+    {
+        var shops = new List<Shop>();
+        float s = ground.Scale;
+        var spans = new List<(float A, float B)>();
+        if (ground.HasGap)
+        {
+            spans.Add((-10.6f, ground.GapX - ground.GapHalf));
+            spans.Add((ground.GapX + ground.GapHalf, 10.6f));
+        }
+        else spans.Add((-10.6f, 10.6f));
+        var trades = Enum.GetValues<Trade>().ToList();
+        rng.Shuffle(trades);
+        int index = 0;
+        foreach (var (a, b) in spans)
+        {
+            float x = a;
+            while (b - x > 1.2f)
+            {
+                float w = rng.Range(2.8f, 4.4f) * s;
+                if (b - x - w < 2.4f * s) w = b - x;
+                if (w > 5.2f * s)
+                {
+                    w /= 2;
+                }
+                var trade = trades[index % trades.Count];
+                shops.Add(AddBuilding(kit, light, ground, district, rng.Fork("building"), x + w / 2, w, index, trade));
+                x += w;
+                index++;
+            }
+        }
+        return shops;
+    }
+
+    private static readonly SKColor[] Pastels =
+    [
+        Col.Hex("#9FD6CF"), Col.Hex("#F6E29A"), Col.Hex("#A9CFEF"), Col.Hex("#F4B8C4"), Col.Hex("#F2F0E8"), Col.Hex("#C9E3A8"), Col.Hex("#F7C59F"),
+    ];
+
+    private static Shop AddBuilding(ThemeKit kit, TownLight light, Ground ground, District district, Rng rng, float cx, float width, int index, Trade trade)
+    {
+        float s = ground.Scale, y0 = ground.Base;
+        float w = width / s;
+        int storeys = district switch
+        {
+            District.Downtown => rng.Int(2, 5),
+            District.Seaside => rng.Int(1, 3),
+            _ => rng.Int(1, 4),
+        };
+        float h = GroundFloor + storeys * Storey + 0.1f;
+        var material = district switch
+        {
+            District.Downtown => rng.Pick(new[] { Material.Brick, Material.Brick, Material.Stone, Material.Plaster }),
+            District.Seaside => rng.Pick(new[] { Material.Siding, Material.Siding, Material.Plaster, Material.Tiles }),
+            _ => rng.Pick(new[] { Material.Plaster, Material.Plaster, Material.Brick, Material.Tiles, Material.Stone }),
+        };
+        var wall = light.Tint(material switch
+        {
+            Material.Brick => rng.Pick(new[] { Col.Hex("#B5543C"), Col.Hex("#9E4A36"), Col.Hex("#C46A4A"), Col.Hex("#A86448"), Col.Hex("#8A5A48") }),
+            Material.Stone => rng.Pick(new[] { Col.Hex("#D9D0BE"), Col.Hex("#C9C1AE"), Col.Hex("#B9B4A8"), Col.Hex("#E2D6BC") }),
+            _ when district == District.Seaside => rng.Pick(Pastels),
+            Material.Siding => rng.Pick(new[] { Col.Hex("#7FA8B8"), Col.Hex("#A8C49A"), Col.Hex("#E8B77A"), Col.Hex("#C9B3D9") }),
+            _ => rng.Pick(Walls),
+        });
+        var trim = light.Tint(rng.Pick(Trims));
+        if (Col.Distance(trim, wall) < 120) trim = light.Tint(Col.Hex("#F4EFE4"));
+        var roof = district switch
+        {
+            District.Downtown => rng.Pick(new[] { Roofline.Cornice, Roofline.Cornice, Roofline.Parapet, Roofline.Mansard }),
+            District.Seaside => rng.Pick(new[] { Roofline.Gable, Roofline.Gable, Roofline.Cornice, Roofline.Parapet }),
+            _ => rng.Pick(new[] { Roofline.Gable, Roofline.Stepped, Roofline.Mansard, Roofline.Cornice, Roofline.Stepped }),
+        };
+        if (roof is Roofline.Gable or Roofline.Stepped && w > 4.2f) roof = Roofline.Cornice;
+        var shopColour = light.Tint(rng.Pick(ShopPaints));
+        var facade = new Facade(w, h, GroundFloor, Storey, wall, material, trim, roof, light.Tint(rng.Pick(new[] { Col.Hex("#4F5D75"), Col.Hex("#8C4A3A"), Col.Hex("#3A3F4A") })),
+            shopColour, rng.Chance(0.5), rng.NextU64());
+        float depth = 10 + index;
+        int k = 0;
+        float Depth() => depth + 0.001f * ++k;
+        kit.Add("building", cx, y0, depth, (g, _) => Building(g, facade, light), scale: s);
+        float X(float lx) => cx + lx * s;
+        float Y(float ly) => y0 + ly * s;
+
+        // Ground floor: door on one side or in the middle, display windows in the rest.
+        float inner = w / 2 - 0.22f;
+        float doorW = 0.78f, doorH = 1.6f;
+        int doorPlace = w > 3.9f ? 1 : rng.Chance(0.5) ? 0 : 2; // left, middle, right
+        float doorX = doorPlace switch { 0 => -inner + doorW / 2 + 0.05f, 1 => 0, _ => inner - doorW / 2 - 0.05f };
+        var doorPaint = light.Tint(rng.Pick(ShopPaints));
+        bool hingeLeft = rng.Chance(0.5);
+        kit.Add("door", X(doorX), Y(0.02f), Depth(), (g, c) => ShopDoor(g, c, doorW, doorH, false, hingeLeft, light),
+            doorPaint, light.Tint(TownStage.Other(rng, ShopPaints, doorPaint)), Changes.Recolour, s, grounded: true,
+            changed: (g, c) => ShopDoor(g, c, doorW, doorH, true, hingeLeft, light));
+
+        var windows = new List<(float A, float B)>();
+        if (doorPlace == 1) { windows.Add((-inner, -doorW / 2 - 0.14f)); windows.Add((doorW / 2 + 0.14f, inner)); }
+        else if (doorPlace == 0) windows.Add((doorX + doorW / 2 + 0.14f, inner));
+        else windows.Add((-inner, doorX - doorW / 2 - 0.14f));
+        bool awnings = rng.Chance(0.7);
+        var canvas = light.Tint(rng.Pick(Canvas));
+        bool striped = rng.Chance(0.65);
+        foreach (var (a, b) in windows)
+        {
+            float ww = b - a, wx = (a + b) / 2;
+            if (ww < 0.8f) continue;
+            int sticker = rng.Int(1, 3);
+            var stickerColour = light.Tint(rng.Pick(new[] { Col.Hex("#E63946"), Col.Hex("#F2B134"), Col.Hex("#2A9D8F") }));
+            var frame = shopColour;
+            kit.Add("shopwindow", X(wx), Y(0.02f), Depth(), (g, c) => DisplayWindow(g, c, trade, ww, 1.16f, light, 0, stickerColour),
+                frame, light.Tint(TownStage.Other(rng, ShopPaints, frame)), Changes.Recolour, s, grounded: true,
+                changed: (g, c) => DisplayWindow(g, c, trade, ww, 1.16f, light, sticker, stickerColour));
+            if (awnings)
+            {
+                float aw = ww - 0.04f;
+                // A striped awning's changed drawing swaps which stripes are white.
+                kit.Add("awning", X(wx), Y(1.76f), Depth(), (g, c) => Awning(g, c, aw, 0.3f, striped ? 0 : -1, light),
+                    canvas, light.Tint(TownStage.Other(rng, Canvas, canvas)), Changes.Missing | Changes.Recolour, s,
+                    changed: striped ? (g, c) => Awning(g, c, aw, 0.3f, 1, light) : null);
+            }
+        }
+
+        // The fascia sign.
+        var board = light.Tint(rng.Pick(Canvas.Concat(ShopPaints).ToArray()));
+        var ink = Luma(board) > 150 ? light.Tint(Col.Hex("#2A2A30")) : light.Tint(Col.Hex("#F6F1E4"));
+        float signW = Math.Min(w - 0.7f, rng.Range(1.9f, 2.8f));
+        int letters = rng.Int(3, 7);
+        var icon = IconOf(trade);
+        bool flipSign = rng.Chance(0.5);
+        kit.Add("sign", X(rng.Range(-0.15f, 0.15f) * (w - 0.7f - signW)), Y(GroundFloor - 0.32f), Depth(),
+            TownStage.Flip((g, c) => Signboard(g, c, signW, 0.5f, icon, ink, letters), flipSign),
+            board, light.Tint(TownStage.Other(rng, Canvas.Concat(ShopPaints).ToArray(), board)), Changes.Missing | Changes.Recolour | Changes.Mirror, s);
+
+        // Upper floors: a row of windows a storey, some slots holding a clock, a flag, a sign or a machine instead.
+        var kind = district switch
+        {
+            District.Downtown => rng.Pick(new[] { WindowKind.Sash, WindowKind.Balcony, WindowKind.Arched }),
+            District.Seaside => rng.Pick(new[] { WindowKind.Shuttered, WindowKind.Sash, WindowKind.Shuttered }),
+            _ => rng.Pick(new[] { WindowKind.Shuttered, WindowKind.Arched, WindowKind.Sash, WindowKind.Balcony }),
+        };
+        var paint = kind == WindowKind.Sash ? light.Tint(rng.Pick(new[] { Col.Hex("#F4F1EA"), Col.Hex("#2E3B4E"), Col.Hex("#1F7A5A"), Col.Hex("#B5322E") }))
+            : light.Tint(rng.Pick(ShopPaints));
+        // Blinds in warm, strong colours, so a lowered one stands out against the sky-blue glass.
+        var blind = light.Tint(rng.Pick(new[] { Col.Hex("#D0553F"), Col.Hex("#E8A33A"), Col.Hex("#3F8F5A"), Col.Hex("#9A4FA8"), Col.Hex("#F2D24A") }));
+        int columns = Math.Max(1, (int)((w - 0.3f) / (kind is WindowKind.Shuttered or WindowKind.Balcony ? 1.45f : 1.15f)));
+        float cell = (w - 0.3f) / columns;
+        for (int row = 0; row < storeys; row++)
+        {
+            float wy = GroundFloor + row * Storey + Storey * 0.52f;
+            for (int col = 0; col < columns; col++)
+            {
+                float wx = -w / 2 + 0.15f + cell * (col + 0.5f);
+                if (Y(wy) + 0.6f * s > 5.7f) continue;
+                if (rng.Chance(0.14) && cell > 1.0f)
+                {
+                    AddWallThing(kit, light, rng, X(wx), Y(wy), Depth(), s);
+                    continue;
+                }
+                var rowKind = kind == WindowKind.Balcony && row == storeys - 1 && storeys > 1 ? WindowKind.Sash : kind;
+                bool lit = light.LampsLit && rng.Chance(0.6);
+                float winW = rowKind == WindowKind.Balcony ? 0.68f : 0.6f, winH = rowKind == WindowKind.Balcony ? 0.9f : 0.78f;
+                // A frame is too thin to recolour clearly; shutters are not.
+                var changes = rowKind switch
+                {
+                    WindowKind.Balcony => Changes.Missing,
+                    WindowKind.Shuttered => Changes.Missing | Changes.Recolour,
+                    _ => Changes.Missing | Changes.Resize,
+                };
+                var altPaint = light.Tint(TownStage.Other(rng, ShopPaints.Concat(Canvas).ToArray(), paint));
+                kit.Add("window", X(wx), Y(wy), Depth(), (g, c) => Window(g, c, rowKind, winW, winH, lit, blind, false, light),
+                    paint, altPaint, changes, s, changed: (g, c) => Window(g, c, rowKind, winW, winH, lit, blind, true, light));
+            }
+        }
+
+        AddRoofThings(kit, light, rng, cx, Y(h), w, s, roof, Depth);
+        return new Shop(cx - width / 2, cx + width / 2, X(doorX), trade);
+    }
+
+    private static float Luma(SKColor c) => 0.299f * c.Red + 0.587f * c.Green + 0.114f * c.Blue;
+
+    private static void AddWallThing(ThemeKit kit, TownLight light, Rng rng, float x, float y, float depth, float s)
+    {
+        switch (rng.Int(0, 4))
+        {
+            case 0:
+            {
+                var c = light.Tint(rng.Pick(new[] { Col.Hex("#2E3A34"), Col.Hex("#B5322E"), Col.Hex("#2F3036"), Col.Hex("#C9A54A") }));
+                float hour = rng.Range(0, 12);
+                kit.Add("clock", x, y, depth, (g, m) => WallClock(g, m, hour, light), c, c, Changes.Missing | Changes.Resize | Changes.Move, s * 1.15f);
+                break;
+            }
+            case 1:
+            {
+                var c = light.Tint(rng.Pick(Paints));
+                var second = light.Tint(TownStage.Other(rng, Paints, c));
+                bool cross = rng.Chance(0.5);
+                kit.Add("flag", x - 0.35f * s, y - 0.1f * s, depth, (g, m) => WallFlag(g, m, second, cross, light), c, c,
+                    Changes.Missing | Changes.Mirror, s);
+                break;
+            }
+            case 2:
+            {
+                var c = light.Tint(rng.Pick(Canvas));
+                var ink = Luma(c) > 150 ? light.Tint(Col.Hex("#2A2A30")) : light.Tint(Col.Hex("#F6F1E4"));
+                var icon = (Icon)rng.Int(0, 10);
+                kit.Add("hangsign", x - 0.45f * s, y + 0.3f * s, depth, (g, m) => HangingSign(g, m, icon, ink, light), c,
+                    light.Tint(TownStage.Other(rng, Canvas, c)), Changes.Missing | Changes.Recolour | Changes.Mirror, s * 1.2f);
+                break;
+            }
+            default:
+            {
+                var c = light.Tint(rng.Pick(new[] { Col.Hex("#E9E6DF"), Col.Hex("#BFC4C9") }));
+                kit.Add("aircon", x, y, depth, (g, m) => AirUnit(g, m, light), c, light.Tint(Col.Hex("#4C7AC9")),
+                    Changes.Missing | Changes.Recolour | Changes.Move, s);
+                break;
+            }
+        }
+    }
+
+    private static void AddRoofThings(ThemeKit kit, TownLight light, Rng rng, float cx, float top, float w, float s, Roofline roof, Func<float> depth)
+    {
+        bool flat = roof is Roofline.Cornice or Roofline.Parapet;
+        // Pitched fronts only carry a chimney, on the mansard's flat top; flat roofs carry machinery and adverts.
+        if (!flat && roof != Roofline.Mansard) return;
+        float lift = roof switch { Roofline.Parapet => 0.4f, Roofline.Mansard => 0.72f, _ => 0.14f } * s;
+        int count = rng.Int(0, 3);
+        var taken = new List<float>();
+        for (int i = 0; i < count; i++)
+        {
+            int what = flat ? rng.Int(0, 4) : 0;
+            float half = what == 3 ? 1.2f : 0.6f;
+            float room = roof == Roofline.Mansard ? w / 2 - 0.3f : w / 2;
+            if (room - half - 0.1f < 0) continue;
+            float x = rng.Range(-room + half + 0.1f, room - half - 0.1f);
+            if (taken.Any(t => MathF.Abs(t - x) < half + 0.9f)) continue;
+            taken.Add(x);
+            float wx = cx + x * s, wy = top + lift;
+            switch (what)
+            {
+                case 0:
+                {
+                    var c = light.Tint(rng.Pick(new[] { Col.Hex("#A8553E"), Col.Hex("#8E8A84"), Col.Hex("#B9824F") }));
+                    int pots = rng.Int(1, 4);
+                    if (wy + 0.9f * s > 5.7f) continue;
+                    kit.Add("chimney", wx, wy, depth(), (g, m) => ChimneyStack(g, m, pots, light), c, c,
+                        Changes.Missing | Changes.Resize, s * 1.1f, grounded: true);
+                    break;
+                }
+                case 1:
+                {
+                    var c = light.Tint(rng.Pick(new[] { Col.Hex("#9A6B45"), Col.Hex("#7A5236"), Col.Hex("#B58A5A") }));
+                    if (wy + 1.6f * s > 5.7f) continue;
+                    bool flip = rng.Chance(0.5);
+                    kit.Add("watertower", wx, wy, depth(), TownStage.Flip((g, m) => WaterTower(g, m, light), flip), c,
+                        light.Tint(Col.Hex("#3E7FC1")), Changes.Missing | Changes.Recolour | Changes.Mirror, s, grounded: true);
+                    break;
+                }
+                case 2:
+                {
+                    var c = light.Tint(Col.Hex("#E9E6DF"));
+                    if (wy + 0.8f * s > 5.7f) continue;
+                    bool flip = rng.Chance(0.5);
+                    kit.Add("dish", wx, wy, depth(), TownStage.Flip((g, m) => Dish(g, m, light), flip), c, light.Tint(Col.Hex("#D64545")),
+                        Changes.Missing | Changes.Recolour | Changes.Mirror, s * 1.2f, grounded: true);
+                    break;
+                }
+                default:
+                {
+                    float bw = 2.1f, bh = 0.95f;
+                    if (wy + (bh + 0.6f) * s > 5.7f) continue;
+                    var c = light.Tint(rng.Pick(Canvas));
+                    var second = light.Tint(rng.Pick(new[] { Col.Hex("#FFF3C4"), Col.Hex("#F6F1E4"), Col.Hex("#FFD23A") }));
+                    int art = rng.Int(0, 3), other = (art + rng.Int(1, 3)) % 3;
+                    kit.Add("billboard", wx, wy, depth(), (g, m) => Billboard(g, m, bw, bh, art, second, light), c,
+                        light.Tint(TownStage.Other(rng, Canvas, c)), Changes.Missing | Changes.Recolour, s, grounded: true,
+                        changed: (g, m) => Billboard(g, m, bw, bh, other, second, light));
+                    break;
+                }
+            }
+        }
+    }
+
+    // ---- the rows of things on the ground -------------------------------------------------------
+
+    /// <summary>Where things stand: a row by the shop fronts, a row along the kerb and, on a boulevard, the near pavement.</summary>
+    private sealed record Rows(Box Shops, Box Kerb, Box? Front, Box? Middle);
+
+    private static Rows RowsOf(Ground ground)
+    {
+        var shops = new Box(-9.4f, ground.Base - 0.8f, 9.4f, ground.Base - 0.5f);
+        return ground.Plan switch
+        {
+            Plan.Pedestrian => new Rows(shops, new Box(-9.3f, -5.5f, 9.3f, -4.6f), null, new Box(-9.3f, ground.Base - 2.5f, 9.3f, ground.Base - 2.25f)),
+            Plan.Boulevard => new Rows(shops, new Box(-9.3f, ground.Kerb + 0.18f, 9.3f, ground.Kerb + 0.35f), new Box(-9.2f, -5.55f, 9.2f, ground.NearKerb - 0.6f), null),
+            _ => new Rows(shops, new Box(-9.3f, ground.Kerb + 0.18f, 9.3f, ground.Kerb + 0.4f), null, null),
+        };
+    }
+
+    // ---- kerbside: lamps, trees, traffic lights, a bus stop --------------------------------------
+
+    private static void BuildKerbside(TownStage stage, TownLight light, Ground ground, Rows rows, Rng rng)
+    {
+        // Lamps and trees stand along the kerb, or down the middle of a square.
+        var line = rows.Middle ?? rows.Kerb with { MaxY = rows.Kerb.MinY + 0.05f };
+        const string row = "kerb";
+        bool autumn = rng.Chance(0.3);
+
+        if (ground.HasGap)
+        {
+            foreach (float side in new[] { -1f, 1f })
+            {
+                float x = ground.GapX + side * (ground.GapHalf + 0.5f), y = line.MinY;
+                if (x < -9.3f || x > 9.3f || !stage.IsFree(row, x, y, 0.7f, 2.4f)) continue;
+                stage.Claim(row, x, y, 0.7f, 2.4f);
+                AddTrafficLight(stage, light, rng, x, y, side > 0);
+            }
+        }
+        else if (ground.HasRoad && rng.Chance(0.45))
+        {
+            var spot = stage.FindSpot(row, line, 0.7f, 2.4f);
+            if (spot is { } p) AddTrafficLight(stage, light, rng, p.X, p.Y, rng.Chance(0.5));
+        }
+
+        if (ground.Plan != Plan.Pedestrian && rng.Chance(0.5))
+        {
+            var frame = light.Tint(rng.Pick(new[] { Col.Hex("#2E3A34"), Col.Hex("#3E4A6B"), Col.Hex("#6E7378") }));
+            var poster = light.Tint(rng.Pick(Canvas));
+            var second = light.Tint(Col.Hex("#FFF3C4"));
+            int art = rng.Int(0, 3), other = (art + 1) % 3;
+            stage.Place("busstop", row, line with { MinX = -8.9f, MaxX = 8.9f }, 2.3f, 2.1f, (g, c) => BusShelter(g, c, art, poster, second, light), frame,
+                light.Tint(TownStage.Other(rng, Paints, frame)), Changes.Recolour | Changes.Mirror, rng.Chance(0.5),
+                changed: (g, c) => BusShelter(g, c, other, poster, second, light));
+        }
+
+        var lampKind = (LampKind)rng.Int(0, 3);
+        var iron = light.Tint(rng.Pick(Irons));
+        var bannerColour = light.Tint(rng.Pick(Canvas));
+        var lines = new List<(string Row, Box Line, int Lamps, int Trees)>
+        {
+            (row, line, rng.Int(2, 4), rng.Int(ground.Plan == Plan.Pedestrian ? 2 : 0, 3)),
+        };
+        if (ground.Plan == Plan.Boulevard)
+            lines.Add(("front", new Box(-9.3f, ground.NearKerb - 0.38f, 9.3f, ground.NearKerb - 0.33f), rng.Int(1, 3), rng.Int(0, 3)));
+        foreach (var (lineRow, at, lamps, trees) in lines)
+        {
+            // Lamps spaced evenly along the line from a random start, each nudged a little.
+            float spacing = at.Width / lamps, start = at.MinX + rng.Range(0, spacing);
+            for (int i = 0; i < lamps; i++)
+            {
+                float x = start + i * spacing + rng.Range(-0.6f, 0.6f);
+                if (x > at.MaxX) x -= at.Width;
+                var spot = new Box(Math.Max(at.MinX, x - 0.8f), at.MinY, Math.Min(at.MaxX, x + 0.8f), at.MaxY);
+                var alt = light.Tint(TownStage.Other(rng, Paints, iron));
+                string name = lampKind switch { LampKind.Arm => "lamp", LampKind.Lantern => "lantern", _ => "globelamp" };
+                var changes = Changes.Missing | Changes.Recolour | (lampKind == LampKind.Arm ? Changes.Mirror : Changes.None);
+                stage.Place(name, lineRow, spot, 0.9f, 2.9f, (g, c) => Lamp(g, c, lampKind, null, light), iron, alt, changes, rng.Chance(0.5),
+                    changed: (g, c) => Lamp(g, c, lampKind, bannerColour, light), gap: 0.6f);
+            }
+            for (int i = 0; i < trees; i++)
+            {
+                var kind = (TreeKind)rng.Int(0, 4);
+                float height = rng.Range(2.4f, 3.0f);
+                var crown = light.Tint(autumn ? rng.Pick(Autumn) : rng.Pick(Foliage));
+                var alt = light.Tint(autumn ? rng.Pick(Foliage) : rng.Pick(Autumn));
+                ulong seed = rng.NextU64();
+                string name = kind switch { TreeKind.Column => "poplar", TreeKind.Plane => "planetree", TreeKind.Blossom => "cherry", _ => "limetree" };
+                stage.Place(name, lineRow, at, height * 0.58f, height, (g, c) => StreetTree(g, c, kind, height, seed, light), crown, alt,
+                    Changes.Missing | Changes.Recolour | Changes.Resize, gap: 0.25f);
+            }
+        }
+    }
+
+    private static void AddTrafficLight(TownStage stage, TownLight light, Rng rng, float x, float y, bool flip)
+    {
+        var housing = light.Tint(rng.Pick(new[] { Col.Hex("#2F3036"), Col.Hex("#E3B52A"), Col.Hex("#2E4A3A") }));
+        int lit = rng.Int(0, 3);
+        stage.PlaceAt("trafficlight", x, y, (g, c) => TrafficLight(g, c, lit, light), housing, housing, Changes.Missing | Changes.Mirror, flip);
+    }
+
+    // ---- pavement: furniture, people, animals ---------------------------------------------------
+
+    private static void BuildPavement(TownStage stage, TownLight light, Ground ground, Rows rows, List<Shop> shops, Rng rng)
+    {
+        // Rows to put a thing in: the shop fronts, the kerb and (on a boulevard) the near pavement.
+        var places = new List<(string Row, Box Region)> { ("shops", rows.Shops), ("kerb", rows.Kerb) };
+        if (rows.Front is { } front) places.Add(("front", front));
+        if (rows.Middle is { } middle) places.Add(("kerb", middle));
+        (string Row, Box Region) Any() => rng.Pick(places);
+        (string Row, Box Region) Short() => rng.Chance(0.5) ? ("shops", rows.Shops) : Any();
+
+        // Café tables in front of the café, and a sign board at the door of the café or the bakery.
+        foreach (var shop in shops.Where(s => s.Trade == Trade.Cafe))
+        {
+            var parasol = light.Tint(rng.Pick(Canvas));
+            var alt = light.Tint(TownStage.Other(rng, Canvas, parasol));
+            int tables = rng.Int(1, 3);
+            var (tableRow, rowBox) = rng.Chance(0.6) ? ("shops", rows.Shops) : ("kerb", rows.Kerb);
+            var region = rowBox with { MinX = Math.Max(-9.2f, shop.Left + 0.6f), MaxX = Math.Min(9.2f, shop.Right - 0.6f) };
+            for (int i = 0; i < tables && region.MaxX > region.MinX; i++)
+                stage.Place("cafetable", tableRow, region, 1.7f, 1.95f, (g, c) => CafeTable(g, c, true, light), parasol, alt,
+                    Changes.Missing | Changes.Recolour | Changes.Move, changed: (g, c) => CafeTable(g, c, false, light));
+        }
+        if (shops.Where(s => s.Trade is Trade.Cafe or Trade.Bakery).ToList() is { Count: > 0 } eateries)
+        {
+            var shop = rng.Pick(eateries);
+            var board = light.Tint(rng.Pick(Woods));
+            int drawing = rng.Int(0, 2);
+            var near = rows.Shops with { MinX = Math.Max(-9.2f, shop.DoorX - 1.2f), MaxX = Math.Min(9.2f, shop.DoorX + 1.2f) };
+            if (near.MaxX > near.MinX)
+                stage.Place("aboard", "shops", near, 0.7f, 1.0f, (g, c) => SandwichBoard(g, c, drawing, light), board, light.Tint(TownStage.Other(rng, Paints, board)),
+                    Changes.Missing | Changes.Recolour | Changes.Move, size: 1.1f, changed: (g, c) => SandwichBoard(g, c, drawing, light, whiteboard: true));
+        }
+
+        int benches = rng.Int(ground.Plan == Plan.Pedestrian ? 2 : 0, 3);
+        for (int i = 0; i < benches; i++)
+        {
+            var wood = light.Tint(rng.Pick(Woods));
+            FolkArt.Look? sitter = rng.Chance(0.4) ? FolkArt.RandomLook(rng, light) : null;
+            var sitterTop = light.Tint(rng.Pick(FolkArt.Tops));
+            var (row, region) = Any();
+            stage.Place("bench", row, region, 1.45f, 0.85f, (g, c) => Bench(g, c, light, sitter, sitterTop), wood, light.Tint(TownStage.Other(rng, Paints, wood)),
+                Changes.Missing | Changes.Recolour | Changes.Move, size: 1.05f);
+        }
+        int bins = rng.Int(1, 3);
+        for (int i = 0; i < bins; i++)
+        {
+            var c = light.Tint(rng.Pick(new[] { Col.Hex("#2F5D3A"), Col.Hex("#3A3A40"), Col.Hex("#2F6DB5"), Col.Hex("#B5322E") }));
+            int kind = rng.Int(0, 2);
+            var (row, region) = Short();
+            stage.Place(kind == 0 ? "bin" : "recyclingbin", row, region, 0.55f, 0.8f, (g, m) => Bin(g, m, kind, light), c, light.Tint(TownStage.Other(rng, Paints, c)),
+                Changes.Missing | Changes.Recolour | Changes.Move | Changes.Resize, size: 1.2f);
+        }
+        if (ground.HasRoad && rng.Chance(0.6))
+        {
+            var c = light.Tint(rng.Pick(new[] { Col.Hex("#D8322E"), Col.Hex("#F2C230") }));
+            stage.Place("hydrant", "kerb", rows.Kerb, 0.5f, 0.7f, (g, m) => Hydrant(g, m), c, light.Tint(Col.Hex("#2F6DB5")),
+                Changes.Missing | Changes.Recolour | Changes.Move, size: 1.35f);
+        }
+        if (rng.Chance(0.6))
+        {
+            var c = light.Tint(rng.Pick(new[] { Col.Hex("#D22F2A"), Col.Hex("#2F6DB5"), Col.Hex("#F2C230") }));
+            var (row, region) = Short();
+            stage.Place("postbox", row, region, 0.5f, 1.1f, (g, m) => PostBox(g, m, light), c, light.Tint(TownStage.Other(rng, Paints, c)),
+                Changes.Missing | Changes.Recolour | Changes.Move, size: 1.1f);
+        }
+        int planters = rng.Int(ground.Plan == Plan.Pedestrian ? 2 : 0, 4);
+        for (int i = 0; i < planters; i++)
+        {
+            var c = light.Tint(rng.Pick(new[] { Col.Hex("#6E6A64"), Col.Hex("#B5643C"), Col.Hex("#2F3036"), Col.Hex("#E9E1D0") }));
+            bool shrub = rng.Chance(0.5);
+            var bloom = light.Tint(rng.Pick(Blooms));
+            ulong seed = rng.NextU64();
+            var (row, region) = Any();
+            stage.Place("planter", row, region, 0.85f, 1.0f, (g, m) => Planter(g, m, shrub, bloom, seed, light), c, light.Tint(TownStage.Other(rng, Paints, c)),
+                Changes.Missing | Changes.Recolour | Changes.Move, size: 1.1f, changed: (g, m) => Planter(g, m, !shrub, bloom, seed, light));
+        }
+        int bikes = rng.Int(0, 3);
+        for (int i = 0; i < bikes; i++)
+        {
+            var c = light.Tint(rng.Pick(Paints));
+            bool basket = rng.Chance(0.5);
+            var (row, region) = Short();
+            stage.Place("bicycle", row, region, 1.3f, 0.95f, (g, m) => Bicycle(g, m, basket, light), c, c,
+                Changes.Missing | Changes.Mirror | Changes.Move, rng.Chance(0.5), 1.15f);
+        }
+        if (rng.Chance(0.4))
+        {
+            var c = light.Tint(rng.Pick(Paints));
+            var (row, region) = Short();
+            stage.Place("scooter", row, region, 1.25f, 1.2f, (g, m) => Scooter(g, m, light), c, light.Tint(TownStage.Other(rng, Paints, c)),
+                Changes.Missing | Changes.Recolour | Changes.Mirror | Changes.Move, rng.Chance(0.5), 1.15f);
+        }
+
+        int people = rng.Int(3, 6) + (ground.Plan == Plan.Pedestrian ? 2 : 0);
+        for (int i = 0; i < people; i++)
+        {
+            var (row, region) = rng.Chance(0.6) ? places[1] : Any();
+            AddPerson(stage, light, rng, row, region);
+        }
+        int dogs = rng.Int(0, 3);
+        for (int i = 0; i < dogs; i++)
+        {
+            var fur = light.Tint(rng.Pick(new[] { Col.Hex("#C08A52"), Col.Hex("#EDE6DA"), Col.Hex("#4A3A30"), Col.Hex("#8C8C94"), Col.Hex("#E0B36A") }));
+            var breed = (FolkArt.Breed)rng.Int(0, 5);
+            var collar = light.Tint(rng.Pick(Canvas));
+            var (row, region) = Any();
+            stage.Place("dog", row, region, 1.0f, 0.75f, (g, c) => FolkArt.Dog(g, c, breed, collar), fur,
+                light.Tint(TownStage.Other(rng, new[] { Col.Hex("#2E2A30"), Col.Hex("#E2B04A"), Col.Hex("#EDE6DA") }, fur)), Changes.All, rng.Chance(0.5), 1.25f);
+        }
+        if (rng.Chance(0.6))
+        {
+            var grey = light.Tint(rng.Pick(new[] { Col.Hex("#8A8F9C"), Col.Hex("#B0B3BC"), Col.Hex("#6E6A78") }));
+            int n = rng.Int(2, 4);
+            ulong seed = rng.NextU64();
+            var (row, region) = Any();
+            stage.Place("pigeons", row, region, 1.0f, 0.4f, (g, c) => FolkArt.Pigeons(g, c, n, new Rng(seed)), grey, grey,
+                Changes.Missing | Changes.Move, size: 1.4f);
+        }
+        if (rng.Chance(0.4))
+        {
+            var fur = light.Tint(rng.Pick(new[] { Col.Hex("#E8923A"), Col.Hex("#5A5560"), Col.Hex("#EDE6DA"), Col.Hex("#2E2A30") }));
+            bool stripes = rng.Chance(0.5);
+            var (row, region) = Short();
+            stage.Place("cat", row, region, 0.7f, 0.75f, (g, c) => FolkArt.Cat(g, c, stripes), fur,
+                light.Tint(TownStage.Other(rng, new[] { Col.Hex("#2E2A30"), Col.Hex("#E8923A"), Col.Hex("#EDE6DA") }, fur)), Changes.All, rng.Chance(0.5), 1.25f);
+        }
+    }
+
+    private static void AddPerson(TownStage stage, TownLight light, Rng rng, string row, Box region)
+    {
+        bool child = rng.Chance(0.2);
+        var look = FolkArt.RandomLook(rng, light, child);
+        var top = light.Tint(rng.Pick(FolkArt.Tops));
+        var alt = light.Tint(TownStage.Other(rng, FolkArt.Tops, top));
+        bool umbrella = look.Carry == FolkArt.Carry.Umbrella;
+        float h = child ? (look.Carry == FolkArt.Carry.Balloon ? 1.55f : 1.1f) : umbrella ? 2.0f : 1.6f;
+        // Only a coat or a dress is big enough to show a recolouring clearly.
+        var recolour = look.Outfit is FolkArt.Outfit.Coat or FolkArt.Outfit.Dress && !child ? Changes.Recolour : Changes.None;
+        stage.Place(child ? "child" : "person", row, region, 0.62f, h, (g, c) => FolkArt.Person(g, c, look, true), top, alt,
+            Changes.Missing | recolour | Changes.Mirror | Changes.Move, rng.Chance(0.5), 1.12f,
+            changed: umbrella ? (g, c) => FolkArt.Person(g, c, look, false) : null);
+    }
+
+    // ---- road: traffic and people crossing ------------------------------------------------------
+
+    private static void BuildRoad(TownStage stage, TownLight light, Ground ground, Rng rng)
+    {
+        foreach (var (laneY, leftward, row) in new[] { (ground.FarLane, false, "far"), (ground.NearLane, true, "near") })
+        {
+            var lane = new Box(-8.2f, laneY - 0.05f, 8.2f, laneY + 0.05f);
+            int vehicles = rng.Int(2, 4);
+            for (int i = 0; i < vehicles; i++)
+            {
+                int what = rng.Int(0, 12);
+                if (what < 5) AddCar(stage, light, rng, row, lane, leftward);
+                else if (what < 6) AddTaxi(stage, light, rng, row, lane, leftward);
+                else if (what < 8) AddVan(stage, light, rng, row, lane, leftward);
+                else if (what < 9 && i == 0) AddBus(stage, light, rng, row, lane, leftward);
+                else if (what < 10)
+                {
+                    var c = light.Tint(rng.Pick(Paints));
+                    stage.Place("scooter", row, lane, 1.25f, 1.2f, (g, m) => Scooter(g, m, light), c, light.Tint(TownStage.Other(rng, Paints, c)),
+                        Changes.Missing | Changes.Recolour | Changes.Mirror | Changes.Move, leftward, 1.15f, gap: 0.3f);
+                }
+                else if (what < 11)
+                {
+                    var look = FolkArt.RandomLook(rng, light);
+                    var top = light.Tint(rng.Pick(FolkArt.Tops));
+                    var bike = light.Tint(rng.Pick(Paints));
+                    stage.Place("cyclist", row, lane, 1.3f, 1.8f, (g, c) => Cyclist(g, c, look, bike, light), top, light.Tint(TownStage.Other(rng, FolkArt.Tops, top)),
+                        Changes.Missing | Changes.Recolour | Changes.Mirror | Changes.Move, leftward, 1.1f, gap: 0.3f);
+                }
+                else AddCar(stage, light, rng, row, lane, leftward);
+            }
+        }
+    }
+
+    private static void AddCar(TownStage stage, TownLight light, Rng rng, string row, Box lane, bool leftward)
+    {
+        var style = (CarStyle)rng.Int(0, 4);
+        var c = light.Tint(rng.Pick(Paints));
+        bool box = rng.Chance(0.3);
+        stage.Place("car", row, lane, 2.2f, 1.25f, (g, m) => Car(g, m, style, box, light), c, light.Tint(TownStage.Other(rng, Paints, c)),
+            Changes.All, leftward, changed: (g, m) => Car(g, m, style, !box, light), gap: 0.4f);
+    }
+
+    private static void AddTaxi(TownStage stage, TownLight light, Rng rng, string row, Box lane, bool leftward)
+    {
+        var c = light.Tint(Col.Hex("#F2C230"));
+        bool band = rng.Chance(0.7);
+        stage.Place("taxi", row, lane, 2.2f, 1.1f, (g, m) => Taxi(g, m, band, light), c, light.Tint(Col.Hex("#2F6DB5")),
+            Changes.Missing | Changes.Recolour | Changes.Mirror | Changes.Move, leftward, gap: 0.4f);
+    }
+
+    private static void AddVan(TownStage stage, TownLight light, Rng rng, string row, Box lane, bool leftward)
+    {
+        var c = light.Tint(rng.Pick(Paints));
+        var second = light.Tint(TownStage.Other(rng, Paints, c));
+        stage.Place("van", row, lane, 2.45f, 1.4f, (g, m) => Van(g, m, true, second, light), c, light.Tint(TownStage.Other(rng, Paints, c)),
+            Changes.All, leftward, changed: (g, m) => Van(g, m, false, second, light), gap: 0.4f);
+    }
+
+    private static void AddBus(TownStage stage, TownLight light, Rng rng, string row, Box lane, bool leftward)
+    {
+        float length = rng.Range(4.4f, 5.2f);
+        var c = light.Tint(rng.Pick(new[] { Col.Hex("#D64545"), Col.Hex("#2F7AC0"), Col.Hex("#2E8C5A"), Col.Hex("#E3A928") }));
+        int n = rng.Int(2, 5);
+        var riders = Enumerable.Range(0, n).Select(_ => FolkArt.RandomLook(rng, light)).ToArray();
+        var tops = Enumerable.Range(0, n).Select(_ => light.Tint(rng.Pick(FolkArt.Tops))).ToArray();
+        var bus = stage.Place("bus", row, lane, length, 1.8f, (g, m) => Bus(g, m, length, false, riders, tops, light), c, c, Changes.None, leftward, gap: 0.4f);
+        if (bus == null) return;
+        // The advert on its flank, below the windows.
+        float s = stage.ScaleAt(bus.Y);
+        var ad = light.Tint(rng.Pick(Canvas.Where(a => Col.Distance(a, c) > 200).DefaultIfEmpty(Col.Hex("#F4F1EA")).ToList()));
+        var second = light.Tint(Col.Hex("#FFF3C4"));
+        int art = rng.Int(0, 3), other = (art + 1) % 3;
+        float aw = length * 0.45f, dx = (leftward ? 1 : -1) * length * 0.12f * s;
+        stage.Kit.Add("busad", bus.X + dx, bus.Y + 0.62f * s, bus.Depth + 0.01f, (g, m) => BusAdvert(g, m, aw, 0.42f, art, second), ad,
+            light.Tint(TownStage.Other(rng, Canvas, ad)), Changes.Missing | Changes.Recolour, s, changed: (g, m) => BusAdvert(g, m, aw, 0.42f, other, second));
+    }
+}
