@@ -24,11 +24,11 @@ public static class StreetFurnitureArt
 
         if (banner is { } b)
         {
-            g.Line2(0, 2.0f, 0.42f, 2.0f, main, 0.03f);
-            g.Line2(0, 1.2f, 0.42f, 1.2f, main, 0.03f);
-            using var cloth = Shapes.Poly(0.06f, 1.98f, 0.42f, 1.98f, 0.42f, 1.18f, 0.24f, 1.28f, 0.06f, 1.18f);
+            g.Line2(0, 2.02f, 0.52f, 2.02f, main, 0.03f);
+            g.Line2(0, 1.08f, 0.52f, 1.08f, main, 0.03f);
+            using var cloth = Shapes.Poly(0.06f, 2.0f, 0.52f, 2.0f, 0.52f, 1.06f, 0.29f, 1.18f, 0.06f, 1.06f);
             g.Body(cloth, b, 0.25f, 0.2f);
-            using var star = Shapes.Star(0.24f, 1.66f, 0.1f, 0.045f, 5);
+            using var star = Shapes.Star(0.29f, 1.64f, 0.13f, 0.06f, 5);
             g.Fill(star, Col.Light(b, 0.75f));
         }
 
@@ -179,6 +179,34 @@ public static class StreetFurnitureArt
         {
             using var seat = Shapes.RRect(-0.64f, 0.3f + i * 0.07f, 1.28f, 0.065f, 0.02f);
             g.Body(seat, Col.Dark(main, i * 0.08f), 0.25f, 0.2f, 0.014f);
+        }
+    }
+
+    /// <summary>A modern bench of perforated steel on one central foot, about 1.3 units long; someone may sit on its right half.</summary>
+    public static void SteelBench(Gfx g, SKColor main, TownLight light, FolkArt.Look? sitter = null, SKColor sitterTop = default)
+    {
+        g.GroundShadow(0, 0.02f, 0.7f, 0.07f, 0.3f);
+        var dark = light.Tint(Col.Hex("#2F3036"));
+        using var foot = Shapes.Poly(-0.5f, 0, 0.5f, 0, 0.3f, 0.3f, -0.3f, 0.3f);
+        g.Body(foot, dark, 0.2f, 0.2f, 0.016f);
+        using var back = Shapes.RRect(-0.64f, 0.44f, 1.28f, 0.34f, 0.08f);
+        g.Body(back, main, 0.3f, 0.25f);
+        g.Clipped(back, () =>
+        {
+            for (float y = 0.5f; y < 0.76f; y += 0.08f)
+                for (float x = -0.58f + ((int)((y - 0.5f) / 0.08f) % 2) * 0.04f; x < 0.6f; x += 0.08f)
+                {
+                    using var hole = Shapes.Circle(x, y, 0.018f);
+                    g.Fill(hole, Col.Dark(main, 0.45f));
+                }
+        });
+        if (sitter is { } look) FolkArt.SittingPerson(g, sitterTop, look with { Carry = FolkArt.Carry.None }, 0.38f);
+        using var seat = Shapes.RRect(-0.66f, 0.28f, 1.32f, 0.12f, 0.05f);
+        g.Body(seat, main, 0.3f, 0.25f);
+        foreach (float x in new[] { -0.66f, 0.58f })
+        {
+            using var arm = Shapes.RRect(x, 0.36f, 0.08f, 0.26f, 0.03f);
+            g.Body(arm, dark, 0.25f, 0.2f, 0.012f);
         }
     }
 

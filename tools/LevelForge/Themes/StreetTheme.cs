@@ -3,6 +3,7 @@ using LevelForge.Scene;
 using SkiaSharp;
 using static LevelForge.Themes.StreetArt;
 using static LevelForge.Themes.StreetFurnitureArt;
+using static LevelForge.Themes.TownSkyArt;
 using static LevelForge.Themes.VehicleArt;
 using Trade = LevelForge.Themes.StreetArt.Trade;
 
@@ -109,7 +110,12 @@ public sealed class StreetTheme : ITheme
 
     private static void BuildSky(ThemeKit kit, TownLight light, Ground ground, Rng rng)
     {
-        kit.Backdrop("sky", 0, g => Sky(g, light, ground.Base + 1));
+        ulong stars = rng.NextU64();
+        kit.Backdrop("sky", 0, g =>
+        {
+            Sky(g, light, ground.Base + 1);
+            if (light.LampsLit) Stars(g, 2.5f, new Rng(stars));
+        });
         kit.Add("sun", rng.Range(-8f, 8f), light.SunY + rng.Range(0, 0.6f), 0.5f, (g, _) => Sun(g, light, 0.55f));
         ulong skyline = rng.NextU64();
         kit.Backdrop("skyline", 2, g => Skyline(g, light, ground.Base + 1.2f, new Rng(skyline)));
@@ -519,7 +525,7 @@ public sealed class StreetTheme : ITheme
                 var ink = Luma(c) > 150 ? light.Tint(Col.Hex("#2A2A30")) : light.Tint(Col.Hex("#F6F1E4"));
                 var icon = (Icon)rng.Int(0, 10);
                 kit.Add("hangsign", x - 0.45f * s, y + 0.3f * s, depth, (g, m) => HangingSign(g, m, icon, ink, light), c,
-                    light.Tint(TownStage.Other(rng, Canvas, c)), Changes.Missing | Changes.Recolour | Changes.Mirror, s * 1.2f);
+                    light.Tint(TownStage.Other(rng, Canvas, c)), Changes.Missing | Changes.Recolour | Changes.Mirror, s * 1.3f);
                 break;
             }
             default:
@@ -573,10 +579,10 @@ public sealed class StreetTheme : ITheme
                 case 2:
                 {
                     var c = light.Tint(Col.Hex("#E9E6DF"));
-                    if (wy + 0.8f * s > 5.7f) continue;
+                    if (wy + 1.0f * s > 5.7f) continue;
                     bool flip = rng.Chance(0.5);
-                    kit.Add("dish", wx, wy, depth(), TownStage.Flip((g, m) => Dish(g, m, light), flip), c, light.Tint(Col.Hex("#D64545")),
-                        Changes.Missing | Changes.Recolour | Changes.Mirror, s * 1.2f, grounded: true);
+                    kit.Add("dish", wx, wy, depth(), TownStage.Flip((g, m) => Dish(g, m, light), flip), c, c,
+                        Changes.Missing | Changes.Mirror, s * 1.45f, grounded: true);
                     break;
                 }
                 default:
@@ -644,7 +650,7 @@ public sealed class StreetTheme : ITheme
             int art = rng.Int(0, 3), other = (art + 1) % 3;
             stage.Place("busstop", row, line with { MinX = -8.9f, MaxX = 8.9f }, 2.3f, 2.1f, (g, c) => BusShelter(g, c, art, poster, second, light), frame,
                 light.Tint(TownStage.Other(rng, Paints, frame)), Changes.Recolour | Changes.Mirror, rng.Chance(0.5),
-                changed: (g, c) => BusShelter(g, c, other, poster, second, light));
+                changed: (g, c) => BusShelter(g, c, other, second, poster, light));
         }
 
         var lampKind = (LampKind)rng.Int(0, 3);
@@ -733,8 +739,11 @@ public sealed class StreetTheme : ITheme
             FolkArt.Look? sitter = rng.Chance(0.4) ? FolkArt.RandomLook(rng, light) : null;
             var sitterTop = light.Tint(rng.Pick(FolkArt.Tops));
             var (row, region) = Any();
-            stage.Place("bench", row, region, 1.45f, 0.85f, (g, c) => Bench(g, c, light, sitter, sitterTop), wood, light.Tint(TownStage.Other(rng, Paints, wood)),
-                Changes.Missing | Changes.Recolour | Changes.Move, size: 1.05f);
+            bool steel = rng.Chance(0.45);
+            if (steel) wood = light.Tint(rng.Pick(new[] { Col.Hex("#2F6DB5"), Col.Hex("#B5322E"), Col.Hex("#9AA3AD"), Col.Hex("#3BA776") }));
+            stage.Place(steel ? "steelbench" : "bench", row, region, 1.45f, 0.85f,
+                steel ? (g, c) => SteelBench(g, c, light, sitter, sitterTop) : (g, c) => Bench(g, c, light, sitter, sitterTop),
+                wood, light.Tint(TownStage.Other(rng, Paints, wood)), Changes.Missing | Changes.Recolour | Changes.Move, size: 1.05f);
         }
         int bins = rng.Int(1, 3);
         for (int i = 0; i < bins; i++)
@@ -799,7 +808,7 @@ public sealed class StreetTheme : ITheme
             var breed = (FolkArt.Breed)rng.Int(0, 5);
             var collar = light.Tint(rng.Pick(Canvas));
             var (row, region) = Any();
-            stage.Place("dog", row, region, 1.0f, 0.75f, (g, c) => FolkArt.Dog(g, c, breed, collar), fur,
+            stage.Place(breed.ToString().ToLowerInvariant(), row, region, 1.0f, 0.75f, (g, c) => FolkArt.Dog(g, c, breed, collar), fur,
                 light.Tint(TownStage.Other(rng, new[] { Col.Hex("#2E2A30"), Col.Hex("#E2B04A"), Col.Hex("#EDE6DA") }, fur)), Changes.All, rng.Chance(0.5), 1.25f);
         }
         if (rng.Chance(0.6))
@@ -911,6 +920,6 @@ public sealed class StreetTheme : ITheme
         int art = rng.Int(0, 3), other = (art + 1) % 3;
         float aw = length * 0.45f, dx = (leftward ? 1 : -1) * length * 0.12f * s;
         stage.Kit.Add("busad", bus.X + dx, bus.Y + 0.62f * s, bus.Depth + 0.01f, (g, m) => BusAdvert(g, m, aw, 0.42f, art, second), ad,
-            light.Tint(TownStage.Other(rng, Canvas, ad)), Changes.Missing | Changes.Recolour, s, changed: (g, m) => BusAdvert(g, m, aw, 0.42f, other, second));
+            light.Tint(TownStage.Other(rng, Canvas, ad)), Changes.Missing | Changes.Recolour, s, changed: (g, m) => BusAdvert(g, second, aw, 0.42f, other, m));
     }
 }

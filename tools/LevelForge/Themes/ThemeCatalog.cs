@@ -15,6 +15,7 @@ public static class ThemeCatalog
         new RoomTheme(),
         new ReefTheme(),
         new StreetTheme(),
+        new ParkTheme(),
     ];
 
     public static ITheme Named(string name) => All.FirstOrDefault(t => t.Name == name)

@@ -29,16 +29,20 @@ public sealed class TownStage(ThemeKit kit, Func<float, float> scaleAt, Func<flo
         return new Box(x - w * s / 2, y, x + w * s / 2, y + h * s);
     }
 
-    /// <summary>A free spot for a w x h thing (before the distance scale) in the region, claimed for the row; null when the row is full there.</summary>
-    public (float X, float Y)? FindSpot(string row, Box region, float w, float h, float gap = 0.08f, int tries = 48)
+    /// <summary>
+    /// A free spot for a w x h thing (before the distance scale) in the region, claimed for the row; null when the row
+    /// is full there. Boxes of the rows named in <paramref name="avoid"/> (water, paths) are never overlapped either.
+    /// </summary>
+    public (float X, float Y)? FindSpot(string row, Box region, float w, float h, float gap = 0.08f, int tries = 48, IReadOnlyList<string>? avoid = null)
     {
         var own = Row(row);
+        var blocked = avoid?.Select(Row).ToList() ?? [];
         for (int i = 0; i < tries; i++)
         {
             float x = Rng.Range(region.MinX, region.MaxX), y = Rng.Range(region.MinY, region.MaxY);
             var box = Footprint(x, y, w, h);
             var grown = box.Inflate(gap);
-            if (own.Any(o => o.Intersects(grown))) continue;
+            if (own.Any(o => o.Intersects(grown)) || blocked.Any(b => b.Any(o => o.Intersects(box)))) continue;
             // For the first half of the tries, keep clear of the other rows too.
             if (i < tries / 2 && _rows.Any(r => r.Value != own && r.Value.Any(o => o.Intersects(grown)))) continue;
             own.Add(box);
@@ -50,6 +54,9 @@ public sealed class TownStage(ThemeKit kit, Func<float, float> scaleAt, Func<flo
     /// <summary>Claims the box for the row without a search (things whose place the layout fixes).</summary>
     public void Claim(string row, float x, float y, float w, float h) => Row(row).Add(Footprint(x, y, w, h));
 
+    /// <summary>Claims a box given in world units (an area such as a pond or a stretch of path).</summary>
+    public void Claim(string row, Box box) => Row(row).Add(box);
+
     public bool IsFree(string row, float x, float y, float w, float h, float gap = 0.05f)
     {
         var grown = Footprint(x, y, w, h).Inflate(gap);
@@ -58,9 +65,10 @@ public sealed class TownStage(ThemeKit kit, Func<float, float> scaleAt, Func<flo
 
     /// <summary>Something standing on the ground somewhere free in the region (w x h before the distance scale); null when it is full.</summary>
     public Prop? Place(string name, string row, Box region, float w, float h, Action<Gfx, SKColor> draw, SKColor main, SKColor alt,
-        Changes changes, bool flip = false, float size = 1f, Action<Gfx, SKColor>? changed = null, SKPoint? axis = null, float gap = 0.08f)
+        Changes changes, bool flip = false, float size = 1f, Action<Gfx, SKColor>? changed = null, SKPoint? axis = null, float gap = 0.08f,
+        IReadOnlyList<string>? avoid = null)
     {
-        var spot = FindSpot(row, region, w * size, h * size, gap);
+        var spot = FindSpot(row, region, w * size, h * size, gap, avoid: avoid);
         return spot is { } p ? PlaceAt(name, p.X, p.Y, draw, main, alt, changes, flip, size, changed, axis) : null;
     }
 
