@@ -697,4 +697,51 @@ public static class ParkArt
             g.Fill(button, Col.Hex("#2A2A30"));
         }
     }
+
+    /// <summary>A stone urn on its pedestal, planted with flowers (main colour) or, when <paramref name="ivy"/>, trailing ivy.</summary>
+    public static void Urn(Gfx g, SKColor bloom, bool ivy, TownLight light)
+    {
+        g.GroundShadow(0, 0.02f, 0.36f, 0.05f, 0.3f);
+        var stone = light.Tint(Col.Hex("#CFC8BA"));
+        using var pedestal = Shapes.Rect(-0.2f, 0, 0.4f, 0.4f);
+        g.Body(pedestal, stone, 0.2f, 0.25f);
+        using var cap = Shapes.Rect(-0.26f, 0.38f, 0.52f, 0.07f);
+        g.Body(cap, Col.Light(stone, 0.1f), 0.2f, 0.2f, 0.012f);
+        using var stem = Shapes.Poly(-0.08f, 0.45f, 0.08f, 0.45f, 0.05f, 0.56f, -0.05f, 0.56f);
+        g.Body(stem, stone, 0.2f, 0.25f, 0.012f);
+        var leaf = light.Tint(Col.Hex("#3E8A3A"));
+        if (ivy)
+        {
+            foreach (float x in new[] { -0.32f, -0.12f, 0.14f, 0.32f })
+            {
+                using var trail = Shapes.Smooth([new(x * 0.8f, 0.88f), new(x * 1.15f, 0.7f), new(x * 1.05f, 0.46f)], closed: false);
+                g.Stroke(trail, leaf, 0.03f);
+                for (int i = 0; i < 4; i++)
+                {
+                    using var l = Shapes.Leaf(x * (1.15f - i * 0.03f), 0.86f - i * 0.11f, 0.1f, 0.05f, x < 0 ? 3.6f : -0.5f);
+                    g.Body(l, Col.Mix(leaf, Col.Light(leaf, 0.3f), i / 3f), 0.2f, 0.2f, 0.008f);
+                }
+            }
+        }
+        else
+        {
+            for (int i = 0; i < 9; i++)
+            {
+                float a = MathF.PI * (0.1f + 0.8f * i / 8), x = MathF.Cos(a) * 0.34f, y = 0.9f + MathF.Sin(a) * 0.22f;
+                using var l = Shapes.Leaf(0, 0.84f, 0.32f, 0.07f, a);
+                g.Body(l, leaf, 0.2f, 0.2f, 0.008f);
+                using var flower = Shapes.Circle(x, y, 0.075f);
+                g.Sphere(flower, bloom, 0.01f);
+            }
+        }
+        using var bowl = new SKPathBuilder();
+        bowl.MoveTo(-0.36f, 0.9f);
+        bowl.LineTo(0.36f, 0.9f);
+        bowl.QuadTo(0.32f, 0.58f, 0, 0.55f);
+        bowl.QuadTo(-0.32f, 0.58f, -0.36f, 0.9f);
+        bowl.Close();
+        g.Body(bowl, stone, 0.25f, 0.25f);
+        using var rim = Shapes.RRect(-0.4f, 0.86f, 0.8f, 0.07f, 0.03f);
+        g.Body(rim, Col.Light(stone, 0.1f), 0.2f, 0.2f, 0.012f);
+    }
 }

@@ -48,8 +48,8 @@ public sealed class ParkTheme : ITheme
         public Palette Palette { get; } = palette;
         public TownLight Light { get; } = light;
         public List<List<(float X, float Y, float W)>> Paths { get; } = [];
-        public Box Lawn => new(-9.4f, -5.6f, 9.4f, Horizon - 0.7f);
-        public Box Near => new(-9.4f, -5.6f, 9.4f, Math.Min(Horizon - 0.7f, -2.4f));
+        public Box Lawn => new(-9.4f, -5.45f, 9.4f, Horizon - 0.7f);
+        public Box Near => new(-9.4f, -5.45f, 9.4f, Math.Min(Horizon - 0.7f, -2.4f));
         public Box Far => new(-9.4f, Math.Min(Horizon - 1.4f, -2.6f), 9.4f, Horizon - 0.7f);
         public SKColor T(SKColor c) => Light.Tint(c);
         public SKColor T(string hex) => Light.Tint(Col.Hex(hex));
@@ -117,10 +117,10 @@ public sealed class ParkTheme : ITheme
         int clouds = rng.Int(2, 6);
         for (int i = 0; i < clouds; i++)
         {
-            float x = -8.5f + (i + rng.Range(0.1f, 0.9f)) * 17f / clouds, y = rng.Range(site.Horizon + 1.6f, 5.3f);
-            float width = rng.Range(1.5f, 2.8f);
+            float width = rng.Range(1.5f, 2.4f);
+            float x = -8.2f + (i + rng.Range(0.2f, 0.8f)) * 16.4f / clouds, y = rng.Range(site.Horizon + 1.6f, Math.Max(site.Horizon + 1.7f, 4.9f));
             ulong seed = rng.NextU64();
-            kit.Add("cloud", x, y, 1 + i * 0.01f, (g, _) => Cloud(g, light, width, new Rng(seed)));
+            kit.Add("cloud", x, y, 1 + i * 0.01f, (g, _) => Cloud(g, light, width, new Rng(seed)), changes: Changes.Missing | Changes.Move);
         }
 
         // The far edge of the park: a line of trees, sometimes with the town's towers behind.
@@ -605,7 +605,7 @@ public sealed class ParkTheme : ITheme
             AddTree(stage, site, rng, rng.Pick(kinds), new Box(-9.8f, site.Horizon - 0.9f, 9.8f, site.Horizon - 0.5f), rng.Range(2.6f, 3.4f), scenery: true);
         int near = rng.Int(4, 8);
         for (int i = 0; i < near; i++) AddTree(stage, site, rng, rng.Pick(kinds), site.Lawn with { MaxY = site.Horizon - 1.2f }, rng.Range(2.2f, 3.0f));
-        int bushes = rng.Int(3, 7);
+        int bushes = rng.Int(5, 9);
         for (int i = 0; i < bushes; i++)
         {
             // Bushes stay mostly green; in autumn some turn, and their blooms are berries.
@@ -708,7 +708,7 @@ public sealed class ParkTheme : ITheme
     private static void BuildBeds(TownStage stage, Site site, Rng rng)
     {
         if (site.Winter) return;
-        int beds = rng.Int(1, 4);
+        int beds = rng.Int(2, 5);
         for (int i = 0; i < beds; i++)
         {
             var petals = site.T(rng.Pick(site.Palette.Blooms));
@@ -756,10 +756,10 @@ public sealed class ParkTheme : ITheme
     private static void BuildFurniture(TownStage stage, Site site, Rng rng)
     {
         var light = site.Light;
-        int benches = rng.Int(1, 3);
+        int benches = rng.Int(2, 4);
         for (int i = 0; i < benches; i++)
             if (BesidePath(stage, site, rng, 1.45f * 1.05f, 0.85f * 1.05f, site.Horizon - 1.0f) is { } b) AddBench(stage, site, rng, b.X, b.Y);
-        int lamps = rng.Int(1, 4);
+        int lamps = rng.Int(2, 4);
         var iron = site.T(rng.Pick(new[] { Col.Hex("#2E3A34"), Col.Hex("#2F3036"), Col.Hex("#3E4A6B") }));
         var kind = rng.Chance(0.6) ? StreetFurnitureArt.LampKind.Lantern : StreetFurnitureArt.LampKind.Globes;
         var banner = site.T(rng.Pick(Paints));
@@ -770,7 +770,7 @@ public sealed class ParkTheme : ITheme
                 (g, c) => StreetFurnitureArt.Lamp(g, c, kind, null, light), iron, iron,
                 Changes.Missing, changed: (g, c) => StreetFurnitureArt.Lamp(g, c, kind, banner, light));
         }
-        int bins = rng.Int(0, 3);
+        int bins = rng.Int(1, 3);
         for (int i = 0; i < bins; i++)
         {
             if (BesidePath(stage, site, rng, 0.66f, 0.96f, site.Horizon - 1.0f) is not { } p) continue;
@@ -797,6 +797,38 @@ public sealed class ParkTheme : ITheme
     private static void BuildLawnThings(TownStage stage, Site site, Rng rng)
     {
         var light = site.Light;
+        if (!site.Winter)
+        {
+            int chairs = rng.Int(1, 3);
+            for (int i = 0; i < chairs; i++)
+            {
+                var c = site.T(rng.Pick(Paints));
+                bool stripes = rng.Chance(0.6);
+                stage.Place("deckchair", LawnRow, site.Near, 1.0f, 1.15f, (g, m) => DeckChair(g, m, stripes, light), c, site.T(TownStage.Other(rng, Paints, c)),
+                    Changes.Missing | Changes.Recolour | Changes.Mirror | Changes.Move, rng.Chance(0.5), 1.2f,
+                    changed: (g, m) => DeckChair(g, m, !stripes, light), avoid: OffPaths);
+            }
+        }
+        if (rng.Chance(0.4))
+        {
+            var c = site.T(rng.Pick(Woods));
+            stage.Place("picnictable", LawnRow, site.Lawn, 2.0f, 1.0f, (g, m) => PicnicTable(g, m, light), c, site.T(TownStage.Other(rng, Paints, c)),
+                Changes.Missing | Changes.Recolour, size: 1.05f, avoid: OffPaths);
+        }
+        int urns = rng.Int(1, 3);
+        for (int i = 0; i < urns; i++)
+        {
+            var bloom = site.T(rng.Pick(site.Palette.Blooms));
+            bool ivy = site.Winter || rng.Chance(0.4);
+            stage.Place("urn", LawnRow, site.Lawn, 0.85f, 1.15f, (g, m) => Urn(g, m, ivy, light), bloom, site.T(TownStage.Other(rng, site.Palette.Blooms, bloom)),
+                Changes.Missing | Changes.Move | (ivy ? Changes.None : Changes.Recolour), size: 1.25f, changed: (g, m) => Urn(g, m, !ivy, light), avoid: OffPaths);
+        }
+        if (rng.Chance(0.4))
+        {
+            var c = site.T(rng.Pick(Paints));
+            stage.Place("birdhouse", LawnRow, site.Lawn, 0.8f, 1.8f, (g, m) => BirdHouse(g, m, light), c, site.T(TownStage.Other(rng, Paints, c)),
+                Changes.Missing | Changes.Recolour | Changes.Mirror, rng.Chance(0.5), 1.25f, avoid: OffPaths);
+        }
         if (rng.Chance(0.4))
         {
             var bronze = site.T(rng.Pick(new[] { Col.Hex("#6E8A6A"), Col.Hex("#8A6A3A") }));
@@ -819,7 +851,7 @@ public sealed class ParkTheme : ITheme
         }
         else
         {
-            int sledges = rng.Int(0, 3);
+            int sledges = rng.Int(1, 4);
             for (int i = 0; i < sledges; i++)
             {
                 var wood = site.T(rng.Pick(new[] { Col.Hex("#B5432F"), Col.Hex("#2F6DB5"), Col.Hex("#C9A26A") }));
@@ -829,7 +861,7 @@ public sealed class ParkTheme : ITheme
                     Changes.Missing | Changes.Mirror | Changes.Move, rng.Chance(0.5), 1.25f,
                     avoid: OffPaths);
             }
-            int snowmen = rng.Int(1, 3);
+            int snowmen = rng.Int(2, 4);
             for (int i = 0; i < snowmen; i++)
             {
                 var scarf = site.T(rng.Pick(Paints));
@@ -844,7 +876,7 @@ public sealed class ParkTheme : ITheme
     private static void BuildFolk(TownStage stage, Site site, Rng rng)
     {
         var light = site.Light;
-        int people = rng.Int(4, 8);
+        int people = rng.Int(5, 9);
         for (int i = 0; i < people; i++)
         {
             bool child = rng.Chance(0.25);
@@ -863,7 +895,7 @@ public sealed class ParkTheme : ITheme
             for (int attempt = 0; attempt < 4 && onPath && !placed; attempt++)
             {
                 // On the path or just beside it on the grass.
-                var (px, py, pw) = PointOnPath(site, rng, -5.6f, site.Horizon - 1.2f);
+                var (px, py, pw) = PointOnPath(site, rng, -5.45f, site.Horizon - 1.2f);
                 placed = Walker(new Box(px - pw * 0.5f - 0.5f, py - 0.3f, px + pw * 0.5f + 0.5f, py + 0.3f)) != null;
             }
             if (!placed) Walker(site.Lawn with { MaxY = site.Horizon - 1.2f });
@@ -916,7 +948,7 @@ public sealed class ParkTheme : ITheme
         var kit = stage.Kit;
         // Spots in the sky are found on the kit's own grid: bottom centre and true size, no distance scale up there.
         float low = site.Horizon + 1.3f;
-        int kites = rng.Int(site.Plan == Plan.Bandstand ? 1 : 0, 3);
+        int kites = rng.Int(1, site.Plan == Plan.Bandstand ? 4 : 3);
         for (int i = 0; i < kites; i++)
         {
             var kind = (KiteKind)rng.Int(0, 3);
@@ -924,7 +956,7 @@ public sealed class ParkTheme : ITheme
             var second = site.T(TownStage.Other(rng, Paints, c));
             string name = kind switch { KiteKind.Box => "boxkite", KiteKind.Delta => "deltakite", _ => "kite" };
             const float size = 1.15f;
-            var spot = kit.FindSpot(new Box(-8.8f, low, 8.8f, 5.6f - 1.75f * size), 1.0f * size, 1.75f * size);
+            var spot = kit.FindSpot(new Box(-8.8f, low, 8.8f, 5.45f - 1.75f * size), 1.0f * size, 1.75f * size);
             if (spot is not { } p) continue;
             kit.Add(name, p.X, p.Y + 1.3f * size, 30 + i * 0.01f, TownStage.Flip((g, m) => Kite(g, m, second, kind), rng.Chance(0.5)), c,
                 site.T(TownStage.Other(rng, Paints, c)), Changes.All, size, axis: TownStage.Norm(1, 0.5f));
@@ -939,15 +971,17 @@ public sealed class ParkTheme : ITheme
                 kit.Add("balloon", p.X, p.Y, 30.5f, (g, m) => HotAirBalloon(g, m, second, light), c, site.T(TownStage.Other(rng, Paints, c)),
                     Changes.Missing | Changes.Recolour | Changes.Move | Changes.Resize, size, axis: new SKPoint(0, 1));
         }
-        int birds = rng.Int(0, 3);
+        // Birds fly over the lawn as well as the sky, in front of what they pass.
+        int birds = rng.Int(1, 3);
         for (int i = 0; i < birds; i++)
         {
             float size = rng.Range(1.2f, 1.4f);
-            var spot = kit.FindSpot(new Box(-8.8f, site.Horizon + 0.5f, 8.8f, 5.5f), 0.8f * size, 0.45f * size);
+            var spot = kit.FindSpot(new Box(-8.8f, site.Horizon - 1.2f, 8.8f, 5.3f - 0.45f * size), 0.8f * size, 0.45f * size);
             if (spot is not { } p) continue;
             float lift = rng.Range(-1, 1);
-            var colour = site.T(rng.Pick(new[] { Col.Hex("#F4F1EA"), Col.Hex("#3D3A44") }));
-            kit.Add("gull", p.X, p.Y + 0.1f * size, 31 + i * 0.01f, TownStage.Flip((g, c) => FolkArt.Gull(g, c, lift), rng.Chance(0.5)), colour,
+            bool dark = rng.Chance(0.4);
+            var colour = site.T(dark ? Col.Hex("#3D3A44") : Col.Hex("#F4F1EA"));
+            kit.Add(dark ? "crow" : "gull", p.X, p.Y + 0.1f * size, 60 + i * 0.01f, TownStage.Flip((g, c) => FolkArt.Gull(g, c, lift), rng.Chance(0.5)), colour,
                 site.T(Col.Hex("#D64545")), Changes.All, size, axis: TownStage.Norm(1, rng.Range(-0.4f, 0.4f)));
         }
     }

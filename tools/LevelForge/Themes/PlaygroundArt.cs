@@ -388,4 +388,83 @@ public static class PlaygroundArt
         g.At(-0.12f, 0.0f, () => FolkArt.SittingPerson(g, riderTop, rider with { Carry = FolkArt.Carry.None }, 0.26f), 0.72f);
         g.Line2(0.48f, 0.38f, 0.2f, 0.5f, light.Tint(Col.Hex("#C9A45C")), 0.016f);
     }
+
+    /// <summary>A deck chair seen from the side, leaning back to the left, its canvas (main colour) striped with white or plain.</summary>
+    public static void DeckChair(Gfx g, SKColor main, bool stripes, TownLight light)
+    {
+        g.GroundShadow(0, 0.02f, 0.5f, 0.05f, 0.3f);
+        var wood = light.Tint(Col.Hex("#C9A26A"));
+        g.Line2(0.35f, 0, -0.3f, 1.0f, wood, 0.05f);
+        g.Line2(-0.35f, 0, 0.2f, 0.55f, wood, 0.05f);
+        g.Line2(0.1f, 0.42f, 0.5f, 0.45f, wood, 0.045f);
+        using var sling = new SKPathBuilder();
+        sling.MoveTo(-0.32f, 1.02f);
+        sling.QuadTo(-0.08f, 0.5f, 0.42f, 0.42f);
+        sling.LineTo(0.46f, 0.56f);
+        sling.QuadTo(0.02f, 0.6f, -0.18f, 1.08f);
+        sling.Close();
+        using var shape = sling.Snapshot();
+        g.Body(shape, main, 0.3f, 0.25f);
+        if (stripes)
+        {
+            g.Clipped(shape, () =>
+            {
+                var white = light.Tint(Col.Hex("#F6F1E4"));
+                for (float t = -0.6f; t < 0.8f; t += 0.16f)
+                {
+                    using var band = Shapes.Poly(t - 0.5f, 0.3f, t - 0.44f, 0.3f, t + 0.16f, 1.2f, t + 0.1f, 1.2f);
+                    g.Fill(band, white);
+                }
+            });
+            g.Stroke(shape, Col.Ink(main), 0.02f);
+        }
+        using var armrest = Shapes.RRect(0.0f, 0.5f, 0.42f, 0.05f, 0.02f);
+        g.Body(armrest, Col.Dark(wood, 0.1f), 0.2f, 0.2f, 0.01f);
+    }
+
+    /// <summary>A wooden picnic table with its two benches, seen from the side, painted in the main colour.</summary>
+    public static void PicnicTable(Gfx g, SKColor main, TownLight light)
+    {
+        g.GroundShadow(0, 0.02f, 0.95f, 0.08f, 0.3f);
+        using var top = Shapes.RRect(-0.85f, 0.66f, 1.7f, 0.1f, 0.03f);
+        foreach (float x in new[] { -0.55f, 0.55f })
+        {
+            g.Line2(x - 0.28f, 0, x + 0.22f, 0.7f, Col.Dark(main, 0.2f), 0.07f);
+            g.Line2(x + 0.28f, 0, x - 0.22f, 0.7f, Col.Dark(main, 0.2f), 0.07f);
+        }
+        using var bench = Shapes.RRect(-0.95f, 0.36f, 1.9f, 0.08f, 0.03f);
+        g.Body(bench, Col.Dark(main, 0.08f), 0.25f, 0.2f, 0.014f);
+        g.Body(top, main, 0.3f, 0.25f);
+        g.Line2(-0.85f, 0.71f, 0.85f, 0.71f, Col.A(Col.Ink(main), 0.5f), 0.012f);
+        using var jug = Shapes.RRect(0.3f, 0.76f, 0.14f, 0.22f, 0.04f);
+        g.Body(jug, light.Tint(Col.Hex("#3A7BD5")), 0.3f, 0.2f, 0.012f);
+        using var plate = Shapes.Ellipse(-0.3f, 0.78f, 0.18f, 0.03f);
+        g.Body(plate, light.Tint(Col.Hex("#F6F1E4")), 0.2f, 0.2f, 0.01f);
+        using var cake = Shapes.RRect(-0.4f, 0.79f, 0.2f, 0.12f, 0.03f);
+        g.Body(cake, light.Tint(Col.Hex("#F3C6D3")), 0.25f, 0.2f, 0.01f);
+    }
+
+    /// <summary>A birdhouse on a post, a small bird perched on its right-hand side.</summary>
+    public static void BirdHouse(Gfx g, SKColor main, TownLight light)
+    {
+        g.GroundShadow(0, 0.01f, 0.16f, 0.03f, 0.3f);
+        var wood = light.Tint(Col.Hex("#7A5236"));
+        using var post = Shapes.Rect(-0.04f, 0, 0.08f, 1.1f);
+        g.Body(post, wood, 0.2f, 0.25f, 0.014f);
+        using var house = Shapes.Rect(-0.22f, 1.1f, 0.44f, 0.4f);
+        g.Body(house, main, 0.3f, 0.25f);
+        using var roof = Shapes.Poly(-0.3f, 1.48f, 0.3f, 1.48f, 0, 1.74f);
+        g.Body(roof, light.Tint(Col.Hex("#B5432F")), 0.3f, 0.25f);
+        using var hole = Shapes.Circle(0, 1.32f, 0.07f);
+        g.Fill(hole, light.Tint(Col.Hex("#2A1E18")));
+        g.Line2(0.22f, 1.18f, 0.36f, 1.18f, wood, 0.025f);
+        using var bird = Shapes.Ellipse(0.38f, 1.25f, 0.08f, 0.06f);
+        g.Body(bird, light.Tint(Col.Hex("#3A7BD5")), 0.3f, 0.2f, 0.012f);
+        using var head = Shapes.Circle(0.44f, 1.31f, 0.04f);
+        g.Body(head, light.Tint(Col.Hex("#3A7BD5")), 0.3f, 0.2f, 0.01f);
+        using var breast = Shapes.Ellipse(0.42f, 1.23f, 0.04f, 0.035f);
+        g.Fill(breast, light.Tint(Col.Hex("#E8742A")));
+        using var beak = Shapes.Poly(0.47f, 1.32f, 0.52f, 1.31f, 0.47f, 1.3f);
+        g.Fill(beak, Col.Hex("#2A2A30"));
+    }
 }

@@ -14,6 +14,9 @@ public sealed class TownStage(ThemeKit kit, Func<float, float> scaleAt, Func<flo
 {
     private readonly Dictionary<string, List<Box>> _rows = [];
 
+    /// <summary>How far from the centre a thing's box may reach sideways (world units).</summary>
+    private const float Edge = 9.62f;
+
     public ThemeKit Kit { get; } = kit;
     public Rng Rng => Kit.Rng;
 
@@ -42,6 +45,8 @@ public sealed class TownStage(ThemeKit kit, Func<float, float> scaleAt, Func<flo
             float x = Rng.Range(region.MinX, region.MaxX), y = Rng.Range(region.MinY, region.MaxY);
             var box = Footprint(x, y, w, h);
             var grown = box.Inflate(gap);
+            // Keep clear of the picture's side edges, where a difference could not go.
+            if (box.MinX < -Edge || box.MaxX > Edge) continue;
             if (own.Any(o => o.Intersects(grown)) || blocked.Any(b => b.Any(o => o.Intersects(box)))) continue;
             // For the first half of the tries, keep clear of the other rows too.
             if (i < tries / 2 && _rows.Any(r => r.Value != own && r.Value.Any(o => o.Intersects(grown)))) continue;
