@@ -264,53 +264,82 @@ public sealed class StreetTheme : ITheme
         for (float x = -11; x < 11; x += 0.9f) g.Line2(x, y - 0.12f, x, y + 0.02f, Col.A(Col.Dark(stone, 0.35f), 0.6f), 0.012f);
     }
 
-    /// <summary>The side street running away from the crossroads: its road, pavements and two rows of far facades.</summary>
+    /// <summary>The side street running away from the crossroads: its road, pavements, two rows of far facades and a building closing the view.</summary>
     private static void SideStreet(Gfx g, TownLight light, Ground ground, ulong seed)
     {
         var rng = new Rng(seed ^ 0x5D);
         float x0 = ground.GapX - ground.GapHalf, x1 = ground.GapX + ground.GapHalf;
         var vp = new SKPoint(ground.GapX + rng.Range(-0.3f, 0.3f), ground.Base + 1.5f);
         SKPoint Toward(float x, float y, float t) => new(x + (vp.X - x) * t, y + (vp.Y - y) * t);
+        const float end = 0.72f;
         float b = ground.Base;
         var road = light.Tint(Col.Hex("#5A5C63"));
         var paving = light.Tint(Col.Hex("#CFC8BA"));
-        var far = Toward(x0, b, 0.8f);
-        using var street = Shapes.Poly([new(x0 + 0.5f, b + 0.05f), new(x1 - 0.5f, b + 0.05f), Toward(x1 - 0.5f, b, 0.8f), Toward(x0 + 0.5f, b, 0.8f)]);
-        g.Vertical(street, far.Y, b, Col.Mix(road, light.Horizon, 0.3f), road);
+        var glass = light.LampsLit ? light.Glow : light.Far(Col.Hex("#6F8FB0"), 0.2f);
+
+        // The far building across the end, then the road and its pavements.
+        var endLeft = Toward(x0 - 0.1f, b, end);
+        var endRight = Toward(x1 + 0.1f, b, end);
+        float endHeight = rng.Range(1.2f, 1.8f);
+        using (var back = Shapes.Rect(endLeft.X - 0.3f, endLeft.Y, endRight.X - endLeft.X + 0.6f, endHeight))
+        {
+            var wall = light.Far(rng.Pick(Walls), 0.45f);
+            g.Fill(back, wall);
+            for (float y = endLeft.Y + 0.2f; y < endLeft.Y + endHeight - 0.15f; y += 0.28f)
+                for (float x = endLeft.X - 0.15f; x < endRight.X + 0.2f; x += 0.24f)
+                {
+                    using var pane = Shapes.Rect(x, y, 0.1f, 0.14f);
+                    g.Fill(pane, Col.A(glass, 0.85f));
+                }
+        }
+        using var street = Shapes.Poly([new(x0 + 0.5f, b + 0.05f), new(x1 - 0.5f, b + 0.05f), Toward(x1 - 0.5f, b, end), Toward(x0 + 0.5f, b, end)]);
+        g.Vertical(street, endLeft.Y, b, Col.Mix(road, light.Horizon, 0.3f), road);
+        for (float t = 0.04f; t < end - 0.05f; t += 0.12f)
+        {
+            var d0 = Toward(ground.GapX, b, t);
+            var d1 = Toward(ground.GapX, b, t + 0.05f);
+            g.Line2(d0.X, d0.Y, d1.X, d1.Y, Col.A(light.Tint(Col.Hex("#F2F0EA")), 0.8f), 0.06f * (1 - t));
+        }
         foreach (var (a, c) in new[] { (x0 - 0.1f, x0 + 0.5f), (x1 - 0.5f, x1 + 0.1f) })
         {
-            using var walk = Shapes.Poly([new(a, b + 0.05f), new(c, b + 0.05f), Toward(c, b, 0.8f), Toward(a, b, 0.8f)]);
+            using var walk = Shapes.Poly([new(a, b + 0.05f), new(c, b + 0.05f), Toward(c, b, end), Toward(a, b, end)]);
             g.Fill(walk, Col.Mix(paving, light.Horizon, 0.15f));
+            float kerb = a < ground.GapX ? c : a;
+            var k0 = Toward(kerb, b, 0);
+            var k1 = Toward(kerb, b, end);
+            g.Line2(k0.X, k0.Y + 0.05f, k1.X, k1.Y, Col.A(Col.Dark(paving, 0.3f), 0.8f), 0.03f);
         }
-        // Far facades on both sides, receding.
+
+        // The facades down each side: a quad per building, with rows of windows in perspective.
         foreach (float side in new[] { -1f, 1f })
         {
             float edge = side < 0 ? x0 - 0.1f : x1 + 0.1f;
             float t = 0;
-            while (t < 0.78f)
+            while (t < end - 0.02f)
             {
-                float dt = rng.Range(0.12f, 0.22f);
-                float h = rng.Range(2.4f, 4.2f);
-                var wall = light.Far(rng.Pick(Walls), 0.25f + t * 0.4f);
-                var p0 = Toward(edge, b, t);
-                var p1 = Toward(edge, b, t + dt);
-                var q0 = Toward(edge, b + h, t);
-                var q1 = Toward(edge, b + h, t + dt);
-                using var face = Shapes.Poly([p0, p1, q1, q0]);
-                g.Fill(face, Col.Dark(wall, side < 0 ? 0.05f : 0.15f));
-                g.Stroke(face, Col.A(Col.Ink(wall), 0.5f), 0.012f);
-                for (int row = 1; row < 4; row++)
+                float dt = Math.Min(rng.Range(0.12f, 0.2f), end - t);
+                float h = rng.Range(2.6f, 4.4f);
+                var wall = light.Far(rng.Pick(Walls), 0.2f + t * 0.45f);
+                SKPoint At(float u, float v) => Toward(edge, b + v * h, t + u * dt);
+                using var face = Shapes.Poly([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
+                g.Fill(face, Col.Dark(wall, side < 0 ? 0.04f : 0.16f));
+                g.Stroke(face, Col.A(Col.Ink(wall), 0.45f), 0.012f);
+                using var shop = Shapes.Poly([At(0, 0), At(1, 0), At(1, 0.22f), At(0, 0.22f)]);
+                g.Fill(shop, Col.Dark(light.Far(rng.Pick(ShopPaints), 0.3f), 0.1f));
+                int rows = (int)(h / 0.9f);
+                for (int row = 0; row < rows; row++)
                 {
-                    float fy = row / 4f;
-                    var a0 = Toward(edge, b + h * fy, t + dt * 0.25f);
-                    var a1 = Toward(edge, b + h * fy, t + dt * 0.75f);
-                    g.Line2(a0.X, a0.Y, a1.X, a1.Y, light.LampsLit ? Col.A(light.Glow, 0.8f) : Col.Mix(Col.Hex("#5C7C9A"), light.Horizon, 0.3f), 0.12f * (1 - t));
+                    float v0 = 0.3f + row * (0.66f / rows), v1 = v0 + 0.36f / rows;
+                    for (int col = 0; col < 2; col++)
+                    {
+                        float u0 = 0.15f + col * 0.45f, u1 = u0 + 0.28f;
+                        using var pane = Shapes.Poly([At(u0, v0), At(u1, v0), At(u1, v1), At(u0, v1)]);
+                        g.Fill(pane, light.LampsLit && rng.Chance(0.4) ? Col.A(glass, 0.5f) : glass);
+                    }
                 }
                 t += dt;
             }
         }
-        using var end = Shapes.Rect(vp.X - 1.0f, Toward(x0, b, 0.8f).Y - 0.05f, 2.0f, 1.4f);
-        g.Fill(end, light.Far(Col.Hex("#B9A58F"), 0.5f));
     }
 
     // ---- buildings -----------------------------------------------------------------------------
