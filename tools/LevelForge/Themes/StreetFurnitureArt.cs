@@ -182,13 +182,16 @@ public static class StreetFurnitureArt
         }
     }
 
-    /// <summary>A modern bench of perforated steel on one central foot, about 1.3 units long; someone may sit on its right half.</summary>
+    /// <summary>A modern bench of perforated steel on two splayed feet, about 1.3 units long; someone may sit on its right half.</summary>
     public static void SteelBench(Gfx g, SKColor main, TownLight light, FolkArt.Look? sitter = null, SKColor sitterTop = default)
     {
         g.GroundShadow(0, 0.02f, 0.7f, 0.07f, 0.3f);
         var dark = light.Tint(Col.Hex("#2F3036"));
-        using var foot = Shapes.Poly(-0.5f, 0, 0.5f, 0, 0.3f, 0.3f, -0.3f, 0.3f);
-        g.Body(foot, dark, 0.2f, 0.2f, 0.016f);
+        foreach (float x in new[] { -0.48f, 0.48f })
+        {
+            using var leg = Shapes.Poly(x - 0.1f, 0, x + 0.1f, 0, x + 0.05f, 0.3f, x - 0.05f, 0.3f);
+            g.Body(leg, dark, 0.2f, 0.2f, 0.014f);
+        }
         using var back = Shapes.RRect(-0.64f, 0.44f, 1.28f, 0.34f, 0.08f);
         g.Body(back, main, 0.3f, 0.25f);
         g.Clipped(back, () =>
