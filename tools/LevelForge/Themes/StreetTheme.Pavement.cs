@@ -209,6 +209,12 @@ public sealed partial class StreetTheme
             var (row, region) = rng.Chance(0.6) ? places[1] : Any();
             AddPerson(stage, light, rng, row, region);
         }
+        if (rows.Front is { } nearPavement)
+        {
+            // The near pavement of a boulevard is closest to the player: it gets walkers of its own.
+            int walkers = rng.Int(1, 4);
+            for (int i = 0; i < walkers; i++) AddPerson(stage, light, rng, "front", nearPavement);
+        }
         int dogs = rng.Int(0, 3);
         for (int i = 0; i < dogs; i++)
         {
