@@ -17,6 +17,8 @@ public static class ThemeCatalog
         new SpaceTheme(),
         new WinterTheme(),
         new KitchenTheme(),
+        new StreetTheme(),
+        new ParkTheme(),
     ];
 
     public static ITheme Named(string name) => All.FirstOrDefault(t => t.Name == name)
