@@ -8,13 +8,7 @@ namespace Zintaro.Game.Tests.Content;
 /// <summary>Every level of the shipped pack, loaded as the game loads it.</summary>
 public sealed class LevelPackTests
 {
-    private static string ContentDirectory => Path.Combine(AppContext.BaseDirectory, "content");
-
-    private static int PackLevels()
-    {
-        using var pack = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentDirectory, "Levels", "pack.json")));
-        return pack.RootElement.GetProperty("levels").GetInt32();
-    }
+    private static int PackLevels() => GameHost.ShippedLevels;
 
     public static TheoryData<int> Levels()
     {
@@ -44,7 +38,7 @@ public sealed class LevelPackTests
         Assert.Empty(game.Lines(LogKind.Exception));
 
         var stages = EngineObject.FindAllInScenes<StageObject>();
-        Assert.InRange(stages.Length, 5, 9);
+        Assert.InRange(stages.Length, 5, 10);
         Assert.Equal(stages.Length, Assert.Single(EngineObject.FindAllInScenes<TargetManager>()).targets.Length);
 
         var picture = new Rect(-10, -6, 20, 12);

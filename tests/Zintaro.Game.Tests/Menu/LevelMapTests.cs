@@ -21,14 +21,14 @@ public sealed class LevelMapTests
 
     private static Tile TileOf(LevelMap map, int level) => Assert.Single(map.tiles, t => t.level == level);
 
-    private static int PackSize => SceneList.ListedCount - 1;
+    private static int PackSize => GameHost.ShippedLevels;
 
     [Fact]
     public void The_home_screen_shows_the_levels_won_of_the_pack_and_the_stars_won()
     {
-        using var game = Menu(7, (1, 3), (2, 2), (3, 3), (6, 1), (40, 3));
-        Assert.Equal(30, PackSize);
-        Assert.Equal("6/30", game.Menu.progressLabel!.Value);
+        using var game = Menu(7, (1, 3), (2, 2), (3, 3), (6, 1), (PackSize + 10, 3));
+        Assert.Equal(PackSize, SceneList.ListedCount - 1);
+        Assert.Equal($"6/{PackSize}", game.Menu.progressLabel!.Value);
         Assert.Equal("9", game.Menu.starsLabel!.Value);
     }
 
@@ -47,8 +47,8 @@ public sealed class LevelMapTests
         Assert.Equal(1, map.tiles.Count(t => t.currentRing!.ActiveSelf));
         Assert.Equal("7", TileOf(map, 7).number!.Value);
         Assert.Same(GameContent.Load<Sprite>("Levels/Level_4/thumb"), TileOf(map, 4).picture!.Sprite);
-        Assert.Equal("6/30", map.progressLabel!.Value);
-        Assert.Equal("6/90", map.starsLabel!.Value);
+        Assert.Equal($"6/{PackSize}", map.progressLabel!.Value);
+        Assert.Equal($"6/{PackSize * 3}", map.starsLabel!.Value);
     }
 
     [Fact]
@@ -76,9 +76,11 @@ public sealed class LevelMapTests
     [Theory]
     [InlineData(7, 7)]
     [InlineData(7, 3)]
-    [InlineData(31, 30)]
+    // 0: every level won, the last one picked again.
+    [InlineData(0, 0)]
     public void An_open_level_plays_once_the_map_has_closed(int stored, int picked)
     {
+        if (stored == 0) (stored, picked) = (PackSize + 1, PackSize);
         using var game = Menu(stored);
         var map = OpenMap(game);
         if (map.tiles.All(t => t.level != picked)) map.ShowPage((picked - 1) / map.TilesPerPage);
@@ -101,16 +103,19 @@ public sealed class LevelMapTests
     [InlineData(12, 0)]
     [InlineData(13, 1)]
     [InlineData(16, 1)]
-    [InlineData(30, 2)]
-    // Every level won: the last page.
-    [InlineData(31, 2)]
+    // -1: the last level to play; 0: every level won. Both open the last page.
+    [InlineData(-1, -1)]
+    [InlineData(0, -1)]
     public void The_map_opens_on_the_page_of_the_level_to_play(int stored, int page)
     {
+        if (stored <= 0) stored = PackSize + 1 + stored;
         using var game = Menu(stored);
         var map = OpenMap(game);
+        Assert.Equal((PackSize + map.TilesPerPage - 1) / map.TilesPerPage, map.PageCount);
+        if (page < 0) page = map.PageCount - 1;
         Assert.Equal(page, map.pageIndex);
-        Assert.Equal($"{page + 1}/3", map.pageLabel!.Value);
-        Assert.Contains(map.tiles, t => t.level == Math.Min(stored, 30));
+        Assert.Equal($"{page + 1}/{map.PageCount}", map.pageLabel!.Value);
+        Assert.Contains(map.tiles, t => t.level == Math.Min(stored, PackSize));
     }
 
     [Fact]
@@ -118,44 +123,52 @@ public sealed class LevelMapTests
     {
         using var game = Menu(2);
         var map = OpenMap(game);
-        Assert.Equal(3, map.PageCount);
+        Assert.True(map.PageCount >= 3);
         Assert.False(map.previousButton!.Interactable);
 
         game.TapAndSettle(map.nextButton!);
         Assert.Equal(Enumerable.Range(13, 12), map.tiles.Select(t => t.level));
         Assert.Equal(Vector2.Zero, map.page!.AnchoredPosition);
-        game.TapAndSettle(map.nextButton!);
-        // The last page holds the six levels left; the other tiles are hidden.
-        Assert.Equal(Enumerable.Range(25, 6), map.tiles.Where(t => t.GameObject.ActiveSelf).Select(t => t.level));
-        Assert.Equal("3/3", map.pageLabel!.Value);
+        while (map.pageIndex < map.PageCount - 1)
+        {
+            Assert.True(map.nextButton!.Interactable);
+            game.TapAndSettle(map.nextButton!);
+        }
+        var first = (map.PageCount - 1) * map.TilesPerPage + 1;
+        Assert.Equal(Enumerable.Range(first, PackSize - first + 1), map.tiles.Where(t => t.GameObject.ActiveSelf).Select(t => t.level));
+        Assert.Equal($"{map.PageCount}/{map.PageCount}", map.pageLabel!.Value);
         Assert.False(map.nextButton!.Interactable);
         game.TapAndSettle(map.nextButton!);
-        Assert.Equal(2, map.pageIndex);
+        Assert.Equal(map.PageCount - 1, map.pageIndex);
 
         game.TapAndSettle(map.previousButton!);
-        Assert.Equal(1, map.pageIndex);
+        Assert.Equal(map.PageCount - 2, map.pageIndex);
         Assert.True(map.previousButton!.Interactable && map.nextButton!.Interactable);
     }
 
     [Fact]
     public void A_bigger_pack_is_counted_from_the_scene_list_and_pages_the_same_way()
     {
+        // Five more than the shipped pack: the last page holds only those the pack adds past a full page.
+        var total = PackSize + 5;
         using var game = new MenuGame(100, afterInstall: w =>
         {
-            for (var n = 31; n <= 125; n++) w.Scenes.Register("Level_" + n, _ => { });
+            for (var n = PackSize + 1; n <= total; n++) w.Scenes.Register("Level_" + n, _ => { });
         });
-        Assert.Equal("99/125", game.Menu.progressLabel!.Value);
+        Assert.Equal($"99/{total}", game.Menu.progressLabel!.Value);
         var map = OpenMap(game);
 
-        Assert.Equal(11, map.PageCount);
-        Assert.Equal(8, map.pageIndex);
-        Assert.Equal("9/11", map.pageLabel!.Value);
+        var pages = (total + map.TilesPerPage - 1) / map.TilesPerPage;
+        Assert.Equal(pages, map.PageCount);
+        Assert.Equal(99 / map.TilesPerPage, map.pageIndex);
+        Assert.Equal($"{99 / map.TilesPerPage + 1}/{pages}", map.pageLabel!.Value);
         Assert.Equal(Tile.TileState.Current, TileOf(map, 100).state);
-        Assert.Equal("99/125", map.progressLabel!.Value);
-        Assert.Equal("0/375", map.starsLabel!.Value);
+        Assert.Equal($"99/{total}", map.progressLabel!.Value);
+        Assert.Equal($"0/{total * 3}", map.starsLabel!.Value);
 
-        map.ShowPage(10);
-        Assert.Equal(Enumerable.Range(121, 5), map.tiles.Where(t => t.GameObject.ActiveSelf).Select(t => t.level));
+        map.ShowPage(pages - 1);
+        var first = (pages - 1) * map.TilesPerPage + 1;
+        Assert.Equal(Enumerable.Range(first, total - first + 1), map.tiles.Where(t => t.GameObject.ActiveSelf).Select(t => t.level));
     }
 
     [Fact]

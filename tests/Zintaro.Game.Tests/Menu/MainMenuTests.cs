@@ -31,10 +31,10 @@ public sealed class MainMenuTests
     [Fact]
     public void After_the_last_level_play_shows_the_notice_and_stays()
     {
-        using var game = new MenuGame(31);
+        using var game = new MenuGame(GameHost.ShippedLevels + 1);
         Assert.Equal("关卡准备中", game.Menu.levelNumber!.Value);
-        Assert.Contains("当前最大关卡30", game.Game.AllLines);
-        // No level 31 to preview: the scene's own picture stays, with the coming-soon badge over the frame.
+        Assert.Contains("当前最大关卡" + GameHost.ShippedLevels, game.Game.AllLines);
+        // No level after the last to preview: the scene's own picture stays, with the coming-soon badge over the frame.
         Assert.True(game.Menu.comingSoon!.ActiveInHierarchy);
 
         game.Tap(game.Menu.playButton!);

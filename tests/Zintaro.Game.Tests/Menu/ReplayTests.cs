@@ -41,7 +41,7 @@ public sealed class ReplayTests
         Assert.True(host.StepUntil(() => game.ActiveScene == "main", 30));
         host.StepSeconds(0.6f);
         Assert.Equal("第7关", game.Menu.levelNumber!.Value);
-        Assert.Equal("6/30", game.Menu.progressLabel!.Value);
+        Assert.Equal($"6/{GameHost.ShippedLevels}", game.Menu.progressLabel!.Value);
         Assert.Equal("3", game.Menu.starsLabel!.Value);
     }
 }

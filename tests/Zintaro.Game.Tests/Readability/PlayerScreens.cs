@@ -21,7 +21,7 @@ internal static class PlayerScreens
         yield return ("login sheet", "同意并登录", () => ScreenVisit.Home(signedIn: false, then: m => m.TapAndSettle(m.Login.LoginButton!)));
         yield return ("settings", "隐私政策", () => ScreenVisit.Home(then: m => m.TapAndSettle(m.Menu.settingsButton!)));
         yield return ("quit", "再玩一会", () => ScreenVisit.Home(then: OpenQuit));
-        yield return ("home, every level won, with its toast", "新关卡每周五更新", () => ScreenVisit.Home(storedLevel: 31, then: ToastOfTheLastLevel));
+        yield return ("home, every level won, with its toast", "新关卡每周五更新", () => ScreenVisit.Home(storedLevel: GameHost.ShippedLevels + 1, then: ToastOfTheLastLevel));
         yield return ("help page", "知道了", () => ScreenVisit.Home(then: m => m.TapAndSettle(m.Menu.helpButton!)));
         yield return ("level map", LevelMap.Title, () => ScreenVisit.Home(storedLevel: 16, then: m => m.TapAndSettle(m.Menu.levelMapButton!)));
         yield return ("level map, a locked level's toast", "后解锁", () => ScreenVisit.Home(storedLevel: 3, then: TapALockedLevel));
@@ -31,7 +31,7 @@ internal static class PlayerScreens
         yield return ("log panel", "通过本关", () => ScreenVisit.Level(OpenLogPanel));
         yield return ("level, the developers' frame rate", "FPS", () => ScreenVisit.Level(g => new GameObject("FrameRate").AddComponent<FPSCounter>()));
         yield return ("win", Win.NextLevelLabel, () => ScreenVisit.Level(g => g.OpenWin(1)));
-        // Read before the full-screen video that winning level 30 brings, 0.7 s after the card opens.
+        // Read before the full-screen video that winning the last level brings, 0.7 s after the card opens.
         yield return ("win, the last level", Win.HomeLabel, () => ScreenVisit.Level(g => g.OpenWin(g.LastLevel), seconds: 0.5f));
         yield return ("out of lives", "看视频复活", () => ScreenVisit.Level(g => g.RunOutOfLives()));
         yield return ("reward", RewardPopupTemplates.ClaimLabel, () => ScreenVisit.Level(g => g.Menu.ShowPopup<RewardPopup>()));

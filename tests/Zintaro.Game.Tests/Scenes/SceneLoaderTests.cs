@@ -28,7 +28,8 @@ public sealed class SceneLoaderTests
 
     [Theory]
     [InlineData(7, "Level_7")]
-    [InlineData(99, "main")]
+    // Past any pack the build holds.
+    [InlineData(1000, "main")]
     [InlineData(0, "main")]
     public void The_current_level_opens_its_scene_or_the_menu_when_the_build_has_none(int level, string expected)
     {

@@ -19,10 +19,10 @@ public static class SpaceLife
     // Each kind belongs to two or three plans only, so the plans look different and no kind turns up in every level.
     private static (Maker Make, double Weight)[] GroundMenu(SpaceGround ground) => ground switch
     {
-        SpaceGround.MoonBase => [(Lander, 1), (Rover, 1), (Dome, 1), (Dish, 0.8), (Crates, 0.6), (Flag, 0.7), (Walker, 1), (SolarPanels, 0.8), (Rocks, 0.4)],
+        SpaceGround.MoonBase => [(Lander, 1), (Rover, 1), (Dome, 1), (Dish, 0.8), (Crates, 0.6), (Flag, 0.7), (Walker, 0.6), (SolarPanels, 0.8), (Rocks, 0.4)],
         SpaceGround.AsteroidField => [(Flag, 0.7), (Crates, 0.6), (Dish, 0.6), (Alien, 0.8), (Blob, 0.8), (Crystals, 0.9), (Eggs, 0.8), (Dome, 0.4)],
         SpaceGround.AlienWorld => [(Alien, 1), (Blob, 0.9), (BulbPlant, 1), (Crystals, 0.8), (Mushroom, 1), (Eggs, 0.9), (SpiralPlant, 1), (Rover, 0.3)],
-        SpaceGround.Spaceport => [(LaunchRocket, 0.7), (FuelTank, 1), (Crates, 1), (Dome, 0.6), (Dish, 0.8), (Rover, 0.5), (Walker, 1), (SolarPanels, 0.7)],
+        SpaceGround.Spaceport => [(LaunchRocket, 0.7), (FuelTank, 1), (Crates, 1), (Dome, 0.6), (Dish, 0.8), (Rover, 0.5), (Walker, 0.6), (SolarPanels, 0.7)],
         _ => [(Rocks, 0.8), (Crystals, 0.8), (Walker, 0.8), (Blob, 0.6), (Lander, 0.6), (SpiralPlant, 0.5), (Eggs, 0.5)],
     };
 
@@ -33,7 +33,8 @@ public static class SpaceLife
         SpaceGround.AsteroidField => [(Asteroid, 0.9), (Comet, 0.7), (Saucer, 0.8), (Floater, 0.6), (Planet, 0.8), (Probe, 0.4)],
         SpaceGround.AlienWorld => [(Saucer, 1.1), (Planet, 0.8), (Moon, 0.8), (Comet, 0.6)],
         SpaceGround.Spaceport => [(Rocket, 0.9), (Shuttle, 0.9), (Satellite, 0.6), (Moon, 0.6), (Capsule, 0.5), (Telescope, 0.4)],
-        _ => [(Floater, 0.9), (Saucer, 0.6), (Asteroid, 0.6), (Shuttle, 0.4), (Telescope, 0.6), (Probe, 0.6), (Planet, 0.5)],
+        // Walkers already stand on the small moon: a crowd of astronauts would fill every level of this plan.
+        _ => [(Saucer, 0.7), (Asteroid, 0.7), (Shuttle, 0.5), (Telescope, 0.6), (Probe, 0.6), (Planet, 0.5), (Comet, 0.4)],
     };
 
     /// <summary>A scene holds at most three of a kind.</summary>
