@@ -260,9 +260,35 @@ internal sealed class CanvasRenderer : IDisposable
         float Measure(string s) => face.Measure(s, size);
         var lines = LineBreaker.Wrap(command.Text, style.WordWrap, command.Rect.Width, Measure);
         var placed = TextLayout.Arrange(command.Rect, lines, style.Alignment, size, size * face.LineAdvanceFactor, Measure);
+        var spacing = face.Spacing(size);
         var color = ToRaylib(command.Color);
         foreach (var (line, position) in placed)
-            if (line.Length > 0) Raylib.DrawTextEx(face.Font, line, position, size, face.Spacing(size), color);
+        {
+            if (line.Length == 0) continue;
+            if (style.Shadow.IsVisible)
+            {
+                var shadow = ToRaylib(style.Shadow.Color);
+                var at = position + style.Shadow.Offset;
+                if (style.Outline.IsVisible) DrawRing(face, line, at, size, spacing, style.Outline.Width, shadow);
+                Raylib.DrawTextEx(face.Font, line, at, size, spacing, shadow);
+            }
+            if (style.Outline.IsVisible) DrawRing(face, line, position, size, spacing, style.Outline.Width, ToRaylib(style.Outline.Color));
+            Raylib.DrawTextEx(face.Font, line, position, size, spacing, color);
+        }
+    }
+
+    /// <summary>Unit steps round a circle; copies of the glyphs shifted along them make the outline.</summary>
+    private static readonly Vector2[] RingSteps = [.. Enumerable.Range(0, 12).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 12f), MathF.Sin(i * MathF.Tau / 12f)))];
+
+    /// <summary>
+    /// The outline as copies of the line shifted round it: a ring at the full width and one at half, so thin
+    /// strokes leave no gap between the glyph and the outer ring.
+    /// </summary>
+    private static void DrawRing(FontFace face, string line, Vector2 position, float size, float spacing, float width, RColor color)
+    {
+        foreach (var radius in (ReadOnlySpan<float>)[width, width * 0.5f])
+            foreach (var step in RingSteps)
+                Raylib.DrawTextEx(face.Font, line, position + step * radius, size, spacing, color);
     }
 
     /// <summary>Clears the window to black and draws the canvas into <paramref name="box"/>.</summary>

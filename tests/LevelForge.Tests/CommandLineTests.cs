@@ -14,10 +14,10 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void Defaults_to_thirty_levels_and_seed_one()
+    public void Defaults_to_a_hundred_and_twenty_levels_and_seed_one()
     {
         var o = Program.Parse(["--out", "x"], out _)!;
-        Assert.Equal((30, 1UL, (IReadOnlyList<int>?)null), (o.Levels, o.Seed, o.Only));
+        Assert.Equal((120, 1UL, (IReadOnlyList<int>?)null), (o.Levels, o.Seed, o.Only));
     }
 
     [Theory]
@@ -26,7 +26,7 @@ public class CommandLineTests
     [InlineData(new[] { "--out", "x", "--seed", "-3" }, "--seed")]
     [InlineData(new[] { "--out", "x", "--levels", "0" }, "--levels")]
     [InlineData(new[] { "--out", "x", "--only", "0" }, "--only")]
-    [InlineData(new[] { "--out", "x", "--only", "31" }, "past --levels")]
+    [InlineData(new[] { "--out", "x", "--only", "121" }, "past --levels")]
     [InlineData(new[] { "--out", "x", "--frobnicate" }, "unknown option")]
     public void Rejects_bad_arguments_with_a_reason(string[] args, string reason)
     {

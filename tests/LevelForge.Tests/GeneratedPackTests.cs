@@ -210,7 +210,7 @@ public class GeneratedPackTests(GeneratedPackFixture pack) : IClassFixture<Gener
                         Assert.Equal(1, scales[0]);
                         Assert.True(scales[1] is >= 1.3 and <= 1.6 or >= 0.6 and <= 0.75, $"scale {scales[1]}");
                         break;
-                    case "recoloured" or "moved" or "mirrored":
+                    case "recoloured" or "moved" or "mirrored" or "changed":
                         Assert.Equal(2, parts.Count);
                         Assert.Equal(new[] { "Screen1", "Screen2" }, layers.Order());
                         break;

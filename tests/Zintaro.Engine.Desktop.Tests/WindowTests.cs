@@ -58,6 +58,20 @@ public sealed class WindowTests : IDisposable
         protected override void DrawImmediateGui() => ImmediateGui.Label(LabelRect, LabelText, Style);
     }
 
+    /// <summary>The same label with a black edge round its glyphs.</summary>
+    private sealed class OutlinedLabel : Behaviour
+    {
+        private static readonly LabelStyle Style = new()
+        {
+            FontSize = 48,
+            FontStyle = FontStyle.Bold,
+            TextColor = EColor.White,
+            Outline = new TextOutline(EColor.Black, 6f),
+        };
+
+        protected override void DrawImmediateGui() => ImmediateGui.Label(LabelRect, LabelText, Style);
+    }
+
     private sealed class RedSquare(GameWorld world) : IFrameSystem
     {
         public void Tick() => world.DrawList.AddRect(new Rect(0, 0, 200, 200), EColor.Red);
@@ -86,10 +100,12 @@ public sealed class WindowTests : IDisposable
         world.DrawList.ClearColor = Clear;
         world.GetOrAddSystem(FramePhase.Render, () => new RedSquare(world));
         world.Scenes.Register("probe", _ => new GameObject("Label").AddComponent<Label>());
+        world.Scenes.Register("probe-outlined", _ => new GameObject("Label").AddComponent<OutlinedLabel>());
     }
 
     /// <summary>Runs the probe scene for ten frames and returns the screenshot of frame 8.</summary>
-    private RImage RunProbe(string name, int width, int height, string? content = null, Action<DesktopHost, int>? onFrame = null)
+    private RImage RunProbe(string name, int width, int height, string? content = null, Action<DesktopHost, int>? onFrame = null,
+        string scene = "probe")
     {
         var shot = Path.Combine(_folder.Path, "shots", name, "frame8.png");
         DesktopHost? host = null;
@@ -103,7 +119,7 @@ public sealed class WindowTests : IDisposable
         };
         using (host = new DesktopHost(World(content), options, InstallProbe))
         {
-            Assert.Equal(0, host.Run("probe"));
+            Assert.Equal(0, host.Run(scene));
             Assert.Equal(10, host.FrameCount);
         }
         Assert.False(GameWorld.IsRunning);
@@ -129,6 +145,19 @@ public sealed class WindowTests : IDisposable
         var actual = Raylib.GetImageColor(image, x, y);
         var close = Math.Abs(actual.R - expected.R) <= 3 && Math.Abs(actual.G - expected.G) <= 3 && Math.Abs(actual.B - expected.B) <= 3;
         Assert.True(close, $"{what} at ({x}, {y}): expected {expected}, got {actual}");
+    }
+
+    /// <summary>Pixels in the window rectangle that are nearly black.</summary>
+    private static int BlackPixels(RImage image, int x0, int y0, int x1, int y1)
+    {
+        var count = 0;
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                if (c.R < 40 && c.G < 40 && c.B < 40) count++;
+            }
+        return count;
     }
 
     /// <summary>Pixels in the window rectangle that are nearly white.</summary>
@@ -207,6 +236,31 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(0, WhitePixels(image, 0, 0, 540, 640));
         }
         finally { Raylib.UnloadImage(image); }
+    }
+
+    [Fact]
+    public void An_outlined_label_stands_on_its_edge_colour_round_every_glyph()
+    {
+        var plain = RunProbe("plain-540x960", 540, 960);
+        var outlined = RunProbe("outlined-540x960", 540, 960, scene: "probe-outlined");
+        try
+        {
+            // The label's band is window y 650..730; the clear colour there is blue, never near black.
+            Assert.Equal(0, BlackPixels(plain, 0, 640, 540, 740));
+            var edge = BlackPixels(outlined, 0, 640, 540, 740);
+            var glyphs = WhitePixels(outlined, 0, 640, 540, 740);
+            Assert.True(glyphs > 200, $"the white glyphs did not draw over their edge ({glyphs} white pixels)");
+            // A 6 px edge (3 window px) round a bold line of text covers more than the glyphs themselves.
+            Assert.True(edge > glyphs, $"{edge} edge pixels for {glyphs} glyph pixels");
+            // Nothing of the edge leaks far from the text.
+            Assert.Equal(0, BlackPixels(outlined, 0, 0, 540, 630));
+            Assert.Equal(0, BlackPixels(outlined, 0, 760, 540, 960));
+        }
+        finally
+        {
+            Raylib.UnloadImage(plain);
+            Raylib.UnloadImage(outlined);
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zintaro.Engine;
 
 namespace Zintaro.Game.Tests;
@@ -29,6 +30,15 @@ internal sealed class GameHost : IDisposable
     }
 
     public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>How many levels the shipped pack holds, as its index says.</summary>
+    public static int ShippedLevels { get; } = ReadPackSize();
+
+    private static int ReadPackSize()
+    {
+        using var pack = JsonDocument.Parse(File.ReadAllText(Path.Combine(ShippedContent, "Levels", "pack.json")));
+        return pack.RootElement.GetProperty("levels").GetInt32();
+    }
 
     public HeadlessHost Host { get; }
     public GameWorld World => Host.World;

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Varnexa.Scripts.Enums;
 using Zintaro.AutoPlay;
@@ -394,6 +396,12 @@ public sealed class WholeGameRunTests : IDisposable
 
     public void Dispose() => _scratch.Dispose();
 
+    private static int PackLevels()
+    {
+        using var pack = JsonDocument.Parse(File.ReadAllText(Path.Combine(DataFolders.ShippedContent(), "Levels", "pack.json")));
+        return pack.RootElement.GetProperty("levels").GetInt32();
+    }
+
     private static void Run(params string[] args)
     {
         var (code, output, errors) = ProgramRun.RunMain(args);
@@ -405,25 +413,26 @@ public sealed class WholeGameRunTests : IDisposable
     {
         var data = _scratch.PathOf("data");
         var dump = _scratch.PathOf("state.json");
-        Run("--headless", "--autoplay", "30", "--data-dir", data, "--dump-state", dump);
+        var pack = PackLevels();
+        Run("--headless", "--autoplay", pack.ToString(CultureInfo.InvariantCulture), "--data-dir", data, "--dump-state", dump);
 
         using (var doc = Dump.Read(dump))
         {
             var root = doc.RootElement;
             Assert.Equal("main", root.GetProperty("scene").GetString());
             var prefs = root.GetProperty("preferences");
-            Assert.Equal(31, prefs.GetProperty(GameDataManager.LevelKey).GetInt32());
+            Assert.Equal(pack + 1, prefs.GetProperty(GameDataManager.LevelKey).GetInt32());
             // Three hints to start with, one per win.
-            Assert.Equal(3 + 30, prefs.GetProperty("Tips").GetInt32());
+            Assert.Equal(3 + pack, prefs.GetProperty("Tips").GetInt32());
         }
 
         using var store = AnalyticsStore.OpenExisting(Path.Combine(data, LocalAnalytics.FolderName, LocalAnalytics.FileName));
         var events = store!.ReadEvents();
-        Assert.Equal(30, events.Count(e => e.Name == AnalyticsEvents.LevelComplete));
-        Assert.Equal(29, events.Count(e => e.Name == AnalyticsEvents.LevelStart && e.Property(AnalyticsEvents.Origin) as string == AnalyticsEvents.OriginWinPage));
+        Assert.Equal(pack, events.Count(e => e.Name == AnalyticsEvents.LevelComplete));
+        Assert.Equal(pack - 1, events.Count(e => e.Name == AnalyticsEvents.LevelStart && e.Property(AnalyticsEvents.Origin) as string == AnalyticsEvents.OriginWinPage));
         Assert.Equal(1, events.Count(e => e.Name == AnalyticsEvents.LevelStart && e.Property(AnalyticsEvents.Origin) as string == AnalyticsEvents.OriginHomepage));
 
-        // The full-screen video comes after the wins of levels 10, 15, 20, 25 and 30 only.
+        // The full-screen video comes after the wins of level 10 and every fifth after it only.
         var completed = 0;
         var adsAfter = new List<int>();
         foreach (var e in events)
@@ -431,9 +440,10 @@ public sealed class WholeGameRunTests : IDisposable
             if (e.Name == AnalyticsEvents.LevelComplete) completed++;
             else if (e.Name == AnalyticsEvents.FullscreenAdsShow) adsAfter.Add(completed);
         }
-        Assert.Equal([10, 15, 20, 25, 30], adsAfter);
+        var expected = Enumerable.Range(10, pack - 9).Where(n => n % 5 == 0).ToList();
+        Assert.Equal(expected, adsAfter);
         // Each of them really played on the overlay, and the bot got past it.
-        Assert.Equal(5, AdNetwork.Current!.Statistics.FullScreen.Shows);
+        Assert.Equal(expected.Count, AdNetwork.Current!.Statistics.FullScreen.Shows);
 
         // A second run opens on the stored progress: nothing left to start.
         using var host = new HeadlessHost(new WorldOptions { DataDirectory = data, ContentDirectory = DataFolders.ShippedContent() }, ZintaroGame.Install);

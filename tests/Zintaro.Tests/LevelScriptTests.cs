@@ -115,6 +115,30 @@ public sealed class LevelScriptTests : IDisposable
     }
 
     [Fact]
+    public void The_dump_lists_the_sounds_of_a_find_a_miss_and_the_win_at_the_frames_they_came_in()
+    {
+        var d = Level1Differences();
+        var miss = EmptySpot(d);
+        var rest = string.Join("\nwait 3\n", d.Skip(1).Select(x => $"tapworld 1 {Num(x.Centre.X)} {Num(x.Centre.Y)}"));
+        // The find is released on frame 7, the miss on frame 7 + 3 + 2 = 12.
+        var script = _scratch.Write("sounds.zs", $"wait 5\ntapworld 1 {Num(d[0].Centre.X)} {Num(d[0].Centre.Y)}\nwait 3\n" +
+            $"tapworld 2 {Num(miss.X)} {Num(miss.Y)}\nwait 3\n{rest}\nwait 1s\n");
+        var dump = _scratch.PathOf("sounds.json");
+
+        var (code, errors) = ProgramRun.Run(ProgramRun.Headless(_scratch.TaughtData(), script, dump));
+
+        Assert.True(code == 0, errors);
+        using var doc = Read(dump);
+        var sounds = doc.RootElement.GetProperty("sounds").EnumerateArray()
+            .Select(e => (Name: e.GetProperty("name").GetString(), Frame: e.GetProperty("frame").GetInt32())).ToArray();
+        Assert.Equal(7, sounds.First(s => s.Name == "right").Frame);
+        Assert.Equal(12, Assert.Single(sounds, s => s.Name == "wrong").Frame);
+        Assert.Equal(d.Length, sounds.Count(s => s.Name == "right"));
+        var win = Assert.Single(sounds, s => s.Name == "win");
+        Assert.True(win.Frame > sounds.Where(s => s.Name == "right").Max(s => s.Frame), "the win sounded before the last find");
+    }
+
+    [Fact]
     public void Frames_cap_a_script_run()
     {
         var script = _scratch.Write("long.zs", "wait 500\n");

@@ -26,7 +26,7 @@ public sealed class StateDumpTests
 
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
-        Assert.Equal(["scene", "frames", "gameStatus", "lives", "targets", "differences", "popups", "preferences", "analytics", "live"],
+        Assert.Equal(["scene", "frames", "gameStatus", "lives", "targets", "differences", "popups", "preferences", "analytics", "sounds", "live"],
             root.EnumerateObject().Select(p => p.Name));
         Assert.Equal("main", root.GetProperty("scene").GetString());
         Assert.Equal(JsonValueKind.Null, root.GetProperty("lives").ValueKind);
@@ -99,5 +99,33 @@ public sealed class StateDumpTests
         SceneList.Load("Level_1");
         game.Host.Step(30);
         Assert.True(Live().GetProperty("objects").GetInt32() > first.GetProperty("objects").GetInt32());
+    }
+
+    [Fact]
+    public void The_dump_keeps_the_last_fifty_sounds_heard_oldest_first_with_their_frames()
+    {
+        using var game = new FramedGame(scene: "main");
+        game.Host.Step(3);
+        var sound = SoundBase.instance!;
+        var recorder = Engine.AudioSystem.For(game.Host.World).Recorder;
+        recorder.Clear();
+        var firstFrame = game.Host.World.Clock.FrameCount;
+        for (var i = 0; i < 30; i++)
+        {
+            sound.PlaySound(sound.right);
+            sound.PlaySound(sound.wrong);
+            game.Host.Step();
+        }
+
+        using var doc = JsonDocument.Parse(game.Dump(33));
+        var sounds = doc.RootElement.GetProperty("sounds").EnumerateArray()
+            .Select(e => (Name: e.GetProperty("name").GetString(), Frame: e.GetProperty("frame").GetInt32())).ToArray();
+
+        Assert.Equal(StateDump.Sounds, sounds.Length);
+        // 60 were heard; the first ten (five frames of two) fall off the front.
+        Assert.Equal(("right", firstFrame + 5), sounds[0]);
+        Assert.Equal(("wrong", firstFrame + 5), sounds[1]);
+        Assert.Equal(("wrong", firstFrame + 29), sounds[^1]);
+        Assert.Equal(sounds.Select(s => s.Frame).Order(), sounds.Select(s => s.Frame));
     }
 }

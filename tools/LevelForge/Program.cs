@@ -6,7 +6,7 @@ namespace LevelForge;
 public static class Program
 {
     private const string Usage =
-        "usage: LevelForge --out <dir> [--seed N] [--levels 30] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N] [--theme NAME]\n" +
+        "usage: LevelForge --out <dir> [--seed N] [--levels 120] [--only N[,M...]] [--preview <dir>] [--if-stale] [--jobs N] [--theme NAME]\n" +
         "       LevelForge --out <dir> --sheet <file.png>   (a contact sheet of the pack in <dir>)\n" +
         "       LevelForge import <picture1> <picture2> --out <dir> [--name NAME]   (a level from two pictures of one scene)";
 
@@ -90,7 +90,7 @@ public static class Program
         exit = false;
         string? outDir = null, preview = null, theme = null, sheet = null;
         ulong seed = ForgeOptions.DefaultSeed;
-        int levels = 30, jobs = 0;
+        int levels = ForgeOptions.DefaultLevels, jobs = 0;
         List<int>? only = null;
         bool ifStale = false;
         for (int i = 0; i < args.Length; i++)

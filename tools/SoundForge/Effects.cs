@@ -61,6 +61,31 @@ public static class Effects
         return y;
     }
 
+    /// <summary>
+    /// A star lands on the win card: a soft thump under a bright chime with an octave sparkle. The three
+    /// stars climb a major triad, so a full row sounds like a little fanfare.
+    /// </summary>
+    public static double[] Star(int index)
+    {
+        const double seconds = 0.55;
+        string[] notes = ["E6", "G6", "C7"];
+        var note = notes[Math.Clamp(index, 0, notes.Length - 1)];
+        var y = new double[Wave.Samples(seconds)];
+        Wave.Add(y, Voices.Bell(Hz(note), seconds, tauScale: 0.45), 0, 1.0);
+        Wave.Add(y, Voices.Bell(2 * Hz(note), 0.3, tauScale: 0.22), Wave.Samples(0.03), 0.28);
+        var rng = new Rng("star" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var hp = new Svf(6500, 0.8);
+        double thumpPhase = 0;
+        for (int i = 0; i < y.Length; i++)
+        {
+            double t = i * Wave.Dt;
+            thumpPhase += (90 + 120 * DMath.Exp(-t / 0.015)) * Wave.Dt;
+            y[i] += 0.55 * Env.Perc(t, 0.001, 0.035) * DMath.SinCycles(thumpPhase);
+            y[i] += 0.10 * Env.Perc(t, 0.002, 0.06) * hp.HighPass(rng.Bipolar());
+        }
+        return y;
+    }
+
     /// <summary>Miss: a low, round buzz sagging in pitch over a soft thud; odd harmonics, low-passed, so never harsh.</summary>
     public static double[] Wrong()
     {

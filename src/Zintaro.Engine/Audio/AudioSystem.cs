@@ -53,7 +53,7 @@ public sealed class AudioSystem : IFrameSystem
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, bool oneShot, bool loop, float volumeScale)
     {
-        var voice = new AudioVoice(++_nextVoiceId, source, clip, oneShot, loop, volumeScale, Now);
+        var voice = new AudioVoice(++_nextVoiceId, source, clip, oneShot, loop, volumeScale, Now, _world.Clock.FrameCount);
         voice.Volume = EffectiveVolume(voice);
         _voices.Add(voice);
         Notify(() => _output.VoiceStarted(voice));

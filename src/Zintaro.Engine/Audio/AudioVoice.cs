@@ -10,8 +10,9 @@ public sealed class AudioVoice
     private double _anchor;       // audio clock time the position was last settled at
     private float _pitch;
 
-    internal AudioVoice(int id, AudioSource source, AudioClip clip, bool oneShot, bool loop, float volumeScale, double now)
+    internal AudioVoice(int id, AudioSource source, AudioClip clip, bool oneShot, bool loop, float volumeScale, double now, int frame)
     {
+        StartFrame = frame;
         Id = id;
         Source = source;
         Clip = clip;
@@ -37,6 +38,9 @@ public sealed class AudioVoice
 
     /// <summary>Audio clock time (seconds since the world started) when it began.</summary>
     public double StartTime { get; }
+
+    /// <summary>The world's frame (its clock's frame count) that started it.</summary>
+    public int StartFrame { get; }
 
     /// <summary>The mixer group it is heard through, or none.</summary>
     public MixerGroup? Group { get; internal set; }

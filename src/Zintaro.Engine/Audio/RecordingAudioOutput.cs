@@ -4,7 +4,8 @@ namespace Zintaro.Engine;
 /// <param name="Time">Audio clock time (seconds since the world started).</param>
 /// <param name="Group">The mixer group's name, or null when the source has none.</param>
 /// <param name="Volume">The effective volume at the start.</param>
-public sealed record AudioPlay(string Clip, double Time, string? Group, float Volume, bool Loop, bool OneShot, string Source);
+/// <param name="Frame">The world's frame that started it.</param>
+public sealed record AudioPlay(string Clip, double Time, string? Group, float Volume, bool Loop, bool OneShot, string Source, int Frame);
 
 /// <summary>
 /// The output of a world without a sound device: it hears nothing and writes down every start, so tests and
@@ -38,7 +39,7 @@ public sealed class RecordingAudioOutput : IAudioOutput
     public void VoiceStarted(AudioVoice voice)
     {
         if (_plays.Count >= MaxKept) _plays.RemoveRange(0, MaxKept / 2);
-        _plays.Add(new AudioPlay(voice.Clip.Name, voice.StartTime, voice.Group?.Name, voice.Volume, voice.Loop, voice.IsOneShot, voice.Source.Name));
+        _plays.Add(new AudioPlay(voice.Clip.Name, voice.StartTime, voice.Group?.Name, voice.Volume, voice.Loop, voice.IsOneShot, voice.Source.Name, voice.StartFrame));
         _playing.Add(voice);
     }
 

@@ -11,6 +11,13 @@ public enum TouchPhase
     Canceled,
 }
 
+/// <summary>What the player points with.</summary>
+public enum PointerDevice
+{
+    Mouse,
+    Touch,
+}
+
 public enum InputEventKind
 {
     PointerMove,

@@ -29,6 +29,13 @@ public sealed class InputState
 
     public Vector2 PointerPosition { get; private set; }
     public Vector2 WheelDelta { get; private set; }
+
+    /// <summary>
+    /// The device the player last pointed with: a mouse (the default on a desktop) or a finger. Mouse
+    /// events that come while a finger is on the screen are the system's echo of that finger and do not
+    /// count; a release never does, it only ends what a press began.
+    /// </summary>
+    public PointerDevice LastPointerDevice { get; private set; } = PointerDevice.Mouse;
     public IReadOnlyList<Touch> Touches => _touches;
 
     /// <summary>What was typed this frame, for the selected input field.</summary>
@@ -105,6 +112,7 @@ public sealed class InputState
             case InputEventKind.PointerMove:
                 PointerPosition = e.Position;
                 _mouseOwnsPointer = true;
+                NoteMouse();
                 return true;
             case InputEventKind.PointerDown or InputEventKind.PointerUp:
                 if (e.Button is < 0 or >= MouseButtons) return true;
@@ -112,6 +120,7 @@ public sealed class InputState
                 PointerPosition = e.Position;
                 _mouseOwnsPointer = true;
                 var down = e.Kind == InputEventKind.PointerDown;
+                if (down) NoteMouse();
                 if (e.Button == 0 && _buttonHeldByTouch)
                 {
                     // A finger holds the button: the mouse takes it over. The finger's hold ends now; a
@@ -127,6 +136,7 @@ public sealed class InputState
                 return true;
             case InputEventKind.Wheel:
                 WheelDelta += e.Wheel;
+                NoteMouse();
                 return true;
             case InputEventKind.Text:
                 TypedText += e.Text;
@@ -143,9 +153,15 @@ public sealed class InputState
         }
     }
 
+    private void NoteMouse()
+    {
+        if (_touches.Count == 0) LastPointerDevice = PointerDevice.Mouse;
+    }
+
     private bool ApplyTouch(InputEvent e)
     {
         _mouseOwnsPointer = false;
+        LastPointerDevice = PointerDevice.Touch;
         var index = _touches.FindIndex(t => t.FingerId == e.FingerId);
         var key = 1_000_000L + e.FingerId;
         if (e.Phase == TouchPhase.Began)
@@ -186,6 +202,7 @@ public static class Input
 
     public static Vector2 PointerPosition => State.PointerPosition;
     public static Vector2 WheelDelta => State.WheelDelta;
+    public static PointerDevice LastPointerDevice => State.LastPointerDevice;
     public static string TypedText => State.TypedText;
     public static int TouchCount => State.Touches.Count;
     public static Touch TouchAt(int index) => State.Touches[index];

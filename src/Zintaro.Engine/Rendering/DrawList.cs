@@ -9,8 +9,9 @@ public enum BoxAlign
     LowerLeft, LowerCenter, LowerRight,
 }
 
-/// <summary>How a piece of text looks: size in pixels per em, weight, colour, placement in its rectangle.</summary>
-public readonly record struct TextStyle(int FontSize, bool Bold, Color Color, BoxAlign Alignment = BoxAlign.UpperLeft, bool WordWrap = false);
+/// <summary>How a piece of text looks: size in pixels per em, weight, colour, placement in its rectangle, and its edge and shadow.</summary>
+public readonly record struct TextStyle(int FontSize, bool Bold, Color Color, BoxAlign Alignment = BoxAlign.UpperLeft, bool WordWrap = false,
+    TextOutline Outline = default, TextShadow Shadow = default);
 
 public enum DrawKind
 {

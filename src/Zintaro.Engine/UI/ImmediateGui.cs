@@ -15,7 +15,10 @@ public sealed class LabelStyle
     public BoxAlign Alignment { get; set; } = BoxAlign.UpperLeft;
     public bool WordWrap { get; set; }
 
-    internal TextStyle ToTextStyle() => new(FontSize, FontStyle == FontStyle.Bold, TextColor, Alignment, WordWrap);
+    /// <summary>A stroke round the glyphs, in screen pixels.</summary>
+    public TextOutline Outline { get; set; }
+
+    internal TextStyle ToTextStyle() => new(FontSize, FontStyle == FontStyle.Bold, TextColor, Alignment, WordWrap, Outline);
 }
 
 /// <summary>

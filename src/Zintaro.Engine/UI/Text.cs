@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zintaro.Engine;
 
 /// <summary>
@@ -19,6 +21,12 @@ public class Text : Graphic, ILayoutSizes
 
     /// <summary>Line-to-line distance as a multiple of the font's.</summary>
     public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>A stroke round the glyphs, its width in canvas units: a firm edge for light text on mid-tone or busy fills.</summary>
+    public TextOutline Outline { get; set; }
+
+    /// <summary>A soft copy drawn first, its offset in canvas units with y up: (0, -6) sits below.</summary>
+    public TextShadow Shadow { get; set; }
 
     public TextFace Face => TextFonts.Current.For(FontStyle);
 
@@ -43,7 +51,13 @@ public class Text : Graphic, ILayoutSizes
         if (color.A <= 0f || string.IsNullOrEmpty(Value)) return;
         var size = PixelFontSize(RectTransform);
         if (size <= 0) return;
-        var style = new TextStyle(size, FontStyle == FontStyle.Bold, color, TextBlock.UpperOf(Alignment), WordWrap: false);
+        var scale = MathF.Abs(RectTransform.LossyScale.Y);
+        // The edge and the shadow fade with the text they belong to.
+        var outline = Outline.IsVisible ? new TextOutline(Outline.Color with { A = Outline.Color.A * color.A }, Outline.Width * scale) : default;
+        var shadow = Shadow.IsVisible
+            ? new TextShadow(Shadow.Color with { A = Shadow.Color.A * color.A }, new Vector2(Shadow.Offset.X, -Shadow.Offset.Y) * scale)
+            : default;
+        var style = new TextStyle(size, FontStyle == FontStyle.Bold, color, TextBlock.UpperOf(Alignment), WordWrap: false, outline, shadow);
         foreach (var line in LayoutLines(context))
             if (line.Text.Length > 0) context.Pass.AddText(line.Box, line.Text, style);
     }

@@ -5,13 +5,16 @@ using Zintaro.Services.AdNetwork;
 
 /// <summary>
 /// The screen a video ad plays on, over everything: the sponsor's page with its moving shapes, a
-/// countdown, the progress bar, the sponsor's button, and skip or close once the video allows it. It runs
-/// on real time, so a paused game does not hold the video up, and it tells the ad network what happened.
+/// countdown, the progress bar, the sponsor's button, and skip or close once the video allows it. The
+/// countdown always says what it counts to ("3秒后可跳过"), and gives its place to the skip control when
+/// the count is up. It runs on real time, so a paused game does not hold the video up, and it tells the ad
+/// network what happened.
 /// </summary>
 public sealed class AdVideoOverlay : Behaviour
 {
     public const string RewardCountdownFormat = "{0}秒后获得奖励";
     public const string SkipCountdownFormat = "{0}秒后可跳过";
+    public const string CloseCountdownFormat = "{0}秒后可关闭";
     public const string RewardEarnedText = "奖励已获得";
     public const string SkipText = "跳过";
     public const string CloseText = "关闭";
@@ -110,32 +113,44 @@ public sealed class AdVideoOverlay : Behaviour
         if (countdown.Exists() && state != _shownCountdown)
         {
             _shownCountdown = state;
-            countdown.Value = CountdownText(_video, state);
-            // The pill goes with its text: a finished full-screen video has nothing left to count.
-            countdown.Transform.Parent?.GameObject.SetActive(countdown.Value.Length > 0);
+            countdown.Value = CountdownText(state);
+            // The pill goes with its text: once skip or close may be pressed there is nothing left to count.
+            var counting = countdown.Value.Length > 0;
+            countdown.Transform.Parent?.GameObject.SetActive(counting);
+            PlaceClose(counting);
         }
         if (progressFill.Exists()) progressFill.SizeDelta = new Vector2(progressWidth * Math.Clamp(_elapsed / length, 0f, 1f), progressFill.SizeDelta.Y);
         Animate();
     }
 
-    private enum Countdown { Finished, ToReward, ToSkip, ToEnd }
+    /// <summary>What the pill counts to; <see cref="Countdown.Nothing"/> hides it (the skip or close control shows instead).</summary>
+    private enum Countdown { Nothing, ToReward, RewardEarned, ToSkip, ToClose }
+
+    /// <summary>Close sits under the pill while it says something (the reward is in), else in the pill's own spot.</summary>
+    private void PlaceClose(bool underThePill)
+    {
+        if (closeButton?.Transform is not RectTransform close || countdown?.Transform.Parent is not RectTransform pill) return;
+        close.AnchoredPosition = underThePill ? pill.AnchoredPosition - new Vector2(0, pill.SizeDelta.Y + CornerGap) : pill.AnchoredPosition;
+    }
+
+    private const float CornerGap = 20f;
 
     private (Countdown Phase, int Seconds) CountdownState(AdVideo video, float length)
     {
-        if (_ended) return (Countdown.Finished, 0);
-        if (video.Kind == AdKind.Rewarded) return (Countdown.ToReward, WholeSeconds(length - _elapsed));
+        if (video.Kind == AdKind.Rewarded) return _ended ? (Countdown.RewardEarned, 0) : (Countdown.ToReward, WholeSeconds(length - _elapsed));
+        if (_ended) return (Countdown.Nothing, 0);
+        if (!video.CanSkipBeforeEnd) return (Countdown.ToClose, WholeSeconds(length - _elapsed));
         var skipAt = (float)video.SkippableAfter.TotalSeconds;
-        return _elapsed < skipAt && video.CanSkipBeforeEnd
-            ? (Countdown.ToSkip, WholeSeconds(skipAt - _elapsed))
-            : (Countdown.ToEnd, WholeSeconds(length - _elapsed));
+        return _elapsed < skipAt ? (Countdown.ToSkip, WholeSeconds(skipAt - _elapsed)) : (Countdown.Nothing, 0);
     }
 
-    private static string CountdownText(AdVideo video, (Countdown Phase, int Seconds) state) => state.Phase switch
+    private static string CountdownText((Countdown Phase, int Seconds) state) => state.Phase switch
     {
-        Countdown.Finished => video.Kind == AdKind.Rewarded ? RewardEarnedText : "",
         Countdown.ToReward => string.Format(CultureInfo.InvariantCulture, RewardCountdownFormat, state.Seconds),
+        Countdown.RewardEarned => RewardEarnedText,
         Countdown.ToSkip => string.Format(CultureInfo.InvariantCulture, SkipCountdownFormat, state.Seconds),
-        _ => state.Seconds.ToString(CultureInfo.InvariantCulture),
+        Countdown.ToClose => string.Format(CultureInfo.InvariantCulture, CloseCountdownFormat, state.Seconds),
+        _ => "",
     };
 
     private static int WholeSeconds(float seconds) => (int)MathF.Ceiling(MathF.Max(seconds, 0f));

@@ -9,7 +9,7 @@ public static class AnalyticsEvents
     public const string LevelFail = "level_fail";
     public const string ReturnBtnClick = "return_btn_click";
 
-    /// <summary>Carries <see cref="Origin"/>: <see cref="OriginHomepage"/> or <see cref="OriginWinPage"/>.</summary>
+    /// <summary>Carries <see cref="Origin"/>: <see cref="OriginHomepage"/>, <see cref="OriginWinPage"/> or <see cref="OriginLevelMap"/>.</summary>
     public const string LevelStart = "level_start";
 
     // Popups
@@ -39,6 +39,7 @@ public static class AnalyticsEvents
     public const string Origin = "origin";
     public const string OriginHomepage = "homepage";
     public const string OriginWinPage = "win_page";
+    public const string OriginLevelMap = "level_map";
     public const string AdFrom = "ad_from";
     public const string AdFromRefill = "refill";
     public const string AdFromTips = "tips";

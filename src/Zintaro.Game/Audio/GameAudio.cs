@@ -52,6 +52,7 @@ public static class GameAudio
         sound.warningTime = Clip("warningTime");
         sound.wrong = Clip("wrong");
         sound.right = Clip("right");
+        sound.stars = new List<AudioClip?> { Clip("star_1"), Clip("star_2"), Clip("star_3") };
 
         EngineObject.KeepAcrossScenes(root);
         return root;

@@ -20,6 +20,9 @@ public sealed class SoundBase : SingletonBehaviour<SoundBase>
     public AudioClip? warningTime;
     public AudioClip? wrong;
     public AudioClip? right;
+
+    /// <summary>One chime per star of the win card, each a step higher than the one before.</summary>
+    public List<AudioClip?> stars = new();
     public AudioSource? audioSource;
 
     /// <summary>Clips started by <see cref="PlayLimitSound"/> within the last 0.1 s.</summary>

@@ -9,6 +9,9 @@ public static class AdOverlayBuilder
 
     private static readonly Color Smoke = Color.Black.WithAlpha(0.45f);
 
+    /// <summary>The top-right corner spot of the countdown pill (and of the skip control after it).</summary>
+    private static readonly Vector2 CountdownPlace = new(-40, -52);
+
     public static AdVideoOverlay Build()
     {
         UiBuilder.EnsurePointerRouter();
@@ -41,9 +44,11 @@ public static class AdOverlayBuilder
         overlay.callToAction = UiBuilder.Label(UiBuilder.Rect(cta, "Label", new Vector2(0.5f, 0.5f), new Vector2(520, 110)), "", 52, Color.White);
 
         Pill(page, "AdTag", new Vector2(0, 1), new Vector2(140, 64), new Vector2(40, -56), new Vector2(0, 1), "广告");
-        overlay.countdown = Pill(page, "Countdown", new Vector2(1, 1), new Vector2(400, 72), new Vector2(-40, -52), new Vector2(1, 1), "");
-        overlay.skipButton = CornerButton(page, "Skip", AdVideoOverlay.SkipText);
-        overlay.closeButton = CornerButton(page, "Close", AdVideoOverlay.CloseText);
+        overlay.countdown = Pill(page, "Countdown", new Vector2(1, 1), new Vector2(400, 72), CountdownPlace, new Vector2(1, 1), "");
+        // Skip and close take the countdown's place when the count is up; the overlay moves close under
+        // the pill while a rewarded video's pill says the reward is in.
+        overlay.skipButton = CornerButton(page, "Skip", AdVideoOverlay.SkipText, CountdownPlace);
+        overlay.closeButton = CornerButton(page, "Close", AdVideoOverlay.CloseText, CountdownPlace);
 
         const float barWidth = 1000f;
         var bar = UiBuilder.Rect(page, "Progress", new Vector2(0.5f, 0), new Vector2(barWidth, 14), new Vector2(0, 90));
@@ -72,9 +77,9 @@ public static class AdOverlayBuilder
         return UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), size - new Vector2(24, 0)), text, 34, Color.White);
     }
 
-    private static CustomButton CornerButton(RectTransform page, string name, string text)
+    private static CustomButton CornerButton(RectTransform page, string name, string text, Vector2 position)
     {
-        var rect = UiBuilder.Rect(page, name, new Vector2(1, 1), new Vector2(170, 72), new Vector2(-40, -144), new Vector2(1, 1));
+        var rect = UiBuilder.Rect(page, name, new Vector2(1, 1), new Vector2(170, 72), position, new Vector2(1, 1));
         var button = UiBuilder.RaisedButton(rect, Color.White.WithAlpha(0.92f), 36, Smoke, lip: 6);
         UiBuilder.Label(UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), new Vector2(150, 64)), text, 36, GameArt.Ink);
         rect.GameObject.SetActive(false);

@@ -41,10 +41,11 @@ public static class LevelSceneBuilder
         var differences = BuildPicture(level, layout);
         var cameras = BuildCameras(layout);
         var hud = BuildCanvas(levelNumber, cameras);
-        BuildMissEffect();
+        BuildMissEffect(cameras[0]);
         BuildReferee(hud);
+        new GameObject("LevelScore").AddComponent<LevelScore>().levelNumber = levelNumber;
         var spotlight = BuildHints(hud.TipsButton);
-        if (layout.tutorial is { } lesson && !TutorialProgress.Done) BuildTutorial(levelNumber, lesson, spotlight, differences);
+        if (layout.tutorial is { } lesson && !TutorialProgress.Done) TutorialBuilder.Build(levelNumber, lesson, spotlight, differences, hud.BottomBar);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
     }
@@ -60,7 +61,7 @@ public static class LevelSceneBuilder
     }
 
     /// <summary>What the level's logic needs to reach in the interface.</summary>
-    private sealed record Hud(Text LivesLabel, TargetManager Targets, Button BackButton, CountButton TipsButton);
+    private sealed record Hud(Text LivesLabel, LivesFeedback LivesPanel, TargetManager Targets, Button BackButton, CountButton TipsButton, RectTransform BottomBar);
 
     /// <summary>The hint button's controller and the spotlight it lays over both pictures (hidden until a hint).</summary>
     private static TipsMask BuildHints(CountButton button)
@@ -85,56 +86,6 @@ public static class LevelSceneBuilder
         return mask;
     }
 
-    /// <summary>Above the spotlight, so the hands point through it.</summary>
-    private const int HandSortingOrder = 170;
-
-    /// <summary>
-    /// The lesson the level's layout names: tap the first difference, then zoom on the second. Made after the
-    /// referee, so its status is the one that stands when the scene wakes.
-    /// </summary>
-    private static void BuildTutorial(int levelNumber, TutorialData lesson, TipsMask spotlight, List<StageObject> differences)
-    {
-        var tap = differences.FirstOrDefault(d => d.Name == lesson.tapTarget);
-        var zoom = differences.FirstOrDefault(d => d.Name == lesson.zoomTarget);
-        if (tap is null || zoom is null)
-        {
-            Log.Warning($"Levels/Level_{levelNumber}/layout: the tutorial names '{(tap is null ? lesson.tapTarget : lesson.zoomTarget)}', which is no difference of the level; the level starts without its tutorial.");
-            return;
-        }
-        var tutorial = new GameObject("Tutorial").AddComponent<TutorialManager>();
-        tutorial.targetObjects = [tap, zoom];
-        tutorial.tipMask = spotlight;
-        tutorial.touchingHand = Hand("TouchingHand", HandMotion.Gesture.Tap);
-        tutorial.zoomingHand = Hand("ZoomingHand", HandMotion.Gesture.Spread);
-    }
-
-    /// <summary>A hand whose fingertip is at its object's place; the zooming one has arrows spreading round that spot.</summary>
-    private static GameObject Hand(string name, HandMotion.Gesture gesture)
-    {
-        var hand = new GameObject(name);
-        hand.SetActive(false);
-        var art = GameArt.TutorialHand;
-        var sprite = new GameObject(name + "Sprite");
-        sprite.Transform.SetParent(hand.Transform, keepWorldPlacement: false);
-        var half = new Vector2(art.Rect.Width, art.Rect.Height) / 2f;
-        sprite.Transform.LocalPosition = new Vector3(half.X - GameArt.HandFingertip.X, GameArt.HandFingertip.Y - half.Y, 0) / GameArt.HandPixelsPerUnit;
-        var renderer = sprite.AddComponent<SpriteRenderer>();
-        renderer.Sprite = art;
-        renderer.SortingOrder = HandSortingOrder;
-
-        var motion = hand.AddComponent<HandMotion>();
-        motion.gesture = gesture;
-        motion.moving = sprite.Transform;
-        if (gesture != HandMotion.Gesture.Spread) return hand;
-        var arrows = new GameObject(name + "Arrows");
-        arrows.Transform.SetParent(hand.Transform, keepWorldPlacement: false);
-        var arrowRenderer = arrows.AddComponent<SpriteRenderer>();
-        arrowRenderer.Sprite = GameArt.ZoomArrows;
-        arrowRenderer.SortingOrder = HandSortingOrder - 1;
-        motion.moving = arrows.Transform;
-        return hand;
-    }
-
     /// <summary>Above the picture and its found markers, below the miss puff.</summary>
     private const int SpotlightSortingOrder = 150;
 
@@ -142,6 +93,7 @@ public static class LevelSceneBuilder
     {
         var lives = new GameObject("LifeManager").AddComponent<LifeManager>();
         lives.LifeObj = hud.LivesLabel;
+        hud.LivesPanel.lifeManager = lives;
         var referee = new GameObject("LevelManager");
         referee.SetActive(false);
         var manager = referee.AddComponent<LevelManager>();
@@ -151,8 +103,8 @@ public static class LevelSceneBuilder
         referee.SetActive(true);
     }
 
-    /// <summary>A puff of dust where a tap found nothing, seen in both pictures.</summary>
-    private static void BuildMissEffect()
+    /// <summary>A puff of dust and a red cross where a tap found nothing, seen in both pictures.</summary>
+    private static void BuildMissEffect(Camera pictureCamera)
     {
         var go = new GameObject("MissEffect");
         go.SetActive(false);
@@ -175,6 +127,10 @@ public static class LevelSceneBuilder
         puff.SizeOverAge.Enabled = true;
         puff.SizeOverAge.Size = AnimationCurve.Linear(0f, 1f, 1f, 0.3f);
         new GameObject("ClickVFX").AddComponent<ClickVFX>().particleSystem = puff;
+
+        var marker = new GameObject("MissMarker").AddComponent<MissMarker>();
+        marker.crossPrefab = GameContent.Load<GameObject>(GameTemplates.MissCross);
+        marker.pictureCamera = pictureCamera;
     }
 
     private static List<StageObject> BuildPicture(Level level, LevelLayout layout)
@@ -254,7 +210,8 @@ public static class LevelSceneBuilder
         var top = BuildTopBar(safe, levelNumber);
         var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);
         var screen2 = PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!);
-        var hud = new Hud(top.LivesLabel, top.Targets, top.BackButton, BuildBottomBar(safe));
+        var (tipsButton, bottomBar) = BuildBottomBar(safe);
+        var hud = new Hud(top.LivesLabel, top.LivesPanel, top.Targets, top.BackButton, tipsButton, bottomBar);
 
         // Its rectangle times 0.6 spans what the cameras show at the start: 20 x 12 world units.
         var raycastArea = UiBuilder.Rect(root, "raycastArea", new Vector2(0.5f, 0.5f), new Vector2(PictureHalfHeight * 2 * PictureAspect / 0.6f, PictureHalfHeight * 2 / 0.6f));
@@ -268,7 +225,7 @@ public static class LevelSceneBuilder
         return hud;
     }
 
-    private static (Text LivesLabel, TargetManager Targets, Button BackButton, LevelNumManager LevelLabel) BuildTopBar(RectTransform safe, int levelNumber)
+    private static (Text LivesLabel, LivesFeedback LivesPanel, TargetManager Targets, Button BackButton, LevelNumManager LevelLabel) BuildTopBar(RectTransform safe, int levelNumber)
     {
         var top = UiBuilder.Band(safe, "Top", 1f, 250f);
         top.Pivot = new Vector2(0.5f, 1f);
@@ -285,10 +242,16 @@ public static class LevelSceneBuilder
         var levelLabel = label.GameObject.AddComponent<LevelNumManager>();
 
         var lives = UiBuilder.Rect(top, "Lives", new Vector2(1, 1), new Vector2(190, 96), new Vector2(-34, -34), new Vector2(1, 1));
-        UiBuilder.Panel(lives, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.25f));
-        UiBuilder.Icon(UiBuilder.Rect(lives, "Heart", new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(18, 0), new Vector2(0, 0.5f)), GameArt.Heart);
-        var livesLabel = UiBuilder.Label(UiBuilder.Rect(lives, "LivesLabel", new Vector2(1, 0.5f), new Vector2(90, 80), new Vector2(-16, 0), new Vector2(1, 0.5f)),
+        var livesPanel = UiBuilder.Panel(lives, GameArt.Cream, cornerRadius: 48, shadow: GameArt.Ink.WithAlpha(0.25f));
+        // Pivot in the middle, so the heart shakes and pulses about its centre.
+        var heart = UiBuilder.Rect(lives, "Heart", new Vector2(0, 0.5f), new Vector2(72, 72), new Vector2(54, 0), new Vector2(0.5f, 0.5f));
+        UiBuilder.Icon(heart, GameArt.Heart);
+        var livesLabel = UiBuilder.Label(UiBuilder.Rect(lives, "LivesLabel", new Vector2(1, 0.5f), new Vector2(90, 80), new Vector2(-61, 0), new Vector2(0.5f, 0.5f)),
             (GameManager.instance?.GameSettings?.lives ?? 3).ToString(System.Globalization.CultureInfo.InvariantCulture), 52, GameArt.Ink);
+        var feedback = lives.GameObject.AddComponent<LivesFeedback>();
+        feedback.heart = heart;
+        feedback.panel = livesPanel;
+        feedback.label = livesLabel;
 
         var row = UiBuilder.Rect(top, "TargetObjects", new Vector2(0.5f, 0), new Vector2(1000, 84), new Vector2(0, 20), new Vector2(0.5f, 0));
         var group = row.GameObject.AddComponent<RowLayout>();
@@ -301,7 +264,7 @@ public static class LevelSceneBuilder
         targets.prefab = GameContent.Load<GameObject>(GameTemplates.Target)?.GetComponent<Target>();
         targets.canvas = row;
         targets.horizontalLayoutGroup = group;
-        return (livesLabel, targets, backButton, levelLabel);
+        return (livesLabel, feedback, targets, backButton, levelLabel);
     }
 
     private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
@@ -313,7 +276,7 @@ public static class LevelSceneBuilder
         return picture;
     }
 
-    private static CountButton BuildBottomBar(RectTransform safe)
+    private static (CountButton TipsButton, RectTransform Bar) BuildBottomBar(RectTransform safe)
     {
         var bottom = UiBuilder.Band(safe, "Bottom", 0f, 1920f - Picture2Top - PictureSize.Y - 10f);
         bottom.Pivot = new Vector2(0.5f, 0f);
@@ -322,16 +285,18 @@ public static class LevelSceneBuilder
         UiBuilder.Panel(tips, GameArt.Green, cornerRadius: 44, shadow: GameArt.DeepGreen.WithAlpha(0.8f));
         tips.GameObject.AddComponent<CustomButton>();
         UiBuilder.Icon(UiBuilder.Rect(tips, "Icon", new Vector2(0, 0.5f), new Vector2(100, 100), new Vector2(34, 0), new Vector2(0, 0.5f)), GameArt.Magnifier);
-        UiBuilder.Label(UiBuilder.Rect(tips, "Label", new Vector2(1, 0.5f), new Vector2(170, 100), new Vector2(-20, 0), new Vector2(1, 0.5f)), "提示", 56, Color.White);
+        UiBuilder.Label(UiBuilder.Rect(tips, "Label", new Vector2(1, 0.5f), new Vector2(170, 100), new Vector2(-20, 0), new Vector2(1, 0.5f)), "提示", 56, Color.White)
+            .ReadableOn(GameArt.Green);
 
         var adIcon = UiBuilder.Rect(tips, "ad_icon", new Vector2(1, 1), new Vector2(72, 72), new Vector2(14, 14), new Vector2(0.5f, 0.5f));
         UiBuilder.Icon(adIcon, GameArt.VideoBadge);
         var amount = UiBuilder.Rect(tips, "amount_icon", new Vector2(0, 1), new Vector2(64, 64), new Vector2(-10, 10), new Vector2(0.5f, 0.5f));
         UiBuilder.Panel(amount, GameArt.Coral, cornerRadius: 32);
         var count = tips.GameObject.AddComponent<CountButton>();
-        count.countText = UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White);
+        count.countText = UiBuilder.Label(UiBuilder.Rect(amount, "Amount", new Vector2(0.5f, 0.5f), new Vector2(64, 64)), "0", 38, Color.White)
+            .ReadableOn(GameArt.Coral);
         count.adIcon = adIcon.GameObject;
         count.amountIcon = amount.GameObject;
-        return count;
+        return (count, bottom);
     }
 }

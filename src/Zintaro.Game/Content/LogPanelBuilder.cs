@@ -6,6 +6,8 @@ public static class LogPanelBuilder
 {
     private static readonly Color Board = Color.FromHex("#1B1E26").WithAlpha(0.92f);
     private static readonly Color KeyFace = Color.FromHex("#3A4050");
+    // Dark enough that its thin, blended strokes still read at 4.5:1 in the small window.
+    private static readonly Color Hint = Color.FromHex("#5A5F68");
 
     public static GameObject Build(RectTransform canvas)
     {
@@ -22,7 +24,7 @@ public static class LogPanelBuilder
         UiBuilder.Panel(field, Color.White, cornerRadius: 18);
         var input = field.GameObject.AddComponent<InputField>();
         input.Label = UiBuilder.Label(UiBuilder.Stretch(field, "Text", 20, 0, 20, 0), "", 44, GameArt.Ink, alignment: BoxAlign.MiddleLeft);
-        var placeholder = UiBuilder.Label(UiBuilder.Stretch(field, "Placeholder", 20, 0, 20, 0), "场景序号", 40, Color.FromHex("#9AA0AA"), bold: false, alignment: BoxAlign.MiddleLeft);
+        var placeholder = UiBuilder.Label(UiBuilder.Stretch(field, "Placeholder", 20, 0, 20, 0), "场景序号", 40, Hint, bold: false, alignment: BoxAlign.MiddleLeft);
         input.Placeholder = placeholder;
         log.InputLevelNum = input;
 

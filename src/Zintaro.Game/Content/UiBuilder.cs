@@ -92,13 +92,16 @@ public static class UiBuilder
 
     /// <summary>
     /// A label with a soft copy of itself drawn first, <paramref name="shadowOffset"/> pixels away, for big
-    /// titles and figures that sit on busy art. Returns the front label.
+    /// titles and figures that sit on busy art; <paramref name="outline"/> gives it the firm edge it needs to be
+    /// read there.
     /// </summary>
     public static Text ShadowedLabel(RectTransform parent, string name, Vector2 anchor, Vector2 size, Vector2 position, string value,
-        int fontSize, Color color, Color shadow, Vector2 shadowOffset, Vector2? pivot = null)
+        int fontSize, Color color, Color shadow, Vector2 shadowOffset, Vector2? pivot = null, TextOutline outline = default)
     {
-        Label(Rect(parent, name + "Shadow", anchor, size, position + shadowOffset, pivot), value, fontSize, shadow);
-        return Label(Rect(parent, name, anchor, size, position, pivot), value, fontSize, color);
+        var label = Label(Rect(parent, name, anchor, size, position, pivot), value, fontSize, color);
+        label.Shadow = new TextShadow(shadow, shadowOffset);
+        label.Outline = outline;
+        return label;
     }
 
     /// <summary>A canvas over the whole screen with the game's reference size, hit-testable.</summary>

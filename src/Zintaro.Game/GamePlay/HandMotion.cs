@@ -3,11 +3,11 @@ using Zintaro.Engine;
 
 /// <summary>
 /// The tutorial hands' loop, on real time: the tapping hand dips onto its spot and lifts again; the
-/// zooming hand's arrows spread and gather.
+/// zooming hand's arrows spread and gather; the wheel's arrow rolls upwards and starts again.
 /// </summary>
 public sealed class HandMotion : Behaviour
 {
-    public enum Gesture { Tap, Spread }
+    public enum Gesture { Tap, Spread, Scroll }
 
     public Gesture gesture;
     public Transform? moving;
@@ -34,9 +34,15 @@ public sealed class HandMotion : Behaviour
             moving.LocalPosition = _home + new Vector3(0.12f, 0.45f, 0) * (1f - press);
             moving.LocalScale = Vector3.One * (1f - 0.08f * press);
         }
-        else
+        else if (gesture == Gesture.Spread)
         {
             moving.LocalScale = Vector3.One * (0.75f + 0.45f * press);
+        }
+        else
+        {
+            // Up and up again, shrinking as it goes, like a wheel turned away from the hand.
+            moving.LocalPosition = _home + new Vector3(0f, 0.4f * phase, 0f);
+            moving.LocalScale = Vector3.One * (1f - 0.35f * phase);
         }
     }
 }

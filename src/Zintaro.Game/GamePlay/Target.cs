@@ -16,6 +16,7 @@ public sealed class Target : BaseUI
     {
         innerObject?.SetActive(false);
         if (GetComponent<Image>() is { } image) image.Sprite = fillImage;
+        GetComponent<FillPop>()?.Play();
     }
 
     public bool IsEmpty() => innerObject is not null && innerObject.ActiveSelf;

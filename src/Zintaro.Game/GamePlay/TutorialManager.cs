@@ -6,17 +6,25 @@ using Zintaro.Tweening;
 
 /// <summary>
 /// A level's short lesson before play: the spotlight and a tapping hand on one difference until a
-/// tutorial difference is tapped, then a zooming hand on another until the pictures are zoomed. Play
-/// begins when it ends.
+/// tutorial difference is tapped, then a zooming hand (or, for a mouse, the wheel) on another until the
+/// pictures are zoomed, each step with its caption. Play begins when it ends.
 /// </summary>
 public class TutorialManager : Behaviour
 {
     public const float StepPauseSeconds = 0.1f;
+    public const string TapCaption = "点击两幅图中不同的地方";
+    public const string WheelCaption = "滚动鼠标滚轮放大图片";
+    public const string PinchCaption = "双指张开放大图片";
 
     public StageObject[] targetObjects = [];
     public TipsMask? tipMask;
     public GameObject? touchingHand;
     public GameObject? zoomingHand;
+
+    /// <summary>Shown instead of the zooming hand while the player points with a mouse.</summary>
+    public GameObject? wheelHint;
+
+    public TutorialCaption? caption;
     public int currentStep;
     public CameraController? cameraController;
 
@@ -51,8 +59,12 @@ public class TutorialManager : Behaviour
         if (currentStep >= targetObjects.Length) return;
         // Called every frame while the spotlight holds its size.
         var spot = targetObjects[currentStep].FirstPartPosition;
+        // Asked again each frame, so the zoom step follows a player who puts the mouse down and pinches.
+        var byWheel = Input.LastPointerDevice == PointerDevice.Mouse;
         PlaceHand(touchingHand, spot, currentStep == 0);
-        PlaceHand(zoomingHand, spot, currentStep == 1);
+        PlaceHand(zoomingHand, spot, currentStep == 1 && !byWheel);
+        PlaceHand(wheelHint, spot, currentStep == 1 && byWheel);
+        caption?.Show(currentStep == 0 ? TapCaption : byWheel ? WheelCaption : PinchCaption);
     }
 
     private static void PlaceHand(GameObject? hand, Vector3 spot, bool shown)
@@ -76,6 +88,8 @@ public class TutorialManager : Behaviour
         currentStep++;
         touchingHand?.SetActive(false);
         zoomingHand?.SetActive(false);
+        wheelHint?.SetActive(false);
+        caption?.Hide();
         if (tipMask.Exists()) tipMask.DisableMask();
         Tweens.DelayedCall(StepPauseSeconds, () =>
         {

@@ -4,7 +4,8 @@ using Zintaro.Tweening;
 
 /// <summary>
 /// A counter's on-screen label as the goal of reward flights: copies of its icon fly in from where the
-/// reward was shown, the label punches as they land, and a floating text tells the amount.
+/// reward was shown, the label punches as they land, and a floating text tells the amount. Real time,
+/// like the popups the rewards come from: a paused game does not hold a reward up.
 /// </summary>
 public class LabelAnim : Behaviour
 {
@@ -62,7 +63,7 @@ public class LabelAnim : Behaviour
         // Arrivals during a running punch leave it alone rather than restarting it.
         if (!doPunchScale.IsPlaying())
         {
-            doPunchScale = Transform.TweenPunchScale(new Vector3(0.2f), 0.2f, 10, 1f)
+            doPunchScale = Transform.TweenPunchScale(new Vector3(0.2f), 0.2f, 10, 1f).SetUpdate(true)
                 .OnComplete(() => doPunchScale = default);
         }
         if (fxPrefab.Exists())
@@ -99,6 +100,7 @@ public class LabelAnim : Behaviour
             .Append(text.TweenFade(1f, 0.5f))
             .Join(text.Transform.TweenMoveY(text.Transform.Position.Y + 0.5f, 1f))
             .Append(text.TweenFade(0f, 0.5f))
+            .SetUpdate(true)
             .OnComplete(() => Destroy(text.GameObject));
     }
 
@@ -116,6 +118,7 @@ public class LabelAnim : Behaviour
             {
                 callback();
                 targetTransform.GameObject.SetActive(false);
-            }));
+            }))
+            .SetUpdate(true);
     }
 }

@@ -7,10 +7,15 @@ public sealed class LifeManager : SingletonBehaviour<LifeManager>
     public Text? LifeObj;
     public int lifesCount = 3;
 
+    /// <summary>Raised after every change of the count, with the count before and after; the lives panel answers it.</summary>
+    public event Action<int, int>? OnLivesChanged;
+
     public void SetLifes(int lifesCount)
     {
+        var before = this.lifesCount;
         this.lifesCount = lifesCount;
         if (LifeObj is not null) LifeObj.Value = lifesCount.ToString(CultureInfo.InvariantCulture);
+        if (before != lifesCount) OnLivesChanged?.Invoke(before, lifesCount);
     }
 
     public void SpendLife() => SetLifes(lifesCount - 1);

@@ -11,12 +11,13 @@ namespace Zintaro.Scripting;
 /// <summary>
 /// The game's state at the end of a run as JSON, for comparing runs and checking scripts: the scene, the
 /// level's status, lives, targets and differences, the popups, the stored preferences, the latest
-/// analytics events and the live objects, tweens and textures. Keys come in a fixed order (preferences and properties sorted) and numbers are
+/// analytics events, the latest sounds the world's recorder heard and the live objects, tweens and textures. Keys come in a fixed order (preferences and properties sorted) and numbers are
 /// written the same way on every machine, so two equal runs give equal bytes.
 /// </summary>
 public static class StateDump
 {
     public const int AnalyticsEvents = 50;
+    public const int Sounds = 50;
 
     private static readonly JsonWriterOptions Options = new()
     {
@@ -51,6 +52,7 @@ public static class StateDump
             WritePopups(w);
             WritePreferences(w, world.Preferences);
             WriteAnalytics(w);
+            WriteSounds(w, world);
             if (live) WriteLive(w, world);
             w.WriteEndObject();
         }
@@ -155,6 +157,24 @@ public static class StateDump
         w.WriteNumber("tweens", Zintaro.Tweening.Tweens.ActiveCount);
         w.WriteNumber("textures", textures);
         w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// What was heard, by clip and frame: the headless host records every start. A window plays through its
+    /// sound device instead, and its recorder hears nothing.
+    /// </summary>
+    private static void WriteSounds(Utf8JsonWriter w, GameWorld world)
+    {
+        w.WriteStartArray("sounds");
+        var plays = AudioSystem.For(world).Recorder.Plays;
+        for (var i = Math.Max(0, plays.Count - Sounds); i < plays.Count; i++)
+        {
+            w.WriteStartObject();
+            w.WriteString("name", plays[i].Clip);
+            w.WriteNumber("frame", plays[i].Frame);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
     }
 
     private static void WriteValue(Utf8JsonWriter w, object? value)

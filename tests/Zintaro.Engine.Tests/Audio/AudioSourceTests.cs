@@ -43,6 +43,7 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = Source(clip: Clip("music", 2f));
         var click = Clip("click", 0.1f);
+        var frame = _host.World.Clock.FrameCount;
         source.Play();
         source.PlayOnce(click);
         _host.Step();
@@ -50,6 +51,8 @@ public sealed class AudioSourceTests : IDisposable
 
         Assert.Equal(new[] { "music", "click", "click" }, Recorder.Playing.Select(v => v.Clip.Name));
         Assert.Equal(new[] { 1f, 1f, 0.5f }, Recorder.Playing.Select(v => v.Volume));
+        // Each start is written down with the frame it came in.
+        Assert.Equal(new[] { frame, frame, frame + 1 }, Recorder.Plays.Select(p => p.Frame));
 
         source.Play(); // restarting the main clip leaves the one-shots alone
         Assert.Equal(new[] { "click", "click", "music" }, Recorder.Playing.Select(v => v.Clip.Name));

@@ -124,4 +124,36 @@ public sealed class RandomAndInputTests
         t.Step();
         Assert.Equal(new Vector2(80, 60), Input.PointerPosition);
     }
+
+    /// <summary>Input steps: m = mouse move, d = mouse press, u = mouse release, w = wheel, b/e = a finger begins/ends, "." = a frame.</summary>
+    [Theory]
+    [InlineData("", PointerDevice.Mouse)]
+    [InlineData("b.", PointerDevice.Touch)]
+    [InlineData("b.e..m.", PointerDevice.Mouse)]
+    [InlineData("b.e..w.", PointerDevice.Mouse)]
+    [InlineData("m.b.", PointerDevice.Touch)]
+    // The system's mouse echo of a finger on the screen is not a mouse.
+    [InlineData("b.m.d.", PointerDevice.Touch)]
+    // A release only ends a press: a finger's last touch stands.
+    [InlineData("d.b.e..u.", PointerDevice.Touch)]
+    public void The_last_pointing_device_is_the_one_that_last_moved_pressed_or_scrolled(string steps, PointerDevice expected)
+    {
+        using var t = new TestHost();
+        var at = new Vector2(100, 100);
+        foreach (var step in steps)
+        {
+            switch (step)
+            {
+                case 'm': t.Host.PointerMove(at); break;
+                case 'd': t.Host.PointerDown(at); break;
+                case 'u': t.Host.PointerUp(at); break;
+                case 'w': t.Host.Scroll(new Vector2(0, 1)); break;
+                case 'b': t.Host.Touch(0, TouchPhase.Began, at); break;
+                case 'e': t.Host.Touch(0, TouchPhase.Ended, at); break;
+                default: t.Step(); break;
+            }
+        }
+        t.Step();
+        Assert.Equal(expected, Input.LastPointerDevice);
+    }
 }

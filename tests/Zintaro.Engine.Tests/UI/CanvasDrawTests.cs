@@ -120,6 +120,37 @@ public sealed class CanvasDrawTests
     }
 
     [Fact]
+    public void A_label_s_outline_and_shadow_reach_the_draw_list_scaled_faded_and_with_y_turned_down()
+    {
+        using var ui = new UiWorld();
+        var canvas = ui.Canvas();
+        var holder = UiWorld.Rect(canvas.Transform, "Holder", new(540, 960), new(400, 200), anchorMin: Vector2.Zero);
+        holder.LocalScale = new Vector3(2f, 2f, 1f);
+        holder.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        var label = UiWorld.Rect(holder, "Label", Vector2.Zero, new(400, 100)).GameObject.AddComponent<Text>();
+        label.Value = "Hi";
+        label.FontSize = 40;
+        label.Outline = new TextOutline(new Color(0.1f, 0.4f, 0.2f), 3f);
+        label.Shadow = new TextShadow(Color.Black.WithAlpha(0.6f), new Vector2(2f, -5f));
+
+        ui.Host.Step();
+        var style = Assert.Single(ui.Screen).Style;
+        Assert.Equal(80, style.FontSize);
+        Assert.Equal(6f, style.Outline.Width, 4);
+        Assert.Equal((0.1f, 0.4f, 0.2f, 0.5f), (style.Outline.Color.R, style.Outline.Color.G, style.Outline.Color.B, style.Outline.Color.A));
+        // 5 canvas units below is 10 pixels further down the screen.
+        Assert.Equal(new Vector2(4f, 10f), style.Shadow.Offset);
+        Assert.Equal(0.3f, style.Shadow.Color.A, 4);
+
+        label.Outline = default;
+        label.Shadow = default;
+        ui.Host.Step();
+        var plain = Assert.Single(ui.Screen).Style;
+        Assert.False(plain.Outline.IsVisible);
+        Assert.False(plain.Shadow.IsVisible);
+    }
+
+    [Fact]
     public void A_sliced_image_keeps_its_border_and_stretches_the_middle()
     {
         using var ui = new UiWorld();

@@ -13,14 +13,14 @@ public sealed class TextMeasureTests
     // fonts loaded with LoadFontEx(path, 96, codepoints.txt), at FontSize * 1.448 with no spacing.
     [Theory]
     [InlineData("ZintaroSans-Regular.otf", 36, "Hello, World!", 214.485f)]
-    [InlineData("ZintaroSans-Regular.otf", 36, "找出图中的五处不同", 303.537f)]
+    [InlineData("ZintaroSans-Regular.otf", 36, "找出图中的五处不同", 322.542f)]
     [InlineData("ZintaroSans-Regular.otf", 20, "Level 3 第三关", 116.745f)]
     [InlineData("ZintaroSans-Regular.otf", 72, "x\u00A0x", 71.676f)]        // a no-break space has no outline: no advance
     [InlineData("ZintaroSans-Regular.otf", 20, "\u3000", 0f)]                // nor has the ideographic space
     [InlineData("ZintaroSans-Regular.otf", 48, "ǅ𠀀", 44.888f)]              // outside the atlas: drawn as '?'
     [InlineData("ZintaroSans-Regular.otf", 36, "abc\u0301", 76.563f)]
     [InlineData("ZintaroSans-Bold.otf", 36, "Hello, World!", 228.06f)]
-    [InlineData("ZintaroSans-Bold.otf", 48, "找出图中的五处不同", 406.888f)]
+    [InlineData("ZintaroSans-Bold.otf", 48, "找出图中的五处不同", 430.056f)]
     [InlineData("ZintaroSans-Bold.otf", 48, "Wij€", 97.016f)]
     public void Widths_match_what_the_host_draws_with_the_shipped_fonts(string file, int size, string text, float raylib)
     {

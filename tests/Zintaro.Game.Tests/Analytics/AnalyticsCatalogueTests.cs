@@ -18,6 +18,7 @@ public sealed class AnalyticsCatalogueTests
     [InlineData(nameof(AnalyticsEvents.ReturnBtnClick), "return_btn_click", null, null, null)]
     [InlineData(nameof(AnalyticsEvents.LevelStart), "level_start", nameof(AnalyticsEvents.Origin), "origin", "homepage")]
     [InlineData(nameof(AnalyticsEvents.LevelStart), "level_start", nameof(AnalyticsEvents.Origin), "origin", "win_page")]
+    [InlineData(nameof(AnalyticsEvents.LevelStart), "level_start", nameof(AnalyticsEvents.Origin), "origin", "level_map")]
     [InlineData(nameof(AnalyticsEvents.WinPageShow), "win_page_show", null, null, null)]
     [InlineData(nameof(AnalyticsEvents.FullscreenAdsShow), "fullscreen_ads_show", null, null, null)]
     [InlineData(nameof(AnalyticsEvents.FailPageShow), "fail_page_show", null, null, null)]
@@ -53,6 +54,7 @@ public sealed class AnalyticsCatalogueTests
     [Theory]
     [InlineData(nameof(AnalyticsEvents.OriginHomepage), "homepage")]
     [InlineData(nameof(AnalyticsEvents.OriginWinPage), "win_page")]
+    [InlineData(nameof(AnalyticsEvents.OriginLevelMap), "level_map")]
     [InlineData(nameof(AnalyticsEvents.AdFromRefill), "refill")]
     [InlineData(nameof(AnalyticsEvents.AdFromTips), "tips")]
     [InlineData(nameof(AnalyticsEvents.Channel), "channel")]
@@ -65,16 +67,19 @@ public sealed class AnalyticsCatalogueTests
     [Fact]
     public void Each_event_keeps_the_scene_and_level_it_happened_in_apart_from_its_properties()
     {
-        using var game = new GameHost(afterInstall: w => w.Scenes.Register("Level_42", _ => { })).BootMenu();
-        GameDataManager.Level = 42;
+        // A scene past the shipped pack, with nothing in it.
+        var level = GameHost.ShippedLevels + 1;
+        var scene = "Level_" + level;
+        using var game = new GameHost(afterInstall: w => w.Scenes.Register(scene, _ => { })).BootMenu();
+        GameDataManager.Level = level;
         AnalyseManager.Track(AnalyticsEvents.LevelStart, AnalyticsEvents.Origin, AnalyticsEvents.OriginHomepage);
-        SceneList.Load("Level_42");
+        SceneList.Load(scene);
         game.Step(2);
         AnalyseManager.Track(AnalyticsEvents.ObjectClickFalse);
 
         var events = Events.TakeLast(2).ToList();
-        Assert.Equal(("main", 42L), (events[0].ContextValue("scene"), events[0].ContextValue("level")));
-        Assert.Equal("Level_42", events[1].ContextValue("scene"));
+        Assert.Equal(("main", (long)level), (events[0].ContextValue("scene"), events[0].ContextValue("level")));
+        Assert.Equal(scene, events[1].ContextValue("scene"));
         Assert.Equal(new Dictionary<string, object?> { ["channel"] = "3839" }, PropertiesOf(events[1]));
         // The flags leave scene loads alone: no scene event came with the load.
         Assert.DoesNotContain(Names, n => n.StartsWith("app_scene", StringComparison.Ordinal));

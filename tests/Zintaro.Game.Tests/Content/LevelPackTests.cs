@@ -1,21 +1,13 @@
-using System.Buffers.Binary;
-using System.IO.Compression;
 using System.Numerics;
-using System.Text.Json;
 using Zintaro.Engine;
+using Zintaro.TestSupport;
 
 namespace Zintaro.Game.Tests.Content;
 
 /// <summary>Every level of the shipped pack, loaded as the game loads it.</summary>
 public sealed class LevelPackTests
 {
-    private static string ContentDirectory => Path.Combine(AppContext.BaseDirectory, "content");
-
-    private static int PackLevels()
-    {
-        using var pack = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentDirectory, "Levels", "pack.json")));
-        return pack.RootElement.GetProperty("levels").GetInt32();
-    }
+    private static int PackLevels() => GameHost.ShippedLevels;
 
     public static TheoryData<int> Levels()
     {
@@ -45,7 +37,7 @@ public sealed class LevelPackTests
         Assert.Empty(game.Lines(LogKind.Exception));
 
         var stages = EngineObject.FindAllInScenes<StageObject>();
-        Assert.InRange(stages.Length, 5, 9);
+        Assert.InRange(stages.Length, 5, 10);
         Assert.Equal(stages.Length, Assert.Single(EngineObject.FindAllInScenes<TargetManager>()).targets.Length);
 
         var picture = new Rect(-10, -6, 20, 12);
@@ -67,7 +59,7 @@ public sealed class LevelPackTests
                 Assert.Contains(Layers.NameOf(part.GameObject.Layer), new[] { "Screen1", "Screen2" });
                 var sprite = part.GetComponent<SpriteRenderer>()?.Sprite;
                 Assert.NotNull(sprite);
-                if (!Png.HasOpaquePixels(((Texture2D)sprite.Texture).FilePath!)) continue;
+                if (!HasOpaquePixels(((Texture2D)sprite.Texture).FilePath!)) continue;
                 var polygon = part.GetComponent<PolygonCollider>();
                 Assert.NotNull(polygon);
                 Assert.True(polygon.OutlineCount > 0, $"{what}: its sprite has opaque pixels but its polygon no path");
@@ -93,69 +85,12 @@ public sealed class LevelPackTests
         Assert.Equal(new[] { Layers.MaskOf("Default", "Screen1"), Layers.MaskOf("Default", "Screen2") }, cameras.Select(c => c.CullingMask));
         Assert.All(cameras, c => Assert.Equal((1080, 648), (c.TargetTexture!.Width, c.TargetTexture.Height)));
     }
-}
 
-/// <summary>Just enough of PNG to see whether an 8-bit RGBA picture has a pixel that is not fully transparent.</summary>
-internal static class Png
-{
-    public static bool HasOpaquePixels(string file)
+    private static bool HasOpaquePixels(string file)
     {
-        var bytes = File.ReadAllBytes(file);
-        int width = 0, height = 0;
-        using var idat = new MemoryStream();
-        for (var at = 8; at < bytes.Length;)
-        {
-            var length = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
-            var type = System.Text.Encoding.ASCII.GetString(bytes, at + 4, 4);
-            var data = bytes.AsSpan(at + 8, length);
-            if (type == "IHDR")
-            {
-                width = BinaryPrimitives.ReadInt32BigEndian(data);
-                height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
-                Assert.True(data[8] == 8 && data[9] == 6 && data[12] == 0, $"{file} is not 8-bit RGBA without interlacing");
-            }
-            else if (type == "IDAT") idat.Write(data);
-            at += 12 + length;
-        }
-
-        idat.Position = 0;
-        using var z = new ZLibStream(idat, CompressionMode.Decompress);
-        var stride = width * 4;
-        var previous = new byte[stride];
-        var row = new byte[stride];
-        for (var y = 0; y < height; y++)
-        {
-            var filter = z.ReadByte();
-            z.ReadExactly(row);
-            Unfilter(filter, row, previous);
-            for (var x = 3; x < stride; x += 4)
-                if (row[x] != 0) return true;
-            (previous, row) = (row, previous);
-        }
+        var (_, _, rgba) = PngReader.Read(file);
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 0) return true;
         return false;
-    }
-
-    private static void Unfilter(int filter, byte[] row, byte[] up)
-    {
-        for (var i = 0; i < row.Length; i++)
-        {
-            int a = i >= 4 ? row[i - 4] : 0, b = up[i], c = i >= 4 ? up[i - 4] : 0;
-            row[i] = (byte)(row[i] + filter switch
-            {
-                0 => 0,
-                1 => a,
-                2 => b,
-                3 => (a + b) / 2,
-                4 => Paeth(a, b, c),
-                _ => throw new InvalidDataException($"PNG filter {filter}"),
-            });
-        }
-    }
-
-    private static int Paeth(int a, int b, int c)
-    {
-        var p = a + b - c;
-        int pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
-        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
 }

@@ -8,14 +8,70 @@ namespace Zintaro.Game.Tests.Core;
 public sealed class ProgressTests
 {
     [Fact]
-    public void Unlocking_a_level_stores_it_at_once_even_when_it_is_lower()
+    public void Unlocking_stores_a_further_level_at_once_but_never_lowers_the_stored_one()
     {
         using var game = new GameHost().Boot();
         GameDataManager.UnlockLevel(8);
         Assert.Equal(8, GameDataManager.Level);
         Assert.Equal(8, new PreferenceStore(game.PreferencesFile).GetInt("Level"));
+
+        // A replayed level's successor is the level to play next in this run; the progress stays.
         GameDataManager.UnlockLevel(3);
-        Assert.Equal(3, new PreferenceStore(game.PreferencesFile).GetInt("Level"));
+        Assert.Equal(3, GameDataManager.Level);
+        Assert.Equal(8, new PreferenceStore(game.PreferencesFile).GetInt("Level"));
+        Assert.Equal(8, GameDataManager.StoredLevel());
+    }
+
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 2, 1 }, 2)]
+    [InlineData(new[] { 1, 3, 2 }, 3)]
+    // Damaged or impossible counts stay within 0..3.
+    [InlineData(new[] { 7 }, 3)]
+    [InlineData(new[] { -2 }, 0)]
+    public void A_level_keeps_its_best_stars(int[] wins, int best)
+    {
+        using var game = new GameHost().Boot();
+        foreach (var stars in wins) GameDataManager.RecordStars(4, stars);
+        Assert.Equal(best, GameDataManager.StoredStars(4));
+        var disk = new PreferenceStore(game.PreferencesFile);
+        Assert.Equal(best, disk.GetInt("Stars_4", 0));
+        Assert.Equal(best > 0, disk.HasKey("Stars_4"));
+        Assert.Equal(0, GameDataManager.StoredStars(5));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(1, 0)]
+    [InlineData(7, 6)]
+    [InlineData(31, 30)]
+    // A save from a bigger pack counts no more than this pack's levels.
+    [InlineData(45, 30)]
+    [InlineData(-4, 0)]
+    public void The_won_levels_are_those_below_the_stored_progress(int? stored, int won)
+    {
+        using var game = new GameHost(afterInstall: w =>
+        {
+            if (stored is { } level) w.Preferences.SetInt(GameDataManager.LevelKey, level);
+        }).Boot();
+        Assert.Equal(won, GameDataManager.WonLevels(30));
+    }
+
+    [Fact]
+    public void The_total_counts_the_stars_of_the_pack_s_levels_only()
+    {
+        using var game = new GameHost(afterInstall: w =>
+        {
+            w.Preferences.SetInt("Stars_1", 3);
+            w.Preferences.SetInt("Stars_2", 1);
+            w.Preferences.SetInt("Stars_30", 2);
+            w.Preferences.SetInt("Stars_31", 3);
+            w.Preferences.SetInt("Stars_5", 9);
+        }).Boot();
+        Assert.Equal(3 + 1 + 2 + 3, GameDataManager.TotalStars(30));
+        Assert.Equal(4, GameDataManager.TotalStars(2));
+        Assert.Equal(0, GameDataManager.TotalStars(0));
     }
 
     [Fact]

@@ -105,6 +105,52 @@ public sealed class TutorialTests
         Assert.True(TipsManager.Instance!.tipsButton!.GetComponent<Button>()!.Interactable);
     }
 
+    [Theory]
+    [InlineData(false, TutorialManager.WheelCaption)]
+    [InlineData(true, TutorialManager.PinchCaption)]
+    public void Each_step_has_its_caption_and_the_zoom_step_shows_a_mouse_the_wheel_and_a_finger_the_spreading_hand(bool byTouch, string zoomCaption)
+    {
+        using var level = new LevelGame("Level_1", tutorial: true);
+        var tutorial = Tutorial;
+        var caption = tutorial.caption!;
+        Assert.Null(caption.Shown);
+        Assert.True(level.Host.StepUntil(() => tutorial.touchingHand!.ActiveSelf, 400));
+        Assert.Equal(TutorialManager.TapCaption, caption.Shown);
+        level.Host.StepSeconds(TutorialCaption.InSeconds);
+        Assert.Equal(1f, caption.group!.Alpha);
+        Assert.Contains(TutorialManager.TapCaption, level.World.DrawList.Texts());
+
+        var spot = ScreenOf(CircleCentre(tutorial.targetObjects[0]), 1);
+        if (byTouch)
+        {
+            level.Host.Touch(0, TouchPhase.Began, spot);
+            level.Step();
+            level.Host.Touch(0, TouchPhase.Ended, spot);
+            level.Step();
+        }
+        else
+        {
+            level.Tap(spot);
+        }
+        Assert.Equal(1, tutorial.currentStep);
+        Assert.Null(caption.Shown);
+
+        Assert.True(level.Host.StepUntil(() => caption.Shown is not null, 400), "the zoom step never showed its caption");
+        Assert.Equal(zoomCaption, caption.Shown);
+        Assert.Equal(!byTouch, tutorial.wheelHint!.ActiveSelf);
+        Assert.Equal(byTouch, tutorial.zoomingHand!.ActiveSelf);
+        Assert.False(tutorial.touchingHand!.ActiveSelf);
+        level.Host.StepSeconds(TutorialCaption.InSeconds);
+        Assert.Contains(zoomCaption, level.World.DrawList.Texts());
+
+        Wheel(level, 2);
+        level.Step();
+        Assert.Null(caption.Shown);
+        Assert.False(tutorial.wheelHint.ActiveSelf);
+        level.Host.StepSeconds(TutorialCaption.OutSeconds + 0.05f);
+        Assert.Equal(0f, caption.group.Alpha);
+    }
+
     [Fact]
     public void Once_taught_level_one_starts_straight_in_play()
     {

@@ -44,6 +44,14 @@ internal sealed class LevelPopupGame : IDisposable
 
     public void StepSeconds(float seconds) => Level.Game.Host.StepSeconds(seconds);
 
+    /// <summary>After the win's button: steps until the hint reward has landed and the card leaves; returns the real seconds it took.</summary>
+    public float StepUntilLanded(Win win)
+    {
+        var start = Time.UnscaledTime;
+        Assert.True(Level.Host.StepUntil(() => !win.iconAnimate!.Transform.IsChildOf(win.Transform), 120), "the card never left");
+        return Time.UnscaledTime - start;
+    }
+
     public void Dispose()
     {
         Time.TimeScale = 1f;

@@ -51,7 +51,7 @@ public sealed class WinPopupTests
     }
 
     [Fact]
-    public void Next_level_is_loaded_half_a_real_second_after_the_press_even_with_the_game_paused()
+    public void Next_level_is_loaded_half_a_real_second_after_the_reward_has_landed_even_with_the_game_paused()
     {
         using var game = new LevelPopupGame();
         var win = game.OpenWin(1);
@@ -59,17 +59,21 @@ public sealed class WinPopupTests
         Time.TimeScale = 0f;
 
         win.closeButton!.OnClick.Invoke();
-        // The analytics go out at the press; the scene waits.
+        // The hint flies first, on real time; the next level is asked for once it has landed.
+        Assert.Equal(before, TrackedCount("level_start"));
+        Assert.True(game.StepUntilLanded(win) <= 0.9f, "the reward took too long to land");
         Assert.Equal(before + 1, TrackedCount("level_start"));
         Assert.Equal("win_page", Sdk.ReadEvents().Last(e => e.Name == "level_start").Properties.Single(p => p.Key == "origin").Value?.ToString());
         game.StepSeconds(0.4f);
-        Assert.Equal("Level_1", game.Level.Scene);
+        Assert.Empty(game.Menu.popupStack.OfType<Loading>());
         game.StepSeconds(0.2f);
-        Assert.Equal("Level_2", game.Level.Scene);
+        // Asked for: the loading screen covers the switch.
+        Assert.Single(game.Menu.popupStack.OfType<Loading>());
+        Assert.True(game.Level.Game.Host.StepUntil(() => game.Level.Scene == "Level_2", 120), "Level_2 never opened");
     }
 
     [Fact]
-    public void After_the_last_level_the_press_goes_home_half_a_second_later_without_a_level_start()
+    public void After_the_last_level_the_press_goes_home_half_a_second_after_the_reward_without_a_level_start()
     {
         using var game = new LevelPopupGame();
         var win = game.OpenWin(game.LastLevel);
@@ -77,10 +81,12 @@ public sealed class WinPopupTests
         Time.TimeScale = 0f;
 
         win.closeButton!.OnClick.Invoke();
+        game.StepUntilLanded(win);
         game.StepSeconds(0.4f);
-        Assert.Equal("Level_1", game.Level.Scene);
+        Assert.Empty(game.Menu.popupStack.OfType<Loading>());
         game.StepSeconds(0.2f);
-        Assert.Equal(ZintaroGame.MainScene, game.Level.Scene);
+        Assert.Single(game.Menu.popupStack.OfType<Loading>());
+        Assert.True(game.Level.Game.Host.StepUntil(() => game.Level.Scene == ZintaroGame.MainScene, 120), "the menu never opened");
         Assert.Equal(before, TrackedCount("level_start"));
     }
 
@@ -108,6 +114,7 @@ public sealed class WinPopupTests
         Assert.Equal(start + tipsForWin, new PreferenceStore(game.Level.Game.PreferencesFile).GetInt("Tips", 3));
         // An Add of nothing still tells the counter's listeners.
         Assert.Equal(1, updates);
+        game.StepSeconds(1f);
         Assert.Equal(before + 1, TrackedCount("level_start"));
     }
 
@@ -121,6 +128,7 @@ public sealed class WinPopupTests
         var iconName = icon.Name;
 
         win.closeButton!.OnClick.Invoke();
+        game.StepUntilLanded(win);
         Assert.Same(win.Transform.Parent, icon.Transform.Parent);
         game.StepSeconds(0.25f);
         var group = icon.GetComponent<CanvasGroup>()!;

@@ -22,9 +22,8 @@ public sealed class MainMenuTests
         Assert.False(game.Menu.comingSoon!.ActiveInHierarchy);
 
         game.Tap(game.Menu.playButton!);
-        game.Game.Step(2);
-
-        Assert.Equal(scene, game.ActiveScene);
+        // Behind the loading screen, as the shipped settings ask.
+        Assert.True(game.Game.Host.StepUntil(() => game.ActiveScene == scene, 120), $"{scene} never opened");
         var start = Assert.Single(AnalyticsGame.Events, e => e.Name == AnalyticsEvents.LevelStart);
         Assert.Equal(AnalyticsEvents.OriginHomepage, AnalyticsGame.PropertiesOf(start)[AnalyticsEvents.Origin]);
     }
@@ -32,10 +31,10 @@ public sealed class MainMenuTests
     [Fact]
     public void After_the_last_level_play_shows_the_notice_and_stays()
     {
-        using var game = new MenuGame(31);
+        using var game = new MenuGame(GameHost.ShippedLevels + 1);
         Assert.Equal("关卡准备中", game.Menu.levelNumber!.Value);
-        Assert.Contains("当前最大关卡30", game.Game.AllLines);
-        // No level 31 to preview: the scene's own picture stays, with the coming-soon badge over the frame.
+        Assert.Contains("当前最大关卡" + GameHost.ShippedLevels, game.Game.AllLines);
+        // No level after the last to preview: the scene's own picture stays, with the coming-soon badge over the frame.
         Assert.True(game.Menu.comingSoon!.ActiveInHierarchy);
 
         game.Tap(game.Menu.playButton!);
@@ -53,8 +52,10 @@ public sealed class MainMenuTests
     {
         using var game = new MenuGame(4);
         GameDataManager.UnlockLevel(5);
+        var firstVisit = game.Menu;
         SceneLoader.instance!.GoMain();
-        game.Game.Host.StepSeconds(0.3f);
+        Assert.True(game.Game.Host.StepUntil(() => !firstVisit.Exists(), 120), "the menu was not opened again");
+        game.Game.Step(2);
 
         Assert.Equal("第5关", game.Menu.levelNumber!.Value);
         Assert.Same(GameContent.Load<Level>("Levels/Level_5")!.background, game.Menu.background!.Sprite);

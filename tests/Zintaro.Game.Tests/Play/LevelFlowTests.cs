@@ -129,9 +129,9 @@ public sealed class LevelFlowTests
 
         game.Step();
         Assert.Equal(EGameState.PreWin, EventManager.GameStatus);
-        // Replaying level 1 stores level 2, even though level 7 had been reached.
+        // Replaying level 1 makes level 2 the next one to play, and the progress to level 7 stays.
         Assert.Equal(2, GameDataManager.Level);
-        Assert.Equal(2, StoredPreferences.GetInt(GameDataManager.LevelKey));
+        Assert.Equal(7, StoredPreferences.GetInt(GameDataManager.LevelKey));
         var preWinAt = game.World.Clock.FrameCount;
 
         Assert.True(game.Host.StepUntil(() => EventManager.GameStatus == EGameState.Win, 30));
@@ -307,7 +307,8 @@ public sealed class LevelFlowTests
         Assert.Equal(5, game.Targets.targets.Length);
         Assert.All(game.Targets.targets, t => Assert.True(t.IsEmpty()));
         Assert.Empty(EngineObject.FindAllInScenes<GreenCircle>());
-        Assert.False(game.Menu.IsAnyPopupOpened());
+        // The loading screen that covered the reload goes.
+        Assert.True(game.Host.StepUntil(() => !game.Menu.IsAnyPopupOpened(), 120), "a popup stayed open");
     }
 
     [Theory]

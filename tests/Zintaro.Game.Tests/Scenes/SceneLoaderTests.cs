@@ -7,10 +7,14 @@ public sealed class SceneLoaderTests
 {
     private static string Active => SceneList.ActiveScene().Name;
 
+    /// <summary>The shipped settings cover every switch; these cases are about the direct one.</summary>
+    private static void SwitchDirectly() => GameManager.instance!.GameSettings!.loading = false;
+
     [Fact]
     public void A_direct_switch_shows_no_popup_touches_no_overlay_and_calls_back_before_the_switch()
     {
         using var game = new PopupGame("Level_1");
+        SwitchDirectly();
         string? sceneAtCallback = null;
 
         SceneLoader.instance!.LoadScene("Level_2", false, () => sceneAtCallback = Active);
@@ -24,11 +28,13 @@ public sealed class SceneLoaderTests
 
     [Theory]
     [InlineData(7, "Level_7")]
-    [InlineData(99, "main")]
+    // Past any pack the build holds.
+    [InlineData(1000, "main")]
     [InlineData(0, "main")]
     public void The_current_level_opens_its_scene_or_the_menu_when_the_build_has_none(int level, string expected)
     {
         using var game = new PopupGame("Level_1");
+        SwitchDirectly();
         GameDataManager.Level = level;
         SceneLoader.instance!.StartGameScene(false);
         game.Step();
@@ -68,6 +74,7 @@ public sealed class SceneLoaderTests
     public void Restart_with_two_popups_open_closes_both_and_loads_the_level_afresh()
     {
         using var game = new PopupGame("Level_3");
+        SwitchDirectly();
         GameDataManager.Level = 3;
         var before = EngineObject.FindInScenes<LevelManager>();
         game.OpenMessage();

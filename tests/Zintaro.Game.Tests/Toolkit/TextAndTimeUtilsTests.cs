@@ -57,6 +57,15 @@ public sealed class TextAndTimeUtilsTests
     public void ClockTextFromSeconds(float time, string expected) => Assert.Equal(expected, TimeUtils.GetTimeString(time));
 
     [Theory]
+    [InlineData(0f, "0:00")]
+    [InlineData(9.99f, "0:09")] // cut, not rounded
+    [InlineData(83.4f, "1:23")]
+    [InlineData(600f, "10:00")]
+    [InlineData(3725f, "62:05")] // no hours: a long search reads as minutes
+    [InlineData(-3f, "0:00")]
+    public void StopwatchTextFromSeconds(float time, string expected) => Assert.Equal(expected, TimeUtils.GetMinutesSeconds(time));
+
+    [Theory]
     [InlineData(10f, 60f, true, "00:00:50")]
     [InlineData(10f, 60f, false, "00:00:10")]
     [InlineData(130f, 60f, false, "00:00:10")]

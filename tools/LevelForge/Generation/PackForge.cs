@@ -9,13 +9,14 @@ using LevelForge.Core;
 namespace LevelForge.Generation;
 
 /// <param name="Theme">make every level in this theme instead of the catalogue's (for working on one theme)</param>
-public sealed record ForgeOptions(string OutDir, ulong Seed = ForgeOptions.DefaultSeed, int Levels = 30,
+public sealed record ForgeOptions(string OutDir, ulong Seed = ForgeOptions.DefaultSeed, int Levels = ForgeOptions.DefaultLevels,
     IReadOnlyList<int>? Only = null, string? PreviewDir = null, bool IfStale = false, int Jobs = 0, string? Theme = null)
 {
     /// <summary>Instead of generating: draw the contact sheet of the pack in <see cref="OutDir"/> into this file.</summary>
     public string? Sheet { get; init; }
 
     public const ulong DefaultSeed = 1;
+    public const int DefaultLevels = 120;
 }
 
 /// <summary>Generates the whole pack (or a few levels of it) in parallel and stamps pack.json.</summary>

@@ -4,27 +4,34 @@ using SkiaSharp;
 
 namespace LevelForge.Themes;
 
-/// <summary>Drawing routines for the coral reef; each draws around its local origin (usually where it sits), y up.</summary>
+/// <summary>The reef's animals. Swimmers are centred and face right; animals on the floor stand on y = 0.</summary>
 public static class ReefArt
 {
-    /// <summary>Fish facing right, centred. Shape 0 oval, 1 tall (angelfish), 2 long, 3 round (puffer).</summary>
-    public static void Fish(Gfx g, SKColor body, SKColor fins, int shape, int stripes)
+    public enum FishShape { Oval, Tall, Long, Round }
+
+    public enum FishPattern { Plain, Bands, Spots }
+
+    /// <summary>The pattern a fish shows when its pattern is the difference.</summary>
+    public static FishPattern OtherPattern(FishPattern p) => p == FishPattern.Bands ? FishPattern.Spots : FishPattern.Bands;
+
+    private static readonly SKColor Pupil = new(20, 20, 30);
+
+    public static void Fish(Gfx g, SKColor body, SKColor fins, FishShape shape, FishPattern pattern)
     {
-        float len = shape == 2 ? 0.62f : shape == 3 ? 0.4f : 0.48f;
-        float hgt = shape switch { 1 => 0.34f, 2 => 0.14f, 3 => 0.3f, _ => 0.22f };
-        // Tail.
-        using var tail = Shapes.Poly(-len * 0.75f, 0, -len - 0.16f, hgt * 0.75f + 0.04f, -len - 0.1f, 0, -len - 0.16f, -hgt * 0.75f - 0.04f);
+        float len = shape == FishShape.Long ? 0.62f : shape == FishShape.Round ? 0.42f : 0.48f;
+        float hgt = shape switch { FishShape.Tall => 0.34f, FishShape.Long => 0.15f, FishShape.Round => 0.3f, _ => 0.23f };
+        using var tail = Shapes.Poly(-len * 0.75f, 0, -len - 0.18f, hgt * 0.75f + 0.05f, -len - 0.1f, 0, -len - 0.18f, -hgt * 0.75f - 0.05f);
         g.Body(tail, fins, 0.25f, 0.2f, 0.016f);
-        if (shape == 1)
+        if (shape == FishShape.Tall)
         {
-            using var top = Shapes.Poly(-len * 0.2f, hgt * 0.8f, -len * 0.5f, hgt * 2.1f, len * 0.15f, hgt * 0.9f);
+            using var top = Shapes.Poly(-len * 0.2f, hgt * 0.8f, -len * 0.55f, hgt * 2.1f, len * 0.15f, hgt * 0.9f);
             g.Body(top, fins, 0.25f, 0.2f, 0.016f);
-            using var bottom = Shapes.Poly(-len * 0.2f, -hgt * 0.8f, -len * 0.5f, -hgt * 2.1f, len * 0.15f, -hgt * 0.9f);
+            using var bottom = Shapes.Poly(-len * 0.2f, -hgt * 0.8f, -len * 0.55f, -hgt * 2.1f, len * 0.15f, -hgt * 0.9f);
             g.Body(bottom, fins, 0.25f, 0.2f, 0.016f);
         }
         else
         {
-            using var dorsal = Shapes.Poly(-len * 0.4f, hgt * 0.8f, -len * 0.1f, hgt * 1.5f, len * 0.25f, hgt * 0.85f);
+            using var dorsal = Shapes.Poly(-len * 0.45f, hgt * 0.8f, -len * 0.1f, hgt * 1.55f, len * 0.25f, hgt * 0.85f);
             g.Body(dorsal, fins, 0.25f, 0.2f, 0.016f);
         }
         using var b = new SKPathBuilder();
@@ -34,503 +41,444 @@ public static class ReefArt
         b.Close();
         using var path = b.Detach();
         g.Body(path, body, 0.35f, 0.25f);
+        var ink = Col.Ink(body);
         g.Clipped(path, () =>
         {
-            for (int i = 0; i < stripes; i++)
+            if (pattern == FishPattern.Bands)
             {
-                float x = len * 0.45f - i * len * 0.5f;
-                using var stripe = Shapes.Ellipse(x, 0, len * 0.08f, hgt * 1.3f);
-                g.Fill(stripe, Col.A(SKColors.White, 0.85f));
-                g.Stroke(stripe, Col.A(Col.Ink(body), 0.8f), 0.014f);
-            }
-            if (shape == 3)
-            {
-                for (int i = 0; i < 9; i++)
+                for (int i = 0; i < 3; i++)
                 {
-                    float x = -len * 0.5f + (i % 3) * len * 0.35f, y = -hgt * 0.5f + (i / 3) * hgt * 0.45f;
-                    using var spot = Shapes.Circle(x, y, 0.025f);
-                    g.Fill(spot, Col.A(Col.Dark(body, 0.4f), 0.7f));
+                    float x = len * 0.42f - i * len * 0.55f;
+                    using var band = Shapes.Ellipse(x, 0, len * 0.17f, hgt * 1.4f);
+                    g.Fill(band, Col.Hex("#FBFBF5"));
+                    g.Stroke(band, ink, 0.02f);
                 }
             }
-            using var belly = Shapes.Ellipse(0, -hgt * 0.7f, len * 0.8f, hgt * 0.4f);
+            else if (pattern == FishPattern.Spots)
+            {
+                // Scattered round spots, bigger towards the middle.
+                float[] us = [-0.55f, -0.3f, -0.05f, 0.2f, -0.42f, -0.15f, 0.1f, 0.38f], vs = [0.3f, 0.55f, 0.25f, 0.5f, -0.3f, -0.05f, -0.45f, 0.05f];
+                for (int i = 0; i < us.Length; i++)
+                {
+                    using var spot = Shapes.Circle(us[i] * len, vs[i] * hgt, hgt * (0.24f + 0.08f * (i % 3)));
+                    g.Fill(spot, Col.Dark(body, 0.5f));
+                    g.Stroke(spot, Col.A(Col.Light(body, 0.4f), 0.8f), 0.012f);
+                }
+            }
+            using var belly = Shapes.Ellipse(0, -hgt * 0.75f, len * 0.8f, hgt * 0.4f);
             g.Fill(belly, Col.A(Col.Light(body, 0.5f), 0.35f));
         });
         using var pectoral = Shapes.Leaf(len * 0.2f, -hgt * 0.1f, len * 0.35f, hgt * 0.22f, MathF.PI * 1.15f);
         g.Body(pectoral, Col.Light(fins, 0.1f), 0.25f, 0.2f, 0.012f);
-        using var eye = Shapes.Circle(len * 0.58f, hgt * 0.25f, 0.05f);
-        g.Fill(eye, SKColors.White);
-        g.Stroke(eye, Col.Ink(body), 0.01f);
-        using var pupil = Shapes.Circle(len * 0.6f, hgt * 0.25f, 0.028f);
-        g.Fill(pupil, new SKColor(20, 20, 30));
-        g.Gloss(len * 0.57f, hgt * 0.29f, 0.01f, 0.01f, 0.9f);
+        Eye(g, len * 0.58f, hgt * 0.25f, 0.055f, ink);
         using var mouth = Shapes.Arc(len * 0.93f, -hgt * 0.15f, 0.05f, 0.03f, 150, 80);
-        g.Stroke(mouth, Col.Ink(body), 0.012f);
+        g.Stroke(mouth, ink, 0.012f);
     }
 
-    /// <summary>Branching coral growing up from y = 0.</summary>
-    public static void BranchCoral(Gfx g, SKColor colour, float height, Rng rng)
+    private static void Eye(Gfx g, float x, float y, float r, SKColor ink)
     {
-        var ink = Col.Ink(colour);
-        void Branch(float x, float y, float angle, float len, float width, int depth)
+        using var eye = Shapes.Circle(x, y, r);
+        g.Fill(eye, SKColors.White);
+        g.Stroke(eye, ink, 0.01f);
+        using var pupil = Shapes.Circle(x + r * 0.1f, y, r * 0.55f);
+        g.Fill(pupil, Pupil);
+        g.Gloss(x - r * 0.15f, y + r * 0.3f, r * 0.2f, r * 0.2f, 0.9f);
+    }
+
+    /// <summary>A pufferfish, centred; puffed, it is a spiny ball with tiny fins.</summary>
+    public static void Puffer(Gfx g, SKColor body, bool puffed)
+    {
+        var ink = Col.Ink(body);
+        float rx = puffed ? 0.42f : 0.36f, ry = puffed ? 0.4f : 0.24f;
+        using var tail = Shapes.Poly(-rx * 0.8f, 0, -rx - 0.18f, 0.14f, -rx - 0.12f, 0, -rx - 0.18f, -0.14f);
+        g.Body(tail, Col.Dark(body, 0.1f), 0.25f, 0.2f, 0.016f);
+        using var ball = Shapes.Ellipse(0, 0, rx, ry);
+        if (puffed)
         {
-            float x1 = x + MathF.Cos(angle) * len, y1 = y + MathF.Sin(angle) * len;
-            using var seg = new SKPathBuilder();
-            seg.MoveTo(x, y);
-            seg.QuadTo(x + MathF.Cos(angle + 0.2f) * len * 0.5f, y + MathF.Sin(angle + 0.2f) * len * 0.5f, x1, y1);
-            g.Stroke(seg, ink, width + 0.03f);
-            g.Stroke(seg, colour, width);
-            if (depth == 0 || len < 0.12f)
+            for (int i = 0; i < 22; i++)
             {
-                using var tip = Shapes.Circle(x1, y1, width * 0.75f);
-                g.Sphere(tip, Col.Light(colour, 0.25f), 0.012f);
-                return;
-            }
-            int kids = rng.Chance(0.7) ? 2 : 3;
-            for (int k = 0; k < kids; k++)
-            {
-                float a = angle + (k - (kids - 1) / 2f) * rng.Range(0.35f, 0.6f);
-                Branch(x1, y1, a, len * rng.Range(0.6f, 0.8f), width * 0.78f, depth - 1);
+                float a = i * MathF.Tau / 22;
+                g.Line2(MathF.Cos(a) * rx * 0.9f, MathF.Sin(a) * ry * 0.9f, MathF.Cos(a) * (rx + 0.1f), MathF.Sin(a) * (ry + 0.1f), ink, 0.025f);
             }
         }
-        g.GroundShadow(0, 0.02f, height * 0.35f, 0.06f, 0.3f);
-        Branch(0, 0, MathF.PI / 2 + rng.Range(-0.15f, 0.15f), height * 0.35f, 0.12f, 3);
+        g.Sphere(ball, body);
+        g.Clipped(ball, () =>
+        {
+            using var belly = Shapes.Ellipse(0.04f, -ry * 0.6f, rx * 0.8f, ry * 0.5f);
+            g.Fill(belly, Col.A(Col.Hex("#FFF8E6"), 0.85f));
+            for (int i = 0; i < 8; i++)
+            {
+                using var spot = Shapes.Circle(-rx * 0.5f + (i % 4) * rx * 0.3f, ry * (0.2f + (i / 4) * 0.3f), 0.025f);
+                g.Fill(spot, Col.Dark(body, 0.45f));
+            }
+        });
+        using var fin = Shapes.Leaf(0.05f, 0, 0.16f, 0.06f, MathF.PI * 1.2f);
+        g.Body(fin, Col.Light(body, 0.15f), 0.2f, 0.2f, 0.012f);
+        Eye(g, rx * 0.55f, ry * 0.35f, 0.07f, ink);
+        using var mouth = Shapes.Circle(rx * 0.98f, -0.03f, 0.025f);
+        g.Fill(mouth, Col.Dark(body, 0.5f));
     }
 
-    public static void BrainCoral(Gfx g, SKColor colour, float w, Rng rng)
+    /// <summary>A sea turtle, centred, facing right; patterned, its shell plates are picked out in a light colour.</summary>
+    public static void Turtle(Gfx g, SKColor shell, bool patterned)
     {
-        g.GroundShadow(0, 0.02f, w * 0.55f, 0.08f, 0.35f);
-        using var dome = new SKPathBuilder();
-        dome.MoveTo(-w / 2, 0);
-        dome.CubicTo(-w / 2, w * 0.75f, w / 2, w * 0.75f, w / 2, 0);
-        dome.Close();
-        using var path = dome.Detach();
-        g.Sphere(path, colour);
-        g.Clipped(path, () =>
+        var skin = Col.Hex("#8DB36B");
+        foreach (var (x, y, a) in new[] { (0.22f, -0.08f, -0.6f), (-0.22f, -0.08f, -2.4f), (0.2f, 0.12f, 0.5f), (-0.24f, 0.1f, 2.7f) })
         {
-            for (int i = 0; i < 9; i++)
+            using var flipper = Shapes.Leaf(x, y, 0.32f, 0.09f, a);
+            g.Body(flipper, skin, 0.25f, 0.2f, 0.016f);
+        }
+        using var head = Shapes.Ellipse(0.42f, 0.04f, 0.13f, 0.095f);
+        g.Body(head, skin, 0.25f, 0.2f);
+        using var eye = Shapes.Circle(0.47f, 0.07f, 0.022f);
+        g.Fill(eye, Pupil);
+        using var body = Shapes.Ellipse(0, 0.02f, 0.36f, 0.21f);
+        g.Sphere(body, shell);
+        g.Clipped(body, () =>
+        {
+            // Five big plates down the back and a ring of small ones round the rim.
+            var plates = new (float X, float Y, float R)[] { (-0.2f, 0.05f, 0.11f), (0, 0.08f, 0.12f), (0.2f, 0.05f, 0.11f), (-0.11f, -0.12f, 0.1f), (0.11f, -0.12f, 0.1f) };
+            foreach (var (x, y, r) in plates)
             {
-                using var groove = new SKPathBuilder();
-                float y = w * 0.06f + i * w * 0.06f;
-                groove.MoveTo(-w / 2, y);
-                for (float x = -w / 2; x < w / 2; x += 0.08f)
-                    groove.QuadTo(x + 0.04f, y + rng.Range(-0.05f, 0.05f), x + 0.08f, y);
-                g.Stroke(groove, Col.A(Col.Ink(colour), 0.5f), 0.02f);
+                using var plate = Shapes.Poly(Enumerable.Range(0, 6).Select(i => new SKPoint(x + MathF.Cos(i * MathF.PI / 3) * r, y + MathF.Sin(i * MathF.PI / 3) * r * 0.8f)).ToList());
+                if (patterned) g.Fill(plate, Col.Light(shell, 0.6f));
+                g.Stroke(plate, Col.A(Col.Ink(shell), 0.7f), 0.02f);
             }
         });
     }
 
-    public static void FanCoral(Gfx g, SKColor colour, float size)
+    /// <summary>A manta ray seen from above, gliding up and to the right; marked, its back carries two white chevrons.</summary>
+    public static void Manta(Gfx g, SKColor colour, bool marked)
     {
-        g.GroundShadow(0, 0.02f, size * 0.25f, 0.05f, 0.3f);
-        using var fan = new SKPathBuilder();
-        fan.MoveTo(0, 0);
-        fan.CubicTo(-size * 0.9f, size * 0.5f, -size * 0.6f, size * 1.1f, 0, size);
-        fan.CubicTo(size * 0.6f, size * 1.1f, size * 0.9f, size * 0.5f, 0, 0);
-        fan.Close();
-        using var path = fan.Detach();
-        g.Fill(path, Col.A(colour, 0.55f));
-        g.Clipped(path, () =>
+        g.Canvas.RotateRadians(-0.38f);
+        using var tail = Shapes.Line(0, -0.4f, 0.04f, -1.05f);
+        g.Stroke(tail, Col.Dark(colour, 0.3f), 0.035f);
+        using var b = new SKPathBuilder();
+        b.MoveTo(0, 0.42f);
+        b.CubicTo(-0.35f, 0.46f, -0.8f, 0.32f, -1.12f, 0.02f);
+        b.CubicTo(-0.72f, -0.06f, -0.36f, -0.24f, -0.13f, -0.42f);
+        b.LineTo(0.13f, -0.42f);
+        b.CubicTo(0.36f, -0.24f, 0.72f, -0.06f, 1.12f, 0.02f);
+        b.CubicTo(0.8f, 0.32f, 0.35f, 0.46f, 0, 0.42f);
+        b.Close();
+        using var wings = b.Detach();
+        g.Shadow(wings, 0.06f, -0.12f, 0.1f, 0.25f);
+        g.Body(wings, colour, 0.3f, 0.3f);
+        g.Clipped(wings, () =>
         {
-            for (int i = 0; i < 13; i++)
+            if (marked)
             {
-                float a = MathF.PI * (0.15f + 0.7f * i / 12);
-                using var rib = new SKPathBuilder();
-                rib.MoveTo(0, 0);
-                rib.QuadTo(MathF.Cos(a) * size * 0.4f, MathF.Sin(a) * size * 0.5f, MathF.Cos(a) * size * 1.2f, MathF.Sin(a) * size * 1.2f);
-                g.Stroke(rib, colour, 0.03f);
-            }
-            for (int ring = 1; ring < 6; ring++)
-            {
-                using var arc = Shapes.Arc(0, 0, size * ring * 0.19f, size * ring * 0.19f, 20, 140);
-                g.Stroke(arc, Col.Dark(colour, 0.1f), 0.015f);
-            }
-        });
-        g.Stroke(path, Col.Ink(colour), Gfx.Line);
-        g.Line2(0, 0, 0, size * 0.25f, Col.Dark(colour, 0.3f), 0.06f);
-    }
-
-    public static void TubeCoral(Gfx g, SKColor colour, Rng rng)
-    {
-        g.GroundShadow(0, 0.02f, 0.4f, 0.06f, 0.3f);
-        int n = rng.Int(4, 7);
-        for (int i = 0; i < n; i++)
-        {
-            float x = (i - (n - 1) / 2f) * 0.13f + rng.Range(-0.03f, 0.03f);
-            float h = rng.Range(0.35f, 0.85f);
-            float lean = (x) * 0.35f;
-            using var tube = Shapes.Poly(x - 0.06f, 0, x + 0.06f, 0, x + lean + 0.075f, h, x + lean - 0.075f, h);
-            g.Body(tube, Col.Mix(colour, Col.Light(colour, 0.3f), rng.Range(0, 1)), 0.3f, 0.25f, 0.016f);
-            using var mouth = Shapes.Ellipse(x + lean, h, 0.075f, 0.03f);
-            g.Fill(mouth, Col.Dark(colour, 0.45f));
-            g.Stroke(mouth, Col.Ink(colour), 0.012f);
-        }
-    }
-
-    /// <summary>Seaweed strands swaying up from y = 0.</summary>
-    public static void Kelp(Gfx g, SKColor colour, float height, float sway, Rng rng)
-    {
-        int strands = rng.Int(2, 4);
-        for (int i = 0; i < strands; i++)
-        {
-            float x0 = (i - (strands - 1) / 2f) * 0.2f;
-            float h = height * rng.Range(0.7f, 1f);
-            float phase = rng.Range(0, MathF.Tau);
-            var left = new List<SKPoint>();
-            var right = new List<SKPoint>();
-            for (int k = 0; k <= 12; k++)
-            {
-                float t = k / 12f;
-                float x = x0 + MathF.Sin(t * 5 + phase) * 0.12f * t + sway * t * t;
-                float w = 0.09f * (1 - t * 0.6f) + 0.02f;
-                left.Add(new SKPoint(x - w, t * h));
-                right.Add(new SKPoint(x + w, t * h));
-            }
-            right.Reverse();
-            using var strand = Shapes.Smooth([.. left, .. right], true, 0.7f);
-            var c = Col.Mix(colour, Col.Light(colour, 0.2f), i / (float)strands);
-            g.Body(strand, c, 0.2f, 0.2f, 0.016f);
-            g.Clipped(strand, () =>
-            {
-                for (int k = 1; k < 12; k += 2)
+                foreach (float s in new[] { -1f, 1f })
                 {
-                    var p = left[k];
-                    g.Line2(p.X, p.Y, p.X + 0.1f, p.Y + 0.06f, Col.A(Col.Light(colour, 0.5f), 0.5f), 0.015f);
+                    using var chevron = Shapes.Poly(s * 0.1f, 0.34f, s * 0.72f, 0.18f, s * 0.58f, -0.08f, s * 0.14f, 0.04f);
+                    g.Fill(chevron, Col.Hex("#F4F6F8"));
                 }
-            });
-        }
-    }
-
-    public static void Anemone(Gfx g, SKColor colour, Rng rng)
-    {
-        g.GroundShadow(0, 0.02f, 0.4f, 0.06f, 0.3f);
-        var tentacle = Col.Light(colour, 0.2f);
-        int n = 15;
-        for (int i = 0; i < n; i++)
+            }
+            using var ridge = Shapes.Ellipse(0, 0.02f, 0.16f, 0.4f);
+            g.Fill(ridge, Col.A(Col.Light(colour, 0.3f), 0.4f));
+            using var edge = Shapes.Rect(-1.2f, -0.5f, 2.4f, 0.3f);
+            g.Vertical(edge, -0.2f, -0.5f, Col.A(Col.Light(colour, 0.5f), 0), Col.A(Col.Light(colour, 0.5f), 0.5f));
+        });
+        foreach (float s in new[] { -1f, 1f })
         {
-            float a = MathF.PI * (0.1f + 0.8f * i / (n - 1));
-            float len = rng.Range(0.35f, 0.5f);
-            float sway = rng.Range(-0.12f, 0.12f);
-            using var t = new SKPathBuilder();
-            t.MoveTo(MathF.Cos(a) * 0.15f, 0.3f);
-            t.QuadTo(MathF.Cos(a) * len * 0.8f + sway, 0.3f + MathF.Sin(a) * len * 0.5f, MathF.Cos(a) * len + sway * 2, 0.3f + MathF.Sin(a) * len);
-            g.Stroke(t, Col.Ink(colour), 0.07f);
-            g.Stroke(t, tentacle, 0.05f);
-            using var tip = Shapes.Circle(MathF.Cos(a) * len + sway * 2, 0.3f + MathF.Sin(a) * len, 0.035f);
-            g.Fill(tip, Col.Light(colour, 0.55f));
+            using var horn = new SKPathBuilder();
+            horn.MoveTo(s * 0.06f, 0.42f);
+            horn.CubicTo(s * 0.12f, 0.56f, s * 0.2f, 0.6f, s * 0.16f, 0.68f);
+            horn.CubicTo(s * 0.26f, 0.6f, s * 0.24f, 0.46f, s * 0.18f, 0.4f);
+            horn.Close();
+            g.Body(horn, Col.Dark(colour, 0.1f), 0.2f, 0.2f, 0.014f);
         }
-        using var column = Shapes.Poly(-0.2f, 0, 0.2f, 0, 0.16f, 0.34f, -0.16f, 0.34f);
-        g.Body(column, Col.Dark(colour, 0.2f), 0.2f, 0.2f);
     }
 
-    public static void Starfish(Gfx g, SKColor colour, float rotation)
+    /// <summary>A jellyfish, centred on its bell; with long arms, frilled ribbons trail far below it.</summary>
+    public static void Jellyfish(Gfx g, SKColor colour, ulong seed, bool longArms)
     {
-        using var star = Shapes.Star(0, 0, 0.3f, 0.12f, 5, rotation);
-        g.Shadow(star, 0.03f, -0.04f, 0.04f, 0.3f);
-        g.Body(star, colour, 0.35f, 0.25f);
+        var rng = new Rng(seed);
+        for (int i = 0; i < 6; i++)
+        {
+            float x = -0.25f + i * 0.1f, ph = rng.Range(0, 3);
+            using var t = new SKPathBuilder();
+            t.MoveTo(x, 0);
+            t.CubicTo(x + 0.08f * MathF.Sin(ph), -0.25f, x - 0.08f * MathF.Cos(ph), -0.5f, x + 0.05f * MathF.Sin(ph * 2), -0.7f);
+            g.Stroke(t, Col.Light(colour, 0.35f), 0.022f);
+        }
+        float armLength = longArms ? 0.85f : 0.35f;
+        for (int i = 0; i < 3; i++)
+        {
+            float x = -0.1f + i * 0.1f;
+            var pts = new List<SKPoint>();
+            for (int k = 0; k <= 8; k++) pts.Add(new SKPoint(x + MathF.Sin(k * 1.3f + i) * 0.05f, -k * armLength / 8));
+            using var ribbon = Shapes.Smooth(pts, closed: false);
+            g.Stroke(ribbon, Col.Dark(colour, 0.2f), 0.085f);
+            g.Stroke(ribbon, Col.Light(colour, 0.15f), 0.06f);
+        }
+        using var bell = new SKPathBuilder();
+        bell.MoveTo(-0.34f, 0);
+        bell.CubicTo(-0.36f, 0.48f, 0.36f, 0.48f, 0.34f, 0);
         for (int i = 0; i < 5; i++)
         {
-            float a = rotation + MathF.PI / 2 + i * MathF.Tau / 5;
-            for (int k = 1; k <= 3; k++)
-            {
-                using var dot = Shapes.Circle(MathF.Cos(a) * k * 0.07f, MathF.Sin(a) * k * 0.07f, 0.018f);
-                g.Fill(dot, Col.Light(colour, 0.55f));
-            }
+            float x = 0.34f - (i + 1) * 0.136f;
+            bell.QuadTo(x + 0.068f, -0.07f, x, 0);
         }
-    }
-
-    /// <summary>A scallop shell on y = 0.</summary>
-    public static void Shell(Gfx g, SKColor colour)
-    {
-        g.GroundShadow(0, 0.01f, 0.26f, 0.04f, 0.3f);
-        using var fan = new SKPathBuilder();
-        fan.MoveTo(-0.06f, 0.02f);
-        fan.CubicTo(-0.4f, 0.12f, -0.3f, 0.46f, 0, 0.46f);
-        fan.CubicTo(0.3f, 0.46f, 0.4f, 0.12f, 0.06f, 0.02f);
-        fan.Close();
-        g.Body(fan, colour, 0.35f, 0.25f);
-        for (int i = 0; i < 7; i++)
+        bell.Close();
+        using var path = bell.Detach();
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(-0.08f, 0.25f), 0.45f,
+            [Col.Light(colour, 0.7f), colour, Col.Dark(colour, 0.2f)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        g.Fill(path, shader);
+        g.Stroke(path, Col.Ink(colour), 0.018f);
+        g.Clipped(path, () =>
         {
-            float a = MathF.PI * (0.2f + 0.6f * i / 6);
-            g.Line2(0, 0.04f, MathF.Cos(a) * 0.4f, 0.04f + MathF.Sin(a) * 0.4f, Col.A(Col.Ink(colour), 0.45f), 0.014f);
-        }
-        using var hinge = Shapes.Poly(-0.1f, 0, 0.1f, 0, 0.06f, 0.07f, -0.06f, 0.07f);
-        g.Body(hinge, Col.Dark(colour, 0.1f), outline: 0.012f);
+            for (int i = 0; i < 4; i++)
+            {
+                using var lobe = Shapes.Arc(-0.15f + i * 0.1f, 0.1f, 0.05f, 0.08f, 180, 180);
+                g.Stroke(lobe, Col.A(Col.Dark(colour, 0.3f), 0.7f), 0.02f);
+            }
+        });
+        g.Gloss(-0.12f, 0.24f, 0.07f, 0.045f, 0.6f);
     }
 
-    /// <summary>A spiral conch lying on y = 0, opening to the right.</summary>
-    public static void Conch(Gfx g, SKColor colour)
+    /// <summary>A seahorse, centred, facing right.</summary>
+    public static void Seahorse(Gfx g, SKColor colour)
     {
-        g.GroundShadow(0, 0.01f, 0.32f, 0.04f, 0.3f);
-        using var body = new SKPathBuilder();
-        body.MoveTo(-0.36f, 0.16f);
-        body.CubicTo(-0.2f, 0.4f, 0.2f, 0.36f, 0.32f, 0.2f);
-        body.CubicTo(0.38f, 0.08f, 0.2f, 0.0f, 0, 0.02f);
-        body.CubicTo(-0.2f, 0.04f, -0.3f, 0.08f, -0.36f, 0.16f);
-        body.Close();
-        g.Body(body, colour, 0.35f, 0.25f);
+        g.At(0, -0.45f, () =>
+        {
+            var ink = Col.Ink(colour);
+            using var tail = new SKPathBuilder();
+            tail.MoveTo(0, 0.32f);
+            tail.CubicTo(-0.05f, 0.1f, 0.12f, -0.02f, 0.14f, 0.08f);
+            tail.CubicTo(0.15f, 0.16f, 0.06f, 0.16f, 0.07f, 0.1f);
+            g.Stroke(tail, ink, 0.08f);
+            g.Stroke(tail, colour, 0.06f);
+            using var body = new SKPathBuilder();
+            body.MoveTo(0.02f, 0.3f);
+            body.CubicTo(-0.14f, 0.44f, -0.07f, 0.72f, 0.06f, 0.77f);
+            body.CubicTo(0.15f, 0.7f, 0.17f, 0.5f, 0.09f, 0.3f);
+            body.Close();
+            g.Body(body, colour, 0.35f, 0.2f);
+            using var head = Shapes.Ellipse(0.1f, 0.81f, 0.085f, 0.075f);
+            g.Body(head, colour, 0.3f, 0.2f);
+            using var snout = Shapes.RRect(0.14f, 0.765f, 0.15f, 0.055f, 0.02f);
+            g.Body(snout, colour, 0.3f, 0.2f, 0.014f);
+            using var crown = Shapes.Poly(0.04f, 0.86f, 0.08f, 0.96f, 0.12f, 0.87f);
+            g.Body(crown, colour, 0.3f, 0.2f, 0.012f);
+            using var fin = Shapes.Leaf(-0.07f, 0.52f, 0.13f, 0.055f, MathF.PI * 0.9f);
+            g.Body(fin, Col.Light(colour, 0.3f), outline: 0.012f);
+            Eye(g, 0.11f, 0.83f, 0.025f, ink);
+            for (int i = 0; i < 5; i++) g.Line2(-0.03f + i * 0.012f, 0.38f + i * 0.08f, 0.11f, 0.36f + i * 0.08f, Col.A(ink, 0.5f), 0.013f);
+        });
+    }
+
+    /// <summary>An octopus sitting on y = 0; waving, two of its arms are raised high.</summary>
+    public static void Octopus(Gfx g, SKColor colour, bool waving)
+    {
+        var ink = Col.Ink(colour);
+        g.GroundShadow(0, 0.02f, 0.45f, 0.05f, 0.3f);
+        for (int i = 0; i < 6; i++)
+        {
+            float s = i < 3 ? -1 : 1, k = i % 3;
+            using var arm = new SKPathBuilder();
+            arm.MoveTo(s * (0.05f + k * 0.06f), 0.14f);
+            if (waving && k == 2)
+                arm.CubicTo(s * 0.35f, 0.25f, s * 0.5f, 0.55f, s * 0.4f, 0.85f);
+            else
+                arm.CubicTo(s * (0.2f + k * 0.12f), 0.0f, s * (0.3f + k * 0.14f), 0.12f, s * (0.27f + k * 0.16f), 0.25f + k * 0.03f);
+            g.Stroke(arm, ink, 0.1f);
+            g.Stroke(arm, colour, 0.075f);
+        }
+        using var head = new SKPathBuilder();
+        head.MoveTo(-0.22f, 0.13f);
+        head.CubicTo(-0.3f, 0.68f, 0.3f, 0.68f, 0.22f, 0.13f);
+        head.Close();
+        g.Body(head, colour, 0.35f, 0.2f);
+        foreach (float s in new[] { -1f, 1f })
+        {
+            using var eye = Shapes.Ellipse(s * 0.085f, 0.26f, 0.05f, 0.055f);
+            g.Fill(eye, SKColors.White);
+            using var pupil = Shapes.Ellipse(s * 0.09f, 0.255f, 0.022f, 0.032f);
+            g.Fill(pupil, Pupil);
+        }
         for (int i = 0; i < 4; i++)
         {
-            using var whorl = Shapes.Arc(-0.2f + i * 0.11f, 0.2f, 0.08f, 0.12f, 60, 160);
-            g.Stroke(whorl, Col.A(Col.Ink(colour), 0.5f), 0.015f);
+            using var spot = Shapes.Circle(-0.09f + i * 0.065f, 0.46f - (i % 2) * 0.06f, 0.025f);
+            g.Fill(spot, Col.A(Col.Light(colour, 0.5f), 0.8f));
         }
-        using var lip = Shapes.Ellipse(0.22f, 0.14f, 0.1f, 0.08f);
-        g.Body(lip, Col.Hex("#F7B7A3"), 0.3f, 0.2f, 0.012f);
     }
 
-    public static void Urchin(Gfx g, SKColor colour)
+    /// <summary>A crab on y = 0; its right claw is the big one. Alarmed, both claws are raised and open.</summary>
+    public static void Crab(Gfx g, SKColor shell, bool alarmed)
     {
-        g.GroundShadow(0, 0.01f, 0.25f, 0.04f, 0.3f);
-        for (int i = 0; i < 24; i++)
-        {
-            float a = MathF.PI * (0.02f + 0.96f * i / 23);
-            g.Line2(MathF.Cos(a) * 0.12f, 0.14f + MathF.Sin(a) * 0.1f, MathF.Cos(a) * 0.36f, 0.14f + MathF.Sin(a) * 0.34f, Col.Dark(colour, 0.2f), 0.018f);
-        }
-        using var ball = Shapes.Ellipse(0, 0.14f, 0.18f, 0.14f);
-        g.Sphere(ball, colour);
-    }
-
-    /// <summary>Crab on y = 0; the right claw is the big one.</summary>
-    public static void Crab(Gfx g, SKColor shell)
-    {
-        g.GroundShadow(0, 0.01f, 0.4f, 0.05f, 0.3f);
+        g.GroundShadow(0, 0.01f, 0.42f, 0.05f, 0.3f);
         var ink = Col.Ink(shell);
         foreach (float s in new[] { -1f, 1f })
         {
             for (int i = 0; i < 3; i++)
             {
                 using var leg = Shapes.Line(s * 0.15f, 0.14f - i * 0.02f, s * (0.3f + i * 0.04f), 0.2f - i * 0.03f, s * (0.36f + i * 0.05f), 0.0f);
-                g.Stroke(leg, ink, 0.05f);
-                g.Stroke(leg, shell, 0.032f);
+                g.Stroke(leg, ink, 0.055f);
+                g.Stroke(leg, shell, 0.036f);
             }
         }
         foreach (float s in new[] { -1f, 1f })
         {
-            float big = s > 0 ? 1.35f : 1f;
-            using var arm = Shapes.Line(s * 0.16f, 0.2f, s * 0.3f, 0.34f);
-            g.Stroke(arm, ink, 0.06f);
-            g.Stroke(arm, shell, 0.04f);
+            float big = s > 0 ? 1.45f : 1.1f;
+            float cx = s * (alarmed ? 0.3f : 0.36f + 0.04f * big), cy = alarmed ? 0.66f : 0.4f;
+            using var arm = Shapes.Line(s * 0.16f, 0.2f, s * 0.28f, alarmed ? 0.5f : 0.34f, cx, cy - 0.04f);
+            g.Stroke(arm, ink, 0.07f);
+            g.Stroke(arm, shell, 0.05f);
             using var claw = new SKPathBuilder();
-            float cx = s * (0.32f + 0.04f * big), cy = 0.4f;
+            float open = alarmed ? 0.09f : 0.03f;
             claw.MoveTo(cx, cy - 0.06f * big);
-            claw.CubicTo(cx + s * 0.14f * big, cy - 0.04f * big, cx + s * 0.16f * big, cy + 0.12f * big, cx + s * 0.04f * big, cy + 0.14f * big);
+            claw.CubicTo(cx + s * 0.14f * big, cy - 0.04f * big, cx + s * 0.16f * big, cy + 0.12f * big, cx + s * 0.04f * big, cy + 0.14f * big + open);
             claw.LineTo(cx + s * 0.02f * big, cy + 0.05f * big);
-            claw.LineTo(cx - s * 0.04f * big, cy + 0.1f * big);
+            claw.LineTo(cx - s * 0.04f * big, cy + 0.1f * big + open);
             claw.CubicTo(cx - s * 0.08f * big, cy + 0.04f * big, cx - s * 0.06f * big, cy - 0.06f * big, cx, cy - 0.06f * big);
             claw.Close();
-            g.Body(claw, shell, 0.3f, 0.2f, 0.016f);
+            g.Body(claw, shell, 0.3f, 0.2f, 0.018f);
         }
-        using var body = Shapes.Ellipse(0, 0.18f, 0.22f, 0.13f);
+        using var body = Shapes.Ellipse(0, 0.19f, 0.24f, 0.14f);
         g.Body(body, shell, 0.35f, 0.25f);
         foreach (float s in new[] { -1f, 1f })
         {
-            g.Line2(s * 0.06f, 0.28f, s * 0.08f, 0.38f, ink, 0.02f);
-            using var eye = Shapes.Circle(s * 0.08f, 0.4f, 0.035f);
-            g.Fill(eye, SKColors.White);
-            g.Stroke(eye, ink, 0.01f);
-            using var pupil = Shapes.Circle(s * 0.085f, 0.405f, 0.017f);
-            g.Fill(pupil, new SKColor(20, 20, 20));
+            g.Line2(s * 0.06f, 0.29f, s * 0.08f, 0.39f, ink, 0.022f);
+            Eye(g, s * 0.08f, 0.41f, 0.036f, ink);
         }
     }
 
-    public static void Jellyfish(Gfx g, SKColor colour, Rng rng)
+    /// <summary>A spiny lobster on y = 0, facing right, its long feelers swept back.</summary>
+    public static void Lobster(Gfx g, SKColor shell)
     {
-        for (int i = 0; i < 5; i++)
-        {
-            float x = -0.2f + i * 0.1f;
-            using var t = new SKPathBuilder();
-            t.MoveTo(x, 0);
-            float ph = rng.Range(0, 3);
-            t.CubicTo(x + 0.08f * MathF.Sin(ph), -0.2f, x - 0.08f * MathF.Cos(ph), -0.4f, x + 0.05f * MathF.Sin(ph * 2), -0.62f);
-            g.Stroke(t, Col.A(Col.Light(colour, 0.3f), 0.8f), 0.022f);
-        }
-        using var bell = new SKPathBuilder();
-        bell.MoveTo(-0.3f, 0);
-        bell.CubicTo(-0.32f, 0.42f, 0.32f, 0.42f, 0.3f, 0);
-        for (int i = 0; i < 5; i++)
-        {
-            float x = 0.3f - (i + 1) * 0.12f;
-            bell.QuadTo(x + 0.06f, -0.06f, x, 0);
-        }
-        bell.Close();
-        using var path = bell.Detach();
-        g.Glow(0, 0.12f, 0.5f, colour, 0.25f);
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(-0.08f, 0.22f), 0.4f,
-            [Col.A(Col.Light(colour, 0.7f), 0.95f), Col.A(colour, 0.75f), Col.A(Col.Dark(colour, 0.2f), 0.7f)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
-        g.Fill(path, shader);
-        g.Stroke(path, Col.A(Col.Ink(colour), 0.7f), 0.016f);
-        g.Gloss(-0.1f, 0.2f, 0.06f, 0.04f, 0.6f);
-    }
-
-    public static void Turtle(Gfx g, SKColor shell)
-    {
-        var skin = Col.Hex("#8DB36B");
-        foreach (var (x, y, a) in new[] { (0.22f, -0.08f, -0.6f), (-0.22f, -0.08f, -2.4f), (0.2f, 0.12f, 0.5f), (-0.24f, 0.1f, 2.7f) })
-        {
-            using var flipper = Shapes.Leaf(x, y, 0.3f, 0.08f, a);
-            g.Body(flipper, skin, 0.25f, 0.2f, 0.016f);
-        }
-        using var head = Shapes.Ellipse(0.4f, 0.04f, 0.12f, 0.09f);
-        g.Body(head, skin, 0.25f, 0.2f);
-        using var eye = Shapes.Circle(0.45f, 0.07f, 0.02f);
-        g.Fill(eye, new SKColor(20, 20, 20));
-        using var body = Shapes.Ellipse(0, 0.02f, 0.34f, 0.2f);
-        g.Sphere(body, shell);
-        g.Clipped(body, () =>
-        {
-            for (int i = -1; i <= 1; i++)
-            {
-                using var plate = Shapes.Poly(i * 0.18f - 0.08f, 0.02f, i * 0.18f, 0.12f, i * 0.18f + 0.08f, 0.02f, i * 0.18f, -0.08f);
-                g.Stroke(plate, Col.A(Col.Ink(shell), 0.6f), 0.018f);
-            }
-        });
-    }
-
-    public static void Octopus(Gfx g, SKColor colour)
-    {
-        var ink = Col.Ink(colour);
-        for (int i = 0; i < 6; i++)
-        {
-            float s = i < 3 ? -1 : 1;
-            float k = i % 3;
-            using var arm = new SKPathBuilder();
-            arm.MoveTo(s * (0.05f + k * 0.06f), 0.12f);
-            arm.CubicTo(s * (0.2f + k * 0.12f), 0.0f, s * (0.3f + k * 0.14f), 0.12f, s * (0.26f + k * 0.15f), 0.24f + k * 0.03f);
-            g.Stroke(arm, ink, 0.08f);
-            g.Stroke(arm, colour, 0.06f);
-        }
-        using var head = new SKPathBuilder();
-        head.MoveTo(-0.2f, 0.12f);
-        head.CubicTo(-0.28f, 0.62f, 0.28f, 0.62f, 0.2f, 0.12f);
-        head.Close();
-        g.Body(head, colour, 0.35f, 0.2f);
-        foreach (float s in new[] { -1f, 1f })
-        {
-            using var eye = Shapes.Ellipse(s * 0.08f, 0.24f, 0.045f, 0.05f);
-            g.Fill(eye, SKColors.White);
-            using var pupil = Shapes.Ellipse(s * 0.085f, 0.235f, 0.02f, 0.03f);
-            g.Fill(pupil, new SKColor(20, 20, 20));
-        }
+        var ink = Col.Ink(shell);
+        g.GroundShadow(0, 0.01f, 0.55f, 0.05f, 0.3f);
+        using var feeler1 = new SKPathBuilder();
+        feeler1.MoveTo(0.42f, 0.26f);
+        feeler1.CubicTo(0.6f, 0.6f, 0.2f, 0.75f, -0.3f, 0.7f);
+        g.Stroke(feeler1, ink, 0.035f);
+        using var feeler2 = new SKPathBuilder();
+        feeler2.MoveTo(0.4f, 0.22f);
+        feeler2.CubicTo(0.7f, 0.45f, 0.3f, 0.6f, -0.1f, 0.58f);
+        g.Stroke(feeler2, ink, 0.03f);
         for (int i = 0; i < 4; i++)
         {
-            using var spot = Shapes.Circle(-0.08f + i * 0.06f, 0.42f - (i % 2) * 0.06f, 0.022f);
-            g.Fill(spot, Col.A(Col.Light(colour, 0.5f), 0.7f));
+            float x = 0.2f - i * 0.14f;
+            using var leg = Shapes.Line(x, 0.12f, x + 0.05f, 0.04f, x + 0.1f, 0);
+            g.Stroke(leg, ink, 0.035f);
         }
-    }
-
-    /// <summary>Seahorse, origin at the curl of its tail, facing right.</summary>
-    public static void Seahorse(Gfx g, SKColor colour)
-    {
-        var ink = Col.Ink(colour);
         using var tail = new SKPathBuilder();
-        tail.MoveTo(0, 0.32f);
-        tail.CubicTo(-0.05f, 0.1f, 0.12f, -0.02f, 0.14f, 0.08f);
-        tail.CubicTo(0.15f, 0.16f, 0.06f, 0.16f, 0.07f, 0.1f);
-        g.Stroke(tail, ink, 0.07f);
-        g.Stroke(tail, colour, 0.05f);
-        using var body = new SKPathBuilder();
-        body.MoveTo(0.02f, 0.3f);
-        body.CubicTo(-0.12f, 0.44f, -0.06f, 0.72f, 0.06f, 0.76f);
-        body.CubicTo(0.14f, 0.7f, 0.16f, 0.5f, 0.08f, 0.3f);
-        body.Close();
-        g.Body(body, colour, 0.35f, 0.2f);
-        using var head = Shapes.Ellipse(0.1f, 0.8f, 0.08f, 0.07f);
-        g.Body(head, colour, 0.3f, 0.2f);
-        using var snout = Shapes.RRect(0.14f, 0.76f, 0.14f, 0.05f, 0.02f);
-        g.Body(snout, colour, 0.3f, 0.2f, 0.014f);
-        using var fin = Shapes.Leaf(-0.06f, 0.52f, 0.12f, 0.05f, MathF.PI * 0.9f);
-        g.Body(fin, Col.Light(colour, 0.3f), outline: 0.012f);
-        using var eye = Shapes.Circle(0.11f, 0.82f, 0.02f);
-        g.Fill(eye, new SKColor(20, 20, 20));
-        for (int i = 0; i < 5; i++) g.Line2(-0.02f + i * 0.01f, 0.38f + i * 0.08f, 0.1f, 0.36f + i * 0.08f, Col.A(ink, 0.5f), 0.012f);
+        tail.MoveTo(-0.05f, 0.1f);
+        tail.CubicTo(-0.3f, 0.06f, -0.45f, 0.1f, -0.55f, 0.18f);
+        tail.LineTo(-0.72f, 0.1f);
+        tail.LineTo(-0.7f, 0.3f);
+        tail.LineTo(-0.55f, 0.26f);
+        tail.CubicTo(-0.4f, 0.3f, -0.25f, 0.32f, -0.05f, 0.3f);
+        tail.Close();
+        g.Body(tail, shell, 0.35f, 0.25f);
+        for (int i = 0; i < 4; i++) g.Line2(-0.12f - i * 0.1f, 0.1f, -0.12f - i * 0.1f, 0.3f, Col.A(ink, 0.5f), 0.016f);
+        using var body = Shapes.Ellipse(0.2f, 0.2f, 0.27f, 0.12f);
+        g.Body(body, shell, 0.35f, 0.25f);
+        for (int i = 0; i < 5; i++)
+        {
+            using var spine = Shapes.Poly(0.05f + i * 0.07f, 0.3f, 0.08f + i * 0.07f, 0.36f, 0.11f + i * 0.07f, 0.3f);
+            g.Fill(spine, Col.Light(shell, 0.3f));
+        }
+        Eye(g, 0.42f, 0.27f, 0.03f, ink);
     }
 
-    public static void Chest(Gfx g, SKColor wood)
+    /// <summary>A moray eel in a dark hole (centred); hiding, only its eyes show in the dark.</summary>
+    public static void Eel(Gfx g, SKColor skin, bool hiding)
     {
-        g.GroundShadow(0, 0.02f, 0.55f, 0.06f, 0.35f);
-        using var lid = Shapes.Poly(-0.46f, 0.44f, 0.46f, 0.44f, 0.52f, 0.86f, -0.4f, 0.86f);
-        g.Body(lid, Col.Dark(wood, 0.15f));
-        using var lidInside = Shapes.Poly(-0.4f, 0.48f, 0.42f, 0.48f, 0.46f, 0.8f, -0.36f, 0.8f);
-        g.Fill(lidInside, Col.Dark(wood, 0.45f));
-        for (int i = 0; i < 9; i++)
+        using var hole = Shapes.Ellipse(0, 0, 0.36f, 0.26f);
+        g.Fill(hole, Col.Hex("#0E1014"));
+        using var rim = Shapes.Ellipse(0, 0, 0.4f, 0.3f);
+        g.Stroke(rim, Col.A(Col.Hex("#2A2C34"), 0.9f), 0.07f);
+        if (hiding)
         {
-            using var coin = Shapes.Ellipse(-0.34f + i * 0.085f, 0.46f + (i % 3) * 0.03f, 0.06f, 0.035f);
-            g.Body(coin, Col.Hex("#F2C94C"), 0.4f, 0.2f, 0.01f);
-        }
-        g.Glow(0, 0.5f, 0.4f, Col.Hex("#FFE27A"), 0.35f);
-        using var box = Shapes.RRect(-0.46f, 0, 0.92f, 0.46f, 0.03f);
-        g.Body(box, wood, 0.25f, 0.25f);
-        foreach (float x in new[] { -0.3f, 0.3f })
-        {
-            using var band = Shapes.Rect(x - 0.04f, 0, 0.08f, 0.46f);
-            g.Body(band, Col.Hex("#B08D57"), 0.3f, 0.2f, 0.012f);
-        }
-        using var lockPlate = Shapes.RRect(-0.06f, 0.3f, 0.12f, 0.12f, 0.02f);
-        g.Body(lockPlate, Col.Hex("#E2B84C"), outline: 0.012f);
-    }
-
-    public static void Anchor(Gfx g, SKColor metal)
-    {
-        var ink = Col.Ink(metal);
-        using var shank = Shapes.Line(0, 0.1f, 0, 1.0f);
-        g.Stroke(shank, ink, 0.12f);
-        g.Stroke(shank, metal, 0.09f);
-        g.Line2(-0.22f, 0.82f, 0.22f, 0.82f, ink, 0.1f);
-        g.Line2(-0.22f, 0.82f, 0.22f, 0.82f, metal, 0.07f);
-        using var ring = Shapes.Circle(0, 1.08f, 0.08f);
-        g.Stroke(ring, ink, 0.06f);
-        g.Stroke(ring, metal, 0.035f);
-        using var arms = Shapes.Arc(0, 0.42f, 0.38f, 0.34f, 200, 140);
-        g.Stroke(arms, ink, 0.12f);
-        g.Stroke(arms, metal, 0.09f);
-        foreach (float s in new[] { -1f, 1f })
-        {
-            using var fluke = Shapes.Poly(s * 0.36f, 0.34f, s * 0.46f, 0.32f, s * 0.34f, 0.5f);
-            g.Body(fluke, metal, outline: 0.016f);
-        }
-    }
-
-    public static void Bubbles(Gfx g, Rng rng, float spread)
-    {
-        for (int i = 0; i < 6; i++)
-        {
-            float r = rng.Range(0.04f, 0.1f);
-            float x = rng.Range(-spread, spread) * 0.4f + MathF.Sin(i) * 0.05f, y = i * spread * 0.35f;
-            using var b = Shapes.Circle(x, y, r);
-            g.Fill(b, Col.A(Col.Hex("#DFF6FF"), 0.25f));
-            g.Stroke(b, Col.A(SKColors.White, 0.8f), 0.012f);
-            g.Gloss(x - r * 0.35f, y + r * 0.35f, r * 0.25f, r * 0.2f, 0.9f);
-        }
-    }
-
-    public static void Rock(Gfx g, SKColor stone, float w, float h, Rng rng, SKColor moss)
-    {
-        g.GroundShadow(0, 0.02f, w * 0.55f, 0.08f, 0.35f);
-        var pts = new List<SKPoint>();
-        int n = 9;
-        for (int i = 0; i <= n; i++)
-        {
-            float t = i / (float)n;
-            float a = MathF.PI * t;
-            pts.Add(new SKPoint(-MathF.Cos(a) * w / 2 * rng.Range(0.9f, 1.05f), MathF.Sin(a) * h * rng.Range(0.75f, 1.05f)));
-        }
-        using var b = new SKPathBuilder();
-        Shapes.SmoothInto(b, pts, closed: false);
-        b.LineTo(-w / 2, 0);
-        b.Close();
-        using var path = b.Detach();
-        g.Body(path, stone, 0.25f, 0.3f);
-        g.Clipped(path, () =>
-        {
-            for (int i = 0; i < 5; i++)
+            foreach (float x in new[] { -0.06f, 0.08f })
             {
-                using var patch = Shapes.Blob(rng.Range(-w * 0.4f, w * 0.4f), rng.Range(h * 0.5f, h), rng.Range(0.1f, 0.25f), rng.Range(0.06f, 0.12f), 6, 0.3f, rng);
-                g.Fill(patch, Col.A(moss, 0.8f));
+                using var eye = Shapes.Circle(x, 0.04f, 0.04f);
+                g.Fill(eye, Col.Hex("#F2E27A"));
+                using var pupil = Shapes.Circle(x + 0.01f, 0.04f, 0.018f);
+                g.Fill(pupil, Pupil);
             }
-            for (int i = 0; i < 4; i++)
+            return;
+        }
+        var ink = Col.Ink(skin);
+        using var b = new SKPathBuilder();
+        b.MoveTo(-0.1f, -0.18f);
+        b.CubicTo(0.3f, -0.25f, 0.5f, 0.0f, 0.75f, 0.08f);
+        b.CubicTo(0.9f, 0.12f, 0.95f, 0.22f, 0.85f, 0.28f);
+        b.CubicTo(0.6f, 0.34f, 0.35f, 0.22f, 0.1f, 0.18f);
+        b.CubicTo(-0.05f, 0.16f, -0.15f, 0.0f, -0.1f, -0.18f);
+        b.Close();
+        using var neck = b.Detach();
+        g.Body(neck, skin, 0.3f, 0.3f);
+        g.Clipped(neck, () =>
+        {
+            for (int i = 0; i < 16; i++)
             {
-                using var crack = Shapes.Line(rng.Range(-w * 0.3f, w * 0.3f), rng.Range(0.1f, h * 0.6f), rng.Range(-w * 0.3f, w * 0.3f), rng.Range(0.1f, h * 0.6f));
-                g.Stroke(crack, Col.A(Col.Ink(stone), 0.35f), 0.015f);
+                using var spot = Shapes.Circle(0.05f + i * 0.05f, ((i * 7) % 5 - 2) * 0.05f + 0.06f, 0.022f);
+                g.Fill(spot, Col.A(Col.Dark(skin, 0.45f), 0.7f));
             }
         });
+        using var jaw = Shapes.Poly(0.62f, 0.1f, 0.93f, 0.12f, 0.64f, 0.02f);
+        g.Fill(jaw, Col.Hex("#7A2E3A"));
+        g.Stroke(jaw, ink, 0.014f);
+        Eye(g, 0.72f, 0.22f, 0.04f, ink);
+    }
+
+    /// <summary>A reef shark, centred, swimming right.</summary>
+    public static void Shark(Gfx g, SKColor colour)
+    {
+        var ink = Col.Ink(colour);
+        using var tail = Shapes.Poly(-0.75f, 0.02f, -1.1f, 0.38f, -0.95f, 0.02f, -1.05f, -0.26f);
+        g.Body(tail, Col.Dark(colour, 0.1f), 0.25f, 0.2f);
+        using var dorsal = Shapes.Poly(-0.1f, 0.15f, -0.3f, 0.5f, -0.38f, 0.13f);
+        g.Body(dorsal, Col.Dark(colour, 0.1f), 0.25f, 0.2f);
+        using var b = new SKPathBuilder();
+        b.MoveTo(0.95f, 0.0f);
+        b.CubicTo(0.6f, 0.22f, -0.4f, 0.2f, -0.8f, 0.02f);
+        b.CubicTo(-0.4f, -0.12f, 0.5f, -0.22f, 0.95f, 0);
+        b.Close();
+        using var body = b.Detach();
+        g.Body(body, colour, 0.3f, 0.2f);
+        g.Clipped(body, () =>
+        {
+            using var belly = Shapes.Ellipse(0.1f, -0.15f, 0.9f, 0.11f);
+            g.Fill(belly, Col.Hex("#F1F3F4"));
+        });
+        using var pectoral = Shapes.Poly(0.25f, -0.06f, -0.05f, -0.38f, 0.05f, -0.08f);
+        g.Body(pectoral, colour, 0.2f, 0.2f, 0.016f);
+        for (int i = 0; i < 3; i++) g.Line2(0.42f - i * 0.05f, 0.06f, 0.4f - i * 0.05f, -0.06f, Col.A(ink, 0.6f), 0.014f);
+        using var eye = Shapes.Circle(0.68f, 0.05f, 0.028f);
+        g.Fill(eye, Pupil);
+    }
+
+    /// <summary>A stingray resting on the sand at y = 0, its tail to the left.</summary>
+    public static void Stingray(Gfx g, SKColor colour)
+    {
+        g.GroundShadow(0, 0.02f, 0.6f, 0.06f, 0.3f);
+        using var tail = new SKPathBuilder();
+        tail.MoveTo(-0.35f, 0.12f);
+        tail.QuadTo(-0.7f, 0.1f, -1.0f, 0.2f);
+        g.Stroke(tail, Col.Dark(colour, 0.3f), 0.04f);
+        using var body = new SKPathBuilder();
+        body.MoveTo(0.5f, 0.16f);
+        body.CubicTo(0.35f, 0.4f, -0.2f, 0.42f, -0.42f, 0.16f);
+        body.CubicTo(-0.2f, 0.0f, 0.35f, 0.0f, 0.5f, 0.16f);
+        body.Close();
+        using var path = body.Detach();
+        g.Body(path, colour, 0.3f, 0.25f);
+        g.Clipped(path, () =>
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                using var spot = Shapes.Circle(-0.3f + (i % 5) * 0.15f, 0.13f + (i / 5) * 0.1f, 0.032f);
+                g.Fill(spot, Col.Hex("#4FA3E0"));
+            }
+        });
+        foreach (float x in new[] { 0.22f, 0.3f })
+        {
+            using var eye = Shapes.Circle(x, 0.3f, 0.025f);
+            g.Body(eye, Col.Hex("#E3C56B"), 0.3f, 0.2f, 0.008f);
+        }
     }
 }

@@ -7,22 +7,12 @@ namespace LevelForge.Themes;
 /// <summary>Drawing routines for the room interior; each draws around its local origin (usually the bottom centre), y up.</summary>
 public static class RoomArt
 {
-    /// <summary>Point on the line from the vanishing point through p, where it reaches the given y.</summary>
-    public static SKPoint AtY(SKPoint vp, SKPoint p, float y)
-    {
-        float t = (y - vp.Y) / (p.Y - vp.Y);
-        return new SKPoint(vp.X + (p.X - vp.X) * t, y);
-    }
-
-    public static SKPoint AtX(SKPoint vp, SKPoint p, float x)
-    {
-        float t = (x - vp.X) / (p.X - vp.X);
-        return new SKPoint(x, vp.Y + (p.Y - vp.Y) * t);
-    }
-
     // ---- wall-hung things --------------------------------------------------------------------
 
-    /// <summary>A framed picture centred on the origin. Content 0 landscape, 1 boat, 2 portrait, 3 abstract, 4 flower.</summary>
+    /// <summary>What each content of <see cref="Picture"/> is called.</summary>
+    public static readonly string[] PictureKinds = ["landscape", "seascape", "portrait", "print", "stilllife", "mountains", "catportrait", "map"];
+
+    /// <summary>A framed picture centred on the origin. Content 0 landscape, 1 boat, 2 portrait, 3 abstract, 4 flowers, 5 mountains, 6 a cat, 7 a map.</summary>
     public static void Picture(Gfx g, SKColor frame, float w, float h, int content, Rng rng)
     {
         using var outer = Shapes.Rect(-w / 2, -h / 2, w, h);
@@ -33,7 +23,7 @@ public static class RoomArt
         float iw = w - 2 * m, ih = h - 2 * m, x0 = -iw / 2, y0 = -ih / 2;
         g.Clipped(inner, () =>
         {
-            switch (content)
+            switch (content % PictureKinds.Length)
             {
                 case 0:
                 {
@@ -83,7 +73,47 @@ public static class RoomArt
                     }
                     break;
                 }
-                default:
+                case 5:
+                {
+                    g.Vertical(inner, ih / 2, -ih / 2, Col.Hex("#5D8FC9"), Col.Hex("#D8E9F5"));
+                    using var far = Shapes.Poly(x0 - iw * 0.1f, y0, x0 + iw * 0.3f, y0 + ih * 0.75f, x0 + iw * 0.55f, y0 + ih * 0.4f, x0 + iw * 0.75f, y0 + ih * 0.65f, x0 + iw * 1.1f, y0);
+                    g.Fill(far, Col.Hex("#6F7FA0"));
+                    using var snow = Shapes.Poly(x0 + iw * 0.2f, y0 + ih * 0.58f, x0 + iw * 0.3f, y0 + ih * 0.75f, x0 + iw * 0.4f, y0 + ih * 0.58f);
+                    g.Fill(snow, Col.Hex("#F7F9FC"));
+                    using var lake = Shapes.Rect(x0, y0, iw, ih * 0.18f);
+                    g.Fill(lake, Col.Hex("#3F7CAC"));
+                    break;
+                }
+                case 6:
+                {
+                    g.Fill(inner, Col.Hex("#E9C46A"));
+                    using var body = Shapes.Ellipse(0, y0 + ih * 0.2f, iw * 0.3f, ih * 0.3f);
+                    g.Fill(body, Col.Hex("#5A5560"));
+                    using var head = Shapes.Circle(0, y0 + ih * 0.58f, Math.Min(iw, ih) * 0.2f);
+                    g.Fill(head, Col.Hex("#5A5560"));
+                    float er = Math.Min(iw, ih) * 0.2f;
+                    using var ears = Shapes.Poly(-er, y0 + ih * 0.62f, -er * 0.7f, y0 + ih * 0.62f + er * 1.1f, -er * 0.1f, y0 + ih * 0.7f, er * 0.1f, y0 + ih * 0.7f, er * 0.7f, y0 + ih * 0.62f + er * 1.1f, er, y0 + ih * 0.62f);
+                    g.Fill(ears, Col.Hex("#5A5560"));
+                    foreach (float s in new[] { -1f, 1f })
+                    {
+                        using var eye = Shapes.Circle(s * er * 0.4f, y0 + ih * 0.6f, er * 0.16f);
+                        g.Fill(eye, Col.Hex("#9BD14A"));
+                    }
+                    break;
+                }
+                case 7:
+                {
+                    g.Fill(inner, Col.Hex("#F1E3C0"));
+                    using var land1 = Shapes.Blob(x0 + iw * 0.28f, y0 + ih * 0.55f, iw * 0.16f, ih * 0.28f, 7, 0.35f, new Rng(11));
+                    g.Fill(land1, Col.Hex("#9CBF76"));
+                    using var land2 = Shapes.Blob(x0 + iw * 0.68f, y0 + ih * 0.6f, iw * 0.2f, ih * 0.22f, 7, 0.35f, new Rng(17));
+                    g.Fill(land2, Col.Hex("#C9A06A"));
+                    using var land3 = Shapes.Blob(x0 + iw * 0.74f, y0 + ih * 0.25f, iw * 0.1f, ih * 0.12f, 6, 0.3f, new Rng(23));
+                    g.Fill(land3, Col.Hex("#9CBF76"));
+                    for (int i = 1; i < 4; i++) g.Line2(x0, y0 + ih * i / 4f, x0 + iw, y0 + ih * i / 4f, Col.A(Col.Hex("#8A6A3A"), 0.35f), 0.01f);
+                    break;
+                }
+                case 4:
                 {
                     g.Fill(inner, Col.Hex("#2F3E46"));
                     using var vase = Shapes.Poly(-iw * 0.15f, y0 + ih * 0.05f, iw * 0.15f, y0 + ih * 0.05f, iw * 0.1f, y0 + ih * 0.35f, -iw * 0.1f, y0 + ih * 0.35f);
@@ -128,67 +158,9 @@ public static class RoomArt
         g.Gloss(-0.12f, 0.15f, 0.12f, 0.07f, 0.35f);
     }
 
-    /// <summary>A window with a view, centred on the origin; frame and sill only (curtains are separate).</summary>
-    public static void Window(Gfx g, float w, float h, int view, SKColor frame, Rng rng)
-    {
-        using var recess = Shapes.Rect(-w / 2 - 0.12f, -h / 2 - 0.12f, w + 0.24f, h + 0.24f);
-        g.Shadow(recess, 0.05f, -0.08f, 0.08f, 0.3f);
-        g.Body(recess, frame, 0.15f, 0.2f);
-        using var pane = Shapes.Rect(-w / 2, -h / 2, w, h);
-        g.Clipped(pane, () =>
-        {
-            var (top, bottom, hill, far) = view switch
-            {
-                1 => (Col.Hex("#2D3A6E"), Col.Hex("#F29E6D"), Col.Hex("#4A5E45"), Col.Hex("#7D6A8A")),
-                2 => (Col.Hex("#0E1A3A"), Col.Hex("#2F4A7A"), Col.Hex("#1E2E2A"), Col.Hex("#2A3A55")),
-                _ => (Col.Hex("#4D9DE0"), Col.Hex("#CFEAF7"), Col.Hex("#5FA046"), Col.Hex("#97C17E")),
-            };
-            g.Vertical(pane, h / 2, -h / 2, top, bottom);
-            if (view == 2)
-            {
-                for (int i = 0; i < 25; i++)
-                {
-                    using var star = Shapes.Circle(rng.Range(-w / 2, w / 2), rng.Range(-h * 0.1f, h / 2), rng.Range(0.008f, 0.02f));
-                    g.Fill(star, Col.A(SKColors.White, rng.Range(0.5f, 1f)));
-                }
-                using var moon = Shapes.Circle(w * 0.22f, h * 0.28f, 0.2f);
-                g.Glow(w * 0.22f, h * 0.28f, 0.6f, Col.Hex("#DDE7FF"), 0.35f);
-                g.Fill(moon, Col.Hex("#F4F1DE"));
-                using var bite = Shapes.Circle(w * 0.22f + 0.09f, h * 0.28f + 0.05f, 0.17f);
-                g.Fill(bite, top);
-            }
-            else
-            {
-                g.Glow(-w * 0.25f, h * 0.25f, 0.9f, view == 1 ? Col.Hex("#FFB36B") : Col.Hex("#FFF4C0"), 0.6f);
-                using var sun = Shapes.Circle(-w * 0.25f, h * (view == 1 ? -0.05f : 0.25f), 0.2f);
-                g.Fill(sun, view == 1 ? Col.Hex("#FF8C4A") : Col.Hex("#FFF0A0"));
-                using var cloud = VillageArt.CloudPath(1.0f, 5, rng);
-                g.At(w * 0.2f, h * 0.22f, () => g.Fill(cloud, Col.A(SKColors.White, 0.9f)));
-            }
-            using var farHills = VillageArt.Ridge(-h * 0.15f, 0.2f, rng);
-            g.Fill(farHills, far);
-            using var hills = VillageArt.Ridge(-h * 0.3f, 0.15f, rng);
-            g.Fill(hills, hill);
-            for (int i = 0; i < 3; i++)
-            {
-                float tx = rng.Range(-w / 2, w / 2);
-                using var tree = Shapes.Ellipse(tx, -h * 0.2f, 0.13f, 0.22f);
-                g.Fill(tree, Col.Dark(hill, 0.25f));
-            }
-            // Glass sheen.
-            using var sheen = Shapes.Poly(-w / 2, h * 0.1f, -w / 2 + 0.5f, h / 2, -w / 2 + 0.8f, h / 2, -w / 2, -h * 0.2f);
-            g.Fill(sheen, Col.A(SKColors.White, 0.12f));
-        });
-        g.Stroke(pane, Col.Ink(frame), 0.02f);
-        g.Line2(0, -h / 2, 0, h / 2, frame, 0.07f);
-        g.Line2(-w / 2, h * 0.1f, w / 2, h * 0.1f, frame, 0.07f);
-        using var sill = Shapes.RRect(-w / 2 - 0.3f, -h / 2 - 0.2f, w + 0.6f, 0.14f, 0.03f);
-        g.Shadow(sill, 0, -0.06f, 0.05f, 0.35f);
-        g.Body(sill, Col.Light(frame, 0.1f));
-    }
-
     /// <summary>One curtain hanging from y = 0 down to -h, tied back towards the wall; side -1 hangs left of the window.</summary>
-    public static void Curtain(Gfx g, SKColor cloth, float w, float h, float side)
+    /// <param name="spots">a pattern of light spots on the cloth</param>
+    public static void Curtain(Gfx g, SKColor cloth, float w, float h, float side, bool spots = false)
     {
         // Drawn as the left curtain; the right one is its mirror image.
         g.Canvas.Save();
@@ -218,12 +190,93 @@ public static class RoomArt
                 light.QuadTo(x * 0.5f - w * 0.05f, -h * 0.45f, -w * 0.15f + i * 0.04f, -h * 0.62f);
                 g.Stroke(light, Col.A(Col.Light(cloth, 0.45f), 0.3f), 0.03f);
             }
+            if (spots)
+                for (float y = -0.2f; y > -h; y -= 0.3f)
+                    for (float x = -w / 2 + 0.12f + (MathF.Round(-y / 0.3f) % 2) * 0.14f; x < w / 2; x += 0.28f)
+                    {
+                        using var spot = Shapes.Circle(x, y, 0.07f);
+                        g.Fill(spot, Col.A(Col.Light(cloth, 0.7f), 0.9f));
+                    }
         });
         using var tie = Shapes.RRect(-w / 2 - 0.02f, -h * 0.62f - 0.05f, w * 0.42f, 0.1f, 0.05f);
         g.Body(tie, Col.Hex("#D9B45A"), outline: 0.014f);
         using var ring = Shapes.Circle(-w / 2 + 0.08f, 0.02f, 0.05f);
         g.Body(ring, Col.Hex("#B08D57"), outline: 0.012f);
         g.Canvas.Restore();
+    }
+
+    /// <summary>A straight drape hanging from y = 0 down to -h in deep folds, with a pleated heading.</summary>
+    public static void Drape(Gfx g, SKColor cloth, float w, float h, bool banded)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(-w / 2, 0);
+        b.LineTo(w / 2, 0);
+        b.LineTo(w / 2 + 0.04f, -h);
+        for (int i = 0; i < 4; i++) b.QuadTo(w / 2 - (i + 0.5f) * w / 4, -h - 0.06f, w / 2 - (i + 1) * w / 4 + 0.02f, -h);
+        b.Close();
+        using var path = b.Detach();
+        g.Shadow(path, 0.06f, -0.04f, 0.06f, 0.3f);
+        g.Body(path, cloth, 0.2f, 0.25f);
+        g.Clipped(path, () =>
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                float x = -w / 2 + (i + 0.5f) * w / 4;
+                g.Line2(x, 0, x + 0.02f, -h, Col.A(Col.Dark(cloth, 0.35f), 0.45f), 0.06f);
+                g.Line2(x + 0.07f, 0, x + 0.09f, -h, Col.A(Col.Light(cloth, 0.4f), 0.35f), 0.035f);
+            }
+            if (banded)
+                foreach (float y in new[] { -h * 0.75f, -h * 0.85f })
+                {
+                    using var band = Shapes.Rect(-w, y, w * 2, 0.1f);
+                    g.Fill(band, Col.Light(cloth, 0.6f));
+                }
+        });
+        using var heading = Shapes.Rect(-w / 2, -0.22f, w, 0.22f);
+        g.Body(heading, Col.Dark(cloth, 0.08f), 0.2f, 0.2f, 0.014f);
+        for (int i = 0; i < 4; i++)
+        {
+            using var ring = Shapes.Circle(-w / 2 + (i + 0.5f) * w / 4, 0.02f, 0.045f);
+            g.Body(ring, Col.Hex("#B08D57"), 0.3f, 0.2f, 0.01f);
+        }
+    }
+
+    /// <summary>A swagged valance across the top of a window, hanging from y = 0: plain, or with a fringe of tassels.</summary>
+    public static void Swag(Gfx g, SKColor cloth, float w, bool tassels)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(-w / 2 - 0.15f, 0.05f);
+        b.LineTo(w / 2 + 0.15f, 0.05f);
+        b.LineTo(w / 2 + 0.2f, -0.75f);
+        b.QuadTo(w / 4, -0.2f, 0, -0.55f);
+        b.QuadTo(-w / 4, -0.2f, -w / 2 - 0.2f, -0.75f);
+        b.Close();
+        using var path = b.Detach();
+        g.Shadow(path, 0.05f, -0.05f, 0.06f, 0.3f);
+        g.Body(path, cloth, 0.25f, 0.25f);
+        g.Clipped(path, () =>
+        {
+            for (int i = 1; i < 4; i++)
+            {
+                using var fold = new SKPathBuilder();
+                fold.MoveTo(-w / 2 - 0.2f, -0.1f * i);
+                fold.QuadTo(-w / 4, -0.1f * i - 0.25f, 0, -0.12f * i);
+                fold.QuadTo(w / 4, -0.1f * i - 0.25f, w / 2 + 0.2f, -0.1f * i);
+                g.Stroke(fold, Col.A(Col.Dark(cloth, 0.35f), 0.45f), 0.04f);
+            }
+        });
+        using var heading = Shapes.Rect(-w / 2 - 0.18f, -0.08f, w + 0.36f, 0.16f);
+        g.Body(heading, Col.Dark(cloth, 0.1f), 0.2f, 0.2f, 0.014f);
+        if (!tassels) return;
+        for (float t = 0; t <= 1.001f; t += 0.125f)
+        {
+            float x = -w / 2 - 0.2f + t * (w + 0.4f);
+            float y = t < 0.5f ? -0.75f + (0.75f - 0.55f) * t * 2 : -0.55f - (0.75f - 0.55f) * (t - 0.5f) * 2;
+            y += 0.12f * MathF.Sin(t * MathF.PI * 2) * 0.5f;
+            g.Line2(x, y, x, y - 0.14f, Col.Hex("#C9A24A"), 0.025f);
+            using var ball = Shapes.Circle(x, y - 0.17f, 0.045f);
+            g.Sphere(ball, Col.Hex("#D9B45A"), 0.008f);
+        }
     }
 
     // ---- shelf things -----------------------------------------------------------------------
@@ -366,18 +419,6 @@ public static class RoomArt
         g.Line2(0, 0, 0, h - 0.07f, Col.Hex("#E8C15A"), 0.03f);
     }
 
-    public static void Jar(Gfx g, SKColor contents)
-    {
-        using var glass = Shapes.RRect(-0.13f, 0, 0.26f, 0.34f, 0.05f);
-        g.Fill(glass, Col.A(Col.Hex("#DDEFF5"), 0.55f));
-        using var fill = Shapes.RRect(-0.12f, 0.01f, 0.24f, 0.22f, 0.04f);
-        g.Body(fill, contents, 0.25f, 0.2f, 0.01f);
-        g.Stroke(glass, Col.A(Col.Hex("#6E8C99"), 0.9f), 0.016f);
-        using var lid = Shapes.RRect(-0.14f, 0.32f, 0.28f, 0.07f, 0.02f);
-        g.Body(lid, Col.Hex("#C0392B"), outline: 0.012f);
-        g.Gloss(-0.07f, 0.2f, 0.025f, 0.08f, 0.6f);
-    }
-
     public static void Trophy(Gfx g, SKColor metal)
     {
         using var foot = Shapes.RRect(-0.14f, 0, 0.28f, 0.07f, 0.02f);
@@ -439,45 +480,6 @@ public static class RoomArt
         g.Body(crown, Col.Dark(wood, 0.05f));
     }
 
-    /// <summary>A table seen slightly from above: top face from y = top - depth to top.</summary>
-    public static void Table(Gfx g, float w, float top, float depth, SKColor wood, SKColor? cloth)
-    {
-        g.GroundShadow(0, 0.05f, w * 0.55f, 0.18f, 0.35f);
-        var legColour = Col.Dark(wood, 0.15f);
-        foreach (float x in new[] { -w / 2 + 0.15f, w / 2 - 0.15f })
-        {
-            using var leg = Shapes.Poly(x - 0.07f, 0, x + 0.07f, 0, x + 0.06f, top - depth, x - 0.06f, top - depth);
-            g.Body(leg, legColour);
-        }
-        foreach (float x in new[] { -w / 2 + 0.45f, w / 2 - 0.45f })
-        {
-            using var leg = Shapes.Poly(x - 0.05f, 0.35f, x + 0.05f, 0.35f, x + 0.05f, top - depth, x - 0.05f, top - depth);
-            g.Body(leg, Col.Dark(legColour, 0.3f));
-        }
-        using var apron = Shapes.Rect(-w / 2 + 0.05f, top - depth - 0.16f, w - 0.1f, 0.17f);
-        g.Body(apron, Col.Dark(wood, 0.1f));
-        using var surface = Shapes.Poly(-w / 2, top - depth, w / 2, top - depth, w / 2 - 0.35f, top, -w / 2 + 0.35f, top);
-        g.Body(surface, wood, 0.2f, 0.15f);
-        if (cloth is { } c)
-        {
-            using var drape = Shapes.Poly(-w / 2 - 0.05f, top - depth + 0.01f, w / 2 + 0.05f, top - depth + 0.01f,
-                w / 2 + 0.02f, top - depth - 0.4f, -w / 2 - 0.02f, top - depth - 0.4f);
-            using var clothTop = Shapes.Poly(-w / 2 - 0.05f, top - depth, w / 2 + 0.05f, top - depth, w / 2 - 0.32f, top + 0.01f, -w / 2 + 0.32f, top + 0.01f);
-            g.Body(clothTop, c, 0.25f, 0.1f);
-            g.Body(drape, Col.Dark(c, 0.08f), 0.1f, 0.2f);
-            g.Clipped(drape, () =>
-            {
-                for (float x = -w / 2; x < w / 2; x += 0.3f)
-                    g.Line2(x, top - depth, x, top - depth - 0.45f, Col.A(Col.Light(c, 0.6f), 0.6f), 0.05f);
-            });
-            g.Clipped(clothTop, () =>
-            {
-                for (float x = -w; x < w; x += 0.3f)
-                    g.Line2(x, top - depth, x * 0.8f, top, Col.A(Col.Light(c, 0.6f), 0.5f), 0.05f);
-            });
-        }
-    }
-
     public static void Armchair(Gfx g, SKColor fabric, float w)
     {
         g.GroundShadow(0, 0.02f, w * 0.55f, 0.12f, 0.35f);
@@ -505,6 +507,7 @@ public static class RoomArt
         });
     }
 
+    /// <summary>A cushion: pattern 0 stripes, 1 dots, 2 a diamond.</summary>
     public static void Cushion(Gfx g, SKColor fabric, int pattern)
     {
         using var c = new SKPathBuilder();
@@ -519,19 +522,19 @@ public static class RoomArt
         g.Body(path, fabric, 0.3f, 0.2f);
         g.Clipped(path, () =>
         {
-            var accent = Col.A(Col.Light(fabric, 0.6f), 0.75f);
+            var accent = Col.Light(fabric, 0.65f);
             if (pattern == 0)
-                for (float x = -0.3f; x < 0.35f; x += 0.12f) g.Line2(x, 0, x, 0.55f, accent, 0.04f);
+                for (float x = -0.27f; x < 0.35f; x += 0.15f) g.Line2(x, 0, x, 0.55f, accent, 0.07f);
             else if (pattern == 1)
-                for (float x = -0.26f; x < 0.3f; x += 0.13f)
-                    for (float y = 0.08f; y < 0.5f; y += 0.13f)
+                for (float x = -0.22f; x < 0.3f; x += 0.15f)
+                    for (float y = 0.1f; y < 0.5f; y += 0.15f)
                     {
-                        using var dot = Shapes.Circle(x, y, 0.025f);
+                        using var dot = Shapes.Circle(x, y, 0.045f);
                         g.Fill(dot, accent);
                     }
             else
             {
-                using var diamond = Shapes.Poly(0, 0.42f, 0.16f, 0.26f, 0, 0.1f, -0.16f, 0.26f);
+                using var diamond = Shapes.Poly(0, 0.46f, 0.22f, 0.26f, 0, 0.06f, -0.22f, 0.26f);
                 g.Fill(diamond, accent);
             }
         });
@@ -552,73 +555,55 @@ public static class RoomArt
         g.Fill(rim, Col.A(Col.Light(glow, 0.4f), 0.9f));
     }
 
-    public static void PendantLamp(Gfx g, SKColor shade, float cord)
+    /// <summary>
+    /// A rug drawn flat in the floor's plane (x across, y depth towards the viewer), centred on the origin:
+    /// shape 0 oblong, 1 oval, 2 round; pattern 0 diamonds, 1 stripes, 2 a medallion.
+    /// </summary>
+    public static void FlatRug(Gfx g, float halfW, float halfD, int shape, SKColor main, SKColor second, int pattern, bool fringe)
     {
-        // Origin at the ceiling; hangs down.
-        g.Line2(0, 0, 0, -cord, Col.Hex("#2A2A2A"), 0.02f);
-        g.Glow(0, -cord - 0.35f, 0.7f, Col.Hex("#FFE2A0"), 0.4f);
-        using var dome = new SKPathBuilder();
-        dome.MoveTo(-0.45f, -cord - 0.38f);
-        dome.CubicTo(-0.42f, -cord + 0.02f, 0.42f, -cord + 0.02f, 0.45f, -cord - 0.38f);
-        dome.Close();
-        g.Body(dome, shade, 0.3f, 0.2f);
-        using var bulb = Shapes.Ellipse(0, -cord - 0.4f, 0.12f, 0.07f);
-        g.Fill(bulb, Col.Hex("#FFF6D8"));
-    }
-
-    public static void Rug(Gfx g, SKPoint[] corners, SKColor main, SKColor second, int pattern, bool fringe)
-    {
-        using var rug = Shapes.Poly(corners);
-        g.Shadow(rug, 0, -0.03f, 0.04f, 0.3f);
+        SKPath Outline(float inset) => shape == 0
+            ? Shapes.RRect(-halfW + inset, -halfD + inset, 2 * (halfW - inset), 2 * (halfD - inset), 0.05f)
+            : Shapes.Ellipse(0, 0, halfW - inset, halfD - inset);
+        using var rug = Outline(0);
+        g.Shadow(rug, 0, 0.05f, 0.05f, 0.3f);
         g.Fill(rug, main);
-        var (bl, br, tr, tl) = (corners[0], corners[1], corners[2], corners[3]);
-        SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
-        SKPoint At(float u, float v) => Lerp(Lerp(bl, br, u), Lerp(tl, tr, u), v);
         g.Clipped(rug, () =>
         {
-            // Borders: three nested rings.
             for (int ring = 1; ring <= 3; ring++)
             {
-                float m = ring * 0.06f;
-                using var border = Shapes.Poly([At(m, m), At(1 - m, m), At(1 - m, 1 - m), At(m, 1 - m)]);
-                g.Stroke(border, ring == 2 ? second : Col.Light(main, 0.35f), ring == 2 ? 0.09f : 0.035f);
+                using var border = Outline(ring * 0.14f);
+                g.Stroke(border, ring == 2 ? second : Col.Light(main, 0.35f), ring == 2 ? 0.12f : 0.05f);
             }
-            if (pattern == 0)
+            var light = Col.Light(main, 0.4f);
+            switch (pattern)
             {
-                for (int i = 0; i < 5; i++)
+                case 0:
+                    for (int i = 0; i < 5; i++)
+                    {
+                        float x = -halfW * 0.6f + i * halfW * 0.3f;
+                        using var diamond = Shapes.Poly(x, -halfD * 0.45f, x + 0.22f, 0, x, halfD * 0.45f, x - 0.22f, 0);
+                        g.Fill(diamond, i % 2 == 0 ? second : light);
+                    }
+                    break;
+                case 1:
+                    for (float x = -halfW * 0.7f; x <= halfW * 0.7f; x += 0.4f)
+                        g.Line2(x, -halfD * 0.55f, x, halfD * 0.55f, MathF.Round(x / 0.4f) % 2 == 0 ? second : light, 0.12f);
+                    break;
+                default:
                 {
-                    float u = 0.2f + i * 0.15f;
-                    using var diamond = Shapes.Poly([At(u, 0.5f - 0.22f), At(u + 0.06f, 0.5f), At(u, 0.5f + 0.22f), At(u - 0.06f, 0.5f)]);
-                    g.Fill(diamond, i % 2 == 0 ? second : Col.Light(main, 0.4f));
+                    using var medallion = Shapes.Ellipse(0, 0, halfW * 0.42f, halfD * 0.5f);
+                    g.Fill(medallion, second);
+                    using var inner = Shapes.Ellipse(0, 0, halfW * 0.22f, halfD * 0.26f);
+                    g.Fill(inner, light);
+                    break;
                 }
             }
-            else if (pattern == 1)
-            {
-                for (int i = 1; i < 8; i++)
-                {
-                    using var stripe = Shapes.Line(At(i / 8f, 0.22f).X, At(i / 8f, 0.22f).Y, At(i / 8f, 0.78f).X, At(i / 8f, 0.78f).Y);
-                    g.Stroke(stripe, i % 2 == 0 ? second : Col.Light(main, 0.4f), 0.08f);
-                }
-            }
-            else
-            {
-                using var medallion = Shapes.Poly([At(0.5f, 0.25f), At(0.72f, 0.5f), At(0.5f, 0.75f), At(0.28f, 0.5f)]);
-                g.Fill(medallion, second);
-                using var inner = Shapes.Poly([At(0.5f, 0.36f), At(0.61f, 0.5f), At(0.5f, 0.64f), At(0.39f, 0.5f)]);
-                g.Fill(inner, Col.Light(main, 0.45f));
-            }
-            using var light = new SKPath(rug);
-            g.Shadow(light, 0, 0.4f, 0.5f, 0.12f, SKColors.White);
         });
-        g.Stroke(rug, Col.Ink(main), 0.02f);
-        if (fringe)
-        {
-            for (int i = 0; i <= 30; i++)
-            {
-                var p = At(i / 30f, 0);
-                g.Line2(p.X, p.Y, p.X, p.Y - 0.1f, Col.Light(second, 0.5f), 0.018f);
-            }
-        }
+        g.Stroke(rug, Col.Ink(main), 0.025f);
+        if (!fringe) return;
+        for (float x = -halfW; x <= halfW; x += 0.12f)
+            foreach (float y in new[] { -halfD, halfD })
+                g.Line2(x, y, x, y + Math.Sign(y) * 0.14f, Col.Light(second, 0.5f), 0.025f);
     }
 
     // ---- table and floor things ----------------------------------------------------------------
@@ -663,30 +648,6 @@ public static class RoomArt
         using var knob = Shapes.Circle(0, 0.43f, 0.035f);
         g.Sphere(knob, Col.Dark(colour, 0.1f), 0.01f);
         g.Line2(-0.24f, 0.16f, 0.24f, 0.16f, Col.A(Col.Light(colour, 0.7f), 0.7f), 0.025f);
-    }
-
-    public static void FruitBowl(Gfx g, SKColor bowl, SKColor[] fruit, Rng rng)
-    {
-        g.GroundShadow(0, 0.01f, 0.42f, 0.05f, 0.3f);
-        // Fruit first, the bowl's front hides their bottoms.
-        var spots = new[] { (-0.2f, 0.26f), (0.02f, 0.3f), (0.22f, 0.25f), (-0.08f, 0.4f), (0.12f, 0.42f) };
-        for (int i = 0; i < spots.Length; i++)
-        {
-            var (x, y) = spots[i];
-            var c = fruit[i % fruit.Length];
-            using var f = Shapes.Circle(x, y, 0.12f + rng.Range(-0.01f, 0.02f));
-            g.Sphere(f, c, 0.014f);
-            g.Line2(x, y + 0.11f, x + 0.03f, y + 0.16f, Col.Hex("#5A3B27"), 0.015f);
-        }
-        using var b = new SKPathBuilder();
-        b.MoveTo(-0.42f, 0.28f);
-        b.QuadTo(-0.38f, 0.04f, -0.12f, 0.02f);
-        b.LineTo(0.12f, 0.02f);
-        b.QuadTo(0.38f, 0.04f, 0.42f, 0.28f);
-        b.Close();
-        g.Body(b, bowl, 0.3f, 0.25f);
-        using var foot = Shapes.Ellipse(0, 0.02f, 0.14f, 0.03f);
-        g.Body(foot, Col.Dark(bowl, 0.15f), outline: 0.012f);
     }
 
     public static void Cake(Gfx g, SKColor icing)
@@ -844,22 +805,6 @@ public static class RoomArt
         }
         g.Line2(-w / 2, 0.08f, w / 2, 0.08f, Col.Dark(paint, 0.25f), 0.03f);
     }
-    /// <summary>A door in a side wall, drawn flat; the caller shears the canvas to the wall's slant.</summary>
-    public static void SideDoor(Gfx g, float w, float h, SKColor paint)
-    {
-        using var frame = Shapes.Rect(-w / 2 - 0.12f, 0, w + 0.24f, h + 0.12f);
-        g.Body(frame, Col.Light(paint, 0.5f), 0.1f, 0.15f);
-        using var door = Shapes.Rect(-w / 2, 0, w, h);
-        g.Body(door, paint, 0.15f, 0.25f);
-        for (int i = 0; i < 2; i++)
-        {
-            using var panel = Shapes.RRect(-w / 2 + 0.15f, 0.25f + i * h * 0.48f, w - 0.3f, h * 0.38f, 0.04f);
-            g.Stroke(panel, Col.A(Col.Ink(paint), 0.6f), 0.03f);
-        }
-        using var knob = Shapes.Circle(w / 2 - 0.15f, h * 0.48f, 0.05f);
-        g.Sphere(knob, Col.Hex("#E1B84C"), 0.012f);
-    }
-
     /// <summary>A small round side table with a table lamp, standing on y = 0.</summary>
     public static void SideTable(Gfx g, SKColor wood)
     {

@@ -14,6 +14,11 @@ public static class ThemeCatalog
         new VillageTheme(),
         new RoomTheme(),
         new ReefTheme(),
+        new SpaceTheme(),
+        new WinterTheme(),
+        new KitchenTheme(),
+        new StreetTheme(),
+        new ParkTheme(),
     ];
 
     public static ITheme Named(string name) => All.FirstOrDefault(t => t.Name == name)

@@ -67,7 +67,8 @@ public static class VillageArt
         g.Body(wing, Col.Light(body, 0.1f));
     }
 
-    public static void Balloon(Gfx g, SKColor main, SKColor second)
+    /// <summary>A hot-air balloon, striped in the second colour; banded: one broad band round its middle instead.</summary>
+    public static void Balloon(Gfx g, SKColor main, SKColor second, bool banded = false)
     {
         // Origin at the basket's bottom.
         using var basket = Shapes.RRect(-0.14f, 0, 0.28f, 0.2f, 0.03f);
@@ -83,7 +84,14 @@ public static class VillageArt
         g.Body(envelope, main);
         g.Clipped(envelope, () =>
         {
-            for (int i = -2; i <= 2; i += 2)
+            if (banded)
+            {
+                using var band = Shapes.Rect(-1, 1.02f, 2, 0.36f);
+                g.Fill(band, second);
+                using var rim = Shapes.Rect(-1, 0.5f, 2, 0.18f);
+                g.Fill(rim, second);
+            }
+            for (int i = -2; i <= 2 && !banded; i += 2)
             {
                 using var stripe = new SKPathBuilder();
                 float x = i * 0.16f;
@@ -123,18 +131,28 @@ public static class VillageArt
     // ---- land -----------------------------------------------------------------------------
 
     /// <summary>A ridge line across the picture: base height plus a few sine waves.</summary>
-    public static SKPath Ridge(float baseY, float amplitude, Rng rng, float bottom = -7f, int waves = 3)
+    public static SKPath Ridge(float baseY, float amplitude, Rng rng, float bottom = -7f, int waves = 3) =>
+        Ridge(RidgeLine(baseY, amplitude, rng, waves), bottom);
+
+    /// <summary>The height of a ridge line across the picture: base height plus a few sine waves.</summary>
+    public static Func<float, float> RidgeLine(float baseY, float amplitude, Rng rng, int waves = 3)
     {
         var freqs = Enumerable.Range(0, waves).Select(i => rng.Range(0.15f, 0.45f) * (i + 1)).ToArray();
         var phases = Enumerable.Range(0, waves).Select(_ => rng.Range(0, MathF.Tau)).ToArray();
         var amps = Enumerable.Range(0, waves).Select(i => amplitude / (i + 1) * rng.Range(0.6f, 1.1f)).ToArray();
-        var pts = new List<SKPoint>();
-        for (float x = -11f; x <= 11.01f; x += 0.25f)
+        return x =>
         {
             float y = baseY;
             for (int i = 0; i < waves; i++) y += MathF.Sin(x * freqs[i] + phases[i]) * amps[i];
-            pts.Add(new SKPoint(x, y));
-        }
+            return y;
+        };
+    }
+
+    /// <summary>The land below a ridge line, down to the bottom.</summary>
+    public static SKPath Ridge(Func<float, float> line, float bottom = -7f)
+    {
+        var pts = new List<SKPoint>();
+        for (float x = -11f; x <= 11.01f; x += 0.25f) pts.Add(new SKPoint(x, line(x)));
         using var b = new SKPathBuilder();
         Shapes.SmoothInto(b, pts, closed: false);
         b.LineTo(11, bottom);
@@ -180,8 +198,13 @@ public static class VillageArt
 
     // ---- buildings --------------------------------------------------------------------------
 
+    /// <param name="Snow">a snow cap on the roof, with icicles under the eaves</param>
+    /// <param name="Lit">evening: the attic window glows</param>
     public sealed record HouseStyle(float Width, float WallHeight, float RoofHeight, SKColor Wall, SKColor Roof,
-        int WallPattern, int RoofPattern, float Overhang);
+        int WallPattern, int RoofPattern, float Overhang, bool Snow = false, bool Lit = false);
+
+    /// <summary>Warm light in an evening window.</summary>
+    public static readonly SKColor[] Lamplight = [Col.Hex("#FFF4C4"), Col.Hex("#FFD36E"), Col.Hex("#F09A3A")];
 
     /// <summary>Walls and roof of a house standing on y = 0; windows, door and chimney are separate props.</summary>
     public static void House(Gfx g, HouseStyle s, Rng rng)
@@ -219,6 +242,18 @@ public static class VillageArt
                 case 3: // wooden boards
                     for (float x = -w / 2; x < w / 2; x += 0.2f)
                         g.Line2(x, 0, x, h, Col.A(wallInk, 0.3f), 0.012f);
+                    break;
+                case 4: // logs, their round ends showing at the corners
+                    for (float y = 0.1f; y < h; y += 0.2f)
+                    {
+                        using var log = Shapes.RRect(-w / 2, y - 0.09f, w, 0.18f, 0.09f);
+                        g.Body(log, Col.Mix(s.Wall, Col.Dark(s.Wall, 0.2f), rng.Range(0, 1)), 0.2f, 0.25f, 0.012f);
+                        foreach (float x in new[] { -w / 2 + 0.09f, w / 2 - 0.09f })
+                        {
+                            using var end = Shapes.Circle(x, y, 0.085f);
+                            g.Body(end, Col.Hex("#D9B07A"), 0.1f, 0.2f, 0.012f);
+                        }
+                    }
                     break;
                 default: // plaster with a few stones showing
                     for (int i = 0; i < 6; i++)
@@ -270,44 +305,80 @@ public static class VillageArt
             g.Gloss(-w * 0.2f, h + rh * 0.55f, w * 0.18f, rh * 0.12f, 0.18f);
         });
         g.Stroke(roof, roofInk);
+        if (s.Snow) RoofSnow(g, w / 2 + o, h - 0.04f, rh, rng);
         // Gable window ring.
         using var attic = Shapes.Circle(0, h + rh * 0.38f, Math.Min(0.2f, rh * 0.17f));
         g.Body(attic, Col.Light(s.Wall, 0.2f));
         using var atticGlass = Shapes.Circle(0, h + rh * 0.38f, Math.Min(0.14f, rh * 0.12f));
-        g.Vertical(atticGlass, h + rh * 0.5f, h + rh * 0.26f, Col.Hex("#BFE0F5"), Col.Hex("#4C79A6"));
+        if (s.Lit) g.Vertical(atticGlass, h + rh * 0.5f, h + rh * 0.26f, Lamplight[0], Lamplight[2]);
+        else g.Vertical(atticGlass, h + rh * 0.5f, h + rh * 0.26f, Col.Hex("#BFE0F5"), Col.Hex("#4C79A6"));
         g.Stroke(atticGlass, Col.Hex("#2D3E55"), 0.015f);
     }
 
-    /// <summary>Window centred on the origin. Style 0: shutters (main colour), 1: curtains (main colour) with a flower box.</summary>
-    public static void Window(Gfx g, SKColor main, int style, float w = 0.5f, float h = 0.62f)
+    /// <summary>Snow along both slopes of a gable roof (half width at the eaves, eave height, roof height), icicles under the eaves.</summary>
+    public static void RoofSnow(Gfx g, float half, float eave, float rh, Rng rng)
+    {
+        float t = 0.2f;
+        using var snow = new SKPathBuilder();
+        snow.MoveTo(-half - 0.05f, eave - 0.02f);
+        snow.LineTo(0, eave + rh + 0.09f);
+        snow.LineTo(half + 0.05f, eave - 0.02f);
+        // The lower edge of the snow, lumpy, back along both slopes.
+        int steps = 9;
+        for (int side = 1; side >= -1; side -= 2)
+            for (int i = 0; i <= steps; i++)
+            {
+                float u = side > 0 ? i / (float)steps : 1 - i / (float)steps;
+                float x = side * half * (1 - u) * 0.97f;
+                float y = eave + rh * u - t * (0.75f + 0.35f * MathF.Sin(i * 2.1f + side));
+                if (u > 0.93f) y = eave + rh - t * 1.1f;
+                snow.LineTo(x, y);
+            }
+        snow.Close();
+        g.Shadow(snow, 0, -0.04f, 0.04f, 0.25f, Col.Hex("#5A6E9A"));
+        g.Vertical(snow, eave + rh, eave, Col.Hex("#FFFFFF"), Col.Hex("#DCE8F5"));
+        g.Stroke(snow, Col.Hex("#9DB2D0"), 0.016f);
+        for (int i = 0; i < 9; i++)
+        {
+            float x = -half * 0.9f + i * half * 1.8f / 8 + rng.Range(-0.04f, 0.04f);
+            float len = rng.Range(0.08f, 0.2f);
+            using var icicle = Shapes.Poly(x - 0.025f, eave - 0.01f, x + 0.025f, eave - 0.01f, x, eave - len);
+            g.Fill(icicle, Col.Hex("#E6F2FF"));
+        }
+    }
+
+    /// <summary>How a window or door looks: closed up (shutters shut, door ajar is its opposite), lit from inside, under snow.</summary>
+    public readonly record struct Opening(bool Changed = false, bool Lit = false, bool Snow = false);
+
+    /// <summary>
+    /// Window centred on the origin. Style 0: shutters (main colour), 1: curtains (main colour) with a flower box.
+    /// Changed: the shutters are shut over the whole window (style 0) or a blind is down over the glass (style 1).
+    /// </summary>
+    public static void Window(Gfx g, SKColor main, int style, float w = 0.5f, float h = 0.62f, Opening look = default)
     {
         var frame = style == 0 ? Col.Hex("#F4EFE4") : Col.Light(main, 0.75f);
-        if (style == 0)
+        bool shut = look.Changed;
+        // A glow just round the frame: wider, it would lie over the next window.
+        if (look.Lit && !shut) g.Glow(0, 0, Math.Max(w, h) * 0.85f, Lamplight[1], 0.26f);
+        if (style == 0 && !shut)
         {
             foreach (float side in new[] { -1f, 1f })
-            {
-                using var shutter = Shapes.RRect(side < 0 ? -w / 2 - 0.23f : w / 2 + 0.01f, -h / 2, 0.22f, h, 0.02f);
-                g.Body(shutter, main);
-                for (float y = -h / 2 + 0.07f; y < h / 2 - 0.03f; y += 0.07f)
-                {
-                    float x0 = side < 0 ? -w / 2 - 0.2f : w / 2 + 0.04f;
-                    g.Line2(x0, y, x0 + 0.16f, y, Col.Ink(main), 0.012f);
-                }
-            }
+                Shutter(g, main, side < 0 ? -w / 2 - 0.23f : w / 2 + 0.01f, -h / 2, 0.22f, h);
         }
         using var outer = Shapes.RRect(-w / 2 - 0.04f, -h / 2 - 0.04f, w + 0.08f, h + 0.08f, 0.03f);
         g.Shadow(outer, 0.03f, -0.03f, 0.03f, 0.3f);
         g.Body(outer, frame, 0.1f, 0.15f);
         using var glass = Shapes.Rect(-w / 2, -h / 2, w, h);
-        g.Vertical(glass, h / 2, -h / 2, [Col.Hex("#D7EEFA"), Col.Hex("#7FB3D8"), Col.Hex("#3C6A93")], [0, 0.5f, 1]);
+        if (look.Lit) g.Vertical(glass, h / 2, -h / 2, Lamplight, [0, 0.55f, 1]);
+        else g.Vertical(glass, h / 2, -h / 2, [Col.Hex("#D7EEFA"), Col.Hex("#7FB3D8"), Col.Hex("#3C6A93")], [0, 0.5f, 1]);
         g.Clipped(glass, () =>
         {
             // Warm room behind the glass and a reflection streak.
             using var room = Shapes.Rect(-w / 2, -h / 2, w, h * 0.45f);
-            g.Fill(room, Col.A(Col.Hex("#F3C77A"), 0.35f));
+            g.Fill(room, Col.A(look.Lit ? Col.Hex("#C8612A") : Col.Hex("#F3C77A"), 0.35f));
             using var streak = Shapes.Poly(-w / 2, h * 0.1f, -w / 2 + 0.12f, h / 2, -w / 2 + 0.24f, h / 2, -w / 2, -h * 0.15f);
-            g.Fill(streak, Col.A(SKColors.White, 0.4f));
-            if (style == 1)
+            g.Fill(streak, Col.A(SKColors.White, look.Lit ? 0.25f : 0.4f));
+            if (style == 1 && !shut)
             {
                 foreach (float side in new[] { -1f, 1f })
                 {
@@ -325,8 +396,33 @@ public static class VillageArt
         g.Stroke(glass, Col.Dark(frame, 0.5f), 0.014f);
         g.Line2(0, -h / 2, 0, h / 2, frame, 0.045f);
         g.Line2(-w / 2, 0.04f, w / 2, 0.04f, frame, 0.045f);
+        if (shut && style == 0)
+        {
+            // Both leaves closed over the frame.
+            Shutter(g, main, -w / 2 - 0.05f, -h / 2 - 0.05f, w / 2 + 0.05f, h + 0.1f);
+            Shutter(g, main, 0, -h / 2 - 0.05f, w / 2 + 0.05f, h + 0.1f);
+            using var latch = Shapes.Circle(0, 0, 0.03f);
+            g.Sphere(latch, Col.Hex("#3B3B40"), 0.008f);
+        }
+        else if (shut)
+        {
+            // A striped blind pulled down over the glass.
+            using var blind = Shapes.Rect(-w / 2, -h / 2 + 0.02f, w, h - 0.02f);
+            g.Body(blind, Col.Hex("#F6EBD2"), 0.1f, 0.15f, 0.014f);
+            g.Clipped(blind, () =>
+            {
+                for (float y = h / 2 - 0.08f; y > -h / 2; y -= 0.16f) g.Line2(-w, y, w, y, Col.A(Col.Dark(main, 0.1f), 0.9f), 0.05f);
+            });
+            using var ring = Shapes.Circle(0, -h / 2 + 0.07f, 0.03f);
+            g.Stroke(ring, Col.Hex("#8A5A32"), 0.014f);
+        }
         using var sill = Shapes.RRect(-w / 2 - 0.09f, -h / 2 - 0.1f, w + 0.18f, 0.07f, 0.02f);
         g.Body(sill, Col.Dark(frame, 0.1f));
+        if (look.Snow)
+        {
+            using var drift = Shapes.RRect(-w / 2 - 0.1f, -h / 2 - 0.05f, w + 0.2f, 0.07f, 0.035f);
+            g.Body(drift, Col.Hex("#F4F8FF"), 0.1f, 0.15f, 0.01f);
+        }
         if (style == 1)
         {
             using var box = Shapes.RRect(-w / 2 - 0.02f, -h / 2 - 0.26f, w + 0.04f, 0.15f, 0.03f);
@@ -334,51 +430,84 @@ public static class VillageArt
             {
                 float x = -w / 2 + 0.05f + i * (w - 0.1f) / 4;
                 using var leaf = Shapes.Circle(x, -h / 2 - 0.08f, 0.07f);
-                g.Body(leaf, Col.Hex("#4E8F3A"), outline: 0.01f);
+                g.Body(leaf, look.Snow ? Col.Hex("#2F6B4A") : Col.Hex("#4E8F3A"), outline: 0.01f);
                 using var bloom = Shapes.Circle(x + 0.02f, -h / 2 - 0.04f, 0.045f);
-                g.Sphere(bloom, i % 2 == 0 ? Col.Hex("#E2475B") : Col.Hex("#F7D84A"), 0.01f);
+                // Winter boxes hold holly berries and snow rather than flowers.
+                g.Sphere(bloom, look.Snow ? (i % 2 == 0 ? Col.Hex("#D23A3A") : Col.Hex("#F4F8FF")) : i % 2 == 0 ? Col.Hex("#E2475B") : Col.Hex("#F7D84A"), 0.01f);
             }
             g.Body(box, Col.Hex("#9A5B34"));
         }
     }
 
-    /// <summary>Door standing on y = 0, knob on the right.</summary>
-    public static void Door(Gfx g, SKColor main, bool arched, bool glassPane)
+    /// <summary>A louvred shutter leaf.</summary>
+    private static void Shutter(Gfx g, SKColor main, float x, float y, float w, float h)
+    {
+        using var leaf = Shapes.RRect(x, y, w, h, 0.02f);
+        g.Body(leaf, main);
+        for (float ly = y + 0.07f; ly < y + h - 0.04f; ly += 0.07f)
+            g.Line2(x + 0.03f, ly, x + w - 0.03f, ly, Col.Ink(main), 0.012f);
+    }
+
+    /// <summary>How a door is made: panels, a round window, a shop's glass, or two arched leaves with iron straps.</summary>
+    public enum DoorStyle { Panels, RoundPane, Glazed, Strapped }
+
+    /// <summary>Door standing on y = 0, knob on the right. Changed: the door stands open on a dark (or lit) hall.</summary>
+    public static void Door(Gfx g, SKColor main, bool arched, bool glassPane, Opening look = default, bool wreath = false) =>
+        Door(g, main, arched, glassPane ? DoorStyle.RoundPane : DoorStyle.Panels, look, wreath);
+
+    public static void Door(Gfx g, SKColor main, bool arched, DoorStyle style, Opening look = default, bool wreath = false)
     {
         float w = 0.62f, h = 1.02f;
         using var step = Shapes.RRect(-w / 2 - 0.1f, -0.06f, w + 0.2f, 0.1f, 0.02f);
-        g.Body(step, Col.Hex("#A39C8E"));
-        using var surround = new SKPathBuilder();
-        if (arched)
-        {
-            surround.MoveTo(-w / 2 - 0.06f, 0.02f);
-            surround.LineTo(-w / 2 - 0.06f, h - w / 2);
-            surround.ArcTo(new SKRect(-w / 2 - 0.06f, h - w / 2 - (w / 2 + 0.06f), w / 2 + 0.06f, h + 0.06f), 180, -180, false);
-            surround.LineTo(w / 2 + 0.06f, 0.02f);
-            surround.Close();
-        }
-        else surround.AddRect(new SKRect(-w / 2 - 0.06f, 0.02f, w / 2 + 0.06f, h + 0.06f));
+        g.Body(step, look.Snow ? Col.Hex("#EEF4FC") : Col.Hex("#A39C8E"));
+        using var surround = DoorShape(w + 0.12f, h + 0.06f, arched, 0.02f);
         g.Shadow(surround, 0.03f, -0.03f, 0.04f, 0.3f);
         g.Body(surround, Col.Hex("#EDE6D6"), 0.1f, 0.1f);
-        using var door = new SKPathBuilder();
-        if (arched)
-        {
-            door.MoveTo(-w / 2, 0.04f);
-            door.LineTo(-w / 2, h - w / 2);
-            door.ArcTo(new SKRect(-w / 2, h - w, w / 2, h), 180, -180, false);
-            door.LineTo(w / 2, 0.04f);
-            door.Close();
-        }
-        else door.AddRect(new SKRect(-w / 2, 0.04f, w / 2, h));
-        g.Body(door, main, 0.2f, 0.25f);
+        using var door = DoorShape(w, h, arched, 0.04f);
         var ink = Col.Ink(main);
+        if (look.Changed)
+        {
+            // The hall behind, and the leaf swung in on its hinges at the left.
+            if (look.Lit) g.Vertical(door, h, 0, Lamplight[0], Lamplight[2]);
+            else g.Vertical(door, h, 0, Col.Hex("#4A3A3A"), Col.Hex("#1E1820"));
+            using var floor = Shapes.Rect(-w / 2, 0.04f, w, 0.18f);
+            g.Clipped(door, () => g.Fill(floor, Col.A(Col.Hex("#7A5A40"), 0.8f)));
+            using var leaf = Shapes.Poly(-w / 2, 0.04f, -w / 2 + 0.2f, 0.12f, -w / 2 + 0.2f, h - 0.1f, -w / 2, h - (arched ? w / 2 : 0));
+            g.Body(leaf, main, 0.2f, 0.25f);
+            g.Stroke(door, Col.Dark(main, 0.5f), 0.016f);
+            return;
+        }
+        g.Body(door, main, 0.2f, 0.25f);
         g.Clipped(door, () =>
         {
+            if (style == DoorStyle.Glazed)
+            {
+                using var glass = Shapes.RRect(-w / 2 + 0.08f, h * 0.42f, w - 0.16f, h * 0.5f, 0.03f);
+                if (look.Lit) g.Vertical(glass, h * 0.92f, h * 0.42f, Lamplight[0], Lamplight[1]);
+                else g.Vertical(glass, h * 0.92f, h * 0.42f, Col.Hex("#D9EEF8"), Col.Hex("#5D8DB5"));
+                g.Line2(-w / 2 + 0.12f, h * 0.8f, -w / 2 + 0.24f, h * 0.9f, Col.A(SKColors.White, 0.6f), 0.02f);
+                g.Stroke(glass, ink, 0.02f);
+                using var kick = Shapes.RRect(-w / 2 + 0.08f, 0.12f, w - 0.16f, h * 0.2f, 0.02f);
+                g.Stroke(kick, Col.A(ink, 0.7f), 0.016f);
+                return;
+            }
+            if (style == DoorStyle.Strapped)
+            {
+                g.Line2(0, 0, 0, h, Col.A(ink, 0.8f), 0.02f);
+                for (float x = -w / 2 + w / 8; x < w / 2; x += w / 4) g.Line2(x, 0, x, h, Col.A(ink, 0.35f), 0.012f);
+                foreach (float y in new[] { h * 0.2f, h * 0.55f })
+                {
+                    g.Line2(-w / 2, y, -0.06f, y, Col.Hex("#2E2E34"), 0.05f);
+                    g.Line2(0.06f, y, w / 2, y, Col.Hex("#2E2E34"), 0.05f);
+                }
+                return;
+            }
             for (float x = -w / 2 + w / 4; x < w / 2 - 0.01f; x += w / 4) g.Line2(x, 0, x, h, Col.A(ink, 0.5f), 0.014f);
-            if (glassPane)
+            if (style == DoorStyle.RoundPane)
             {
                 using var pane = Shapes.Circle(0, h - 0.28f, 0.11f);
-                g.Vertical(pane, h - 0.17f, h - 0.39f, Col.Hex("#D9EEF8"), Col.Hex("#5D8DB5"));
+                if (look.Lit) g.Vertical(pane, h - 0.17f, h - 0.39f, Lamplight[0], Lamplight[2]);
+                else g.Vertical(pane, h - 0.17f, h - 0.39f, Col.Hex("#D9EEF8"), Col.Hex("#5D8DB5"));
                 g.Stroke(pane, ink, 0.02f);
             }
             else
@@ -387,8 +516,37 @@ public static class VillageArt
                 g.Stroke(panel, Col.A(ink, 0.7f), 0.016f);
             }
         });
-        using var knob = Shapes.Circle(w / 2 - 0.1f, h * 0.45f, 0.04f);
-        g.Sphere(knob, Col.Hex("#E1B84C"), 0.01f);
+        using var knob = style == DoorStyle.Strapped ? Shapes.Circle(0.09f, h * 0.4f, 0.05f) : Shapes.Circle(w / 2 - 0.1f, h * 0.45f, 0.04f);
+        g.Sphere(knob, style == DoorStyle.Strapped ? Col.Hex("#3B3B40") : Col.Hex("#E1B84C"), 0.01f);
+        if (wreath)
+        {
+            using var ring = Shapes.Circle(0, h * 0.62f, 0.13f);
+            g.Stroke(ring, Col.Hex("#1F4D33"), 0.085f);
+            g.Stroke(ring, Col.Hex("#3C7A4A"), 0.05f);
+            foreach (float a in new[] { 0.4f, 1.9f, 3.3f, 4.6f })
+            {
+                using var berry = Shapes.Circle(MathF.Cos(a) * 0.13f, h * 0.62f + MathF.Sin(a) * 0.13f, 0.025f);
+                g.Sphere(berry, Col.Hex("#D23A3A"), 0.006f);
+            }
+            using var bow = Shapes.Poly(-0.08f, h * 0.5f, 0.08f, h * 0.56f, 0.08f, h * 0.48f, -0.08f, h * 0.54f);
+            g.Body(bow, Col.Hex("#C62F3A"), outline: 0.01f);
+        }
+    }
+
+    /// <summary>A door's outline: w wide, h high, from y = bottom, square or round-topped.</summary>
+    private static SKPath DoorShape(float w, float h, bool arched, float bottom)
+    {
+        using var b = new SKPathBuilder();
+        if (arched)
+        {
+            b.MoveTo(-w / 2, bottom);
+            b.LineTo(-w / 2, h - w / 2);
+            b.ArcTo(new SKRect(-w / 2, h - w, w / 2, h), 180, -180, false);
+            b.LineTo(w / 2, bottom);
+            b.Close();
+        }
+        else b.AddRect(new SKRect(-w / 2, bottom, w / 2, h));
+        return b.Detach();
     }
 
     /// <summary>Chimney on a roof of the given slope (dy/dx on the side it sits on), origin at its bottom centre.</summary>

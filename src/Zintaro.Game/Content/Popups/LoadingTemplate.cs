@@ -39,11 +39,12 @@ public static class LoadingTemplate
         UiBuilder.Icon(loupe, GameArt.LoupeLogo);
         popup.loupeAnimator = LoopingAnimator.Add(loupe.GameObject, Loading.LogoIdleState, LogoIdleClip());
 
+        // White on the light middle of the green needs its deep green edge.
         UiBuilder.ShadowedLabel(panel, "Title", new Vector2(0.5f, 0.5f), new Vector2(900, 160), new Vector2(0, -108), Title, 124,
-            Color.White, TitleShadow.WithAlpha(0.55f), new Vector2(0, -10));
+            Color.White, TitleShadow.WithAlpha(0.55f), new Vector2(0, -10), outline: LabelInk.Edge(TitleShadow, 124));
 
         var label = UiBuilder.Rect(panel, "Label", new Vector2(0.5f, 0.5f), new Vector2(600, 70), new Vector2(0, -226));
-        UiBuilder.Label(label, LoadingLabel, 44, Color.White.WithAlpha(0.92f), bold: false);
+        UiBuilder.Label(label, LoadingLabel, 44, Color.White, bold: false).Outline = LabelInk.Edge(TitleShadow, 44);
 
         var dots = UiBuilder.Rect(panel, "Dots", new Vector2(0.5f, 0.5f), new Vector2(120, 30), new Vector2(0, -296));
         for (var i = 0; i < 3; i++)

@@ -1,20 +1,25 @@
 using System.Numerics;
 using Zintaro.Engine;
 
-/// <summary>The templates of the home screen's popups: settings with the audio switches, and the quit question.</summary>
+/// <summary>The templates of the home screen's popups: settings with the audio switches, the quit question, the level map and the help page.</summary>
 public static class MenuPopupTemplates
 {
+    /// <summary>The help page's colour: white on it reads at more than 5:1.</summary>
+    public static readonly Color HelpBlue = Color.FromHex("#2F6FB5");
+
     public static void Register(GameWorld world)
     {
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(Settings), BuildSettings);
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(Quit), BuildQuit);
+        world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(LevelMap), LevelMapTemplate.Build);
+        world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(HowToPlay), HowToPlayTemplate.Build);
     }
 
     private static GameObject BuildSettings()
     {
         var popup = PopupLayout.Root<Settings>(nameof(Settings), new Vector2(860, 900), out var panel);
         PopupLayout.Ribbon(panel, "设置", GameArt.Green);
-        popup.closeButton = CornerClose(panel);
+        popup.closeButton = PopupLayout.CornerClose(panel);
 
         var audio = panel.GameObject.AddComponent<AudioSettingsUI>();
         audio.mixer = GameContent.Load<AudioMixer>(GameAudio.MixerPath);
@@ -34,15 +39,6 @@ public static class MenuPopupTemplates
         popup.yes = PopupLayout.Button(panel, "Yes", "退出", GameArt.Coral, new Vector2(520, 124), new Vector2(0, 206));
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", "再玩一会", GameArt.Green, new Vector2(520, 124), new Vector2(0, 56));
         return popup.GameObject;
-    }
-
-    /// <summary>The round red cross at the card's top-right corner.</summary>
-    private static Button CornerClose(RectTransform panel)
-    {
-        var rect = UiBuilder.Rect(panel, "CloseButton", new Vector2(1, 1), new Vector2(96, 96), new Vector2(-6, -6), new Vector2(0.5f, 0.5f));
-        var button = UiBuilder.RaisedButton(rect, GameArt.Coral, 48, PopupLayout.Darker(GameArt.Coral, 0.7f), lip: 8);
-        UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0.5f, 0.5f), new Vector2(60, 60)), GameArt.CloseCross);
-        return button;
     }
 
     /// <summary>An icon, a label and an on/off switch on a light strip, <paramref name="top"/> pixels below the card's top.</summary>

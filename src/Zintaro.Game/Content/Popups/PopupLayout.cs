@@ -43,7 +43,7 @@ public static class PopupLayout
         var ribbon = UiBuilder.Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(width, 120), new Vector2(0, 6), new Vector2(0.5f, 0.5f));
         UiBuilder.Panel(ribbon, color, cornerRadius: 60, shadow: Darker(color, 0.72f), lip: 10).ReceivesPointer = false;
         var label = UiBuilder.Rect(ribbon, "Title", new Vector2(0.5f, 0.5f), new Vector2(width - 60, 100));
-        return UiBuilder.Label(label, title, 56, Color.White);
+        return UiBuilder.Label(label, title, 56, Color.White).ReadableOn(color);
     }
 
     /// <summary>A text block inside the card, between the ribbon and the buttons.</summary>
@@ -55,13 +55,22 @@ public static class PopupLayout
         return body;
     }
 
-    /// <summary>A round, bold button with a darker lip under it; the label is its first text.</summary>
+    /// <summary>A round, bold button with a darker lip under it; the label is its first text, in the ink its colour needs.</summary>
     public static Button Button(RectTransform parent, string name, string label, Color color, Vector2 size, Vector2 position)
     {
         var rect = UiBuilder.Rect(parent, name, new Vector2(0.5f, 0f), size, position, new Vector2(0.5f, 0f));
         var button = UiBuilder.RaisedButton(rect, color, size.Y / 2f, Darker(color, 0.7f), lip: 10);
         var text = UiBuilder.Rect(rect, "Label", new Vector2(0.5f, 0.5f), size - new Vector2(40, 0), new Vector2(0, 4));
-        UiBuilder.Label(text, label, 54, Color.White);
+        UiBuilder.Label(text, label, 54, Color.White).ReadableOn(color);
+        return button;
+    }
+
+    /// <summary>The round red cross at the card's top-right corner.</summary>
+    public static Button CornerClose(RectTransform panel)
+    {
+        var rect = UiBuilder.Rect(panel, "CloseButton", new Vector2(1, 1), new Vector2(96, 96), new Vector2(-6, -6), new Vector2(0.5f, 0.5f));
+        var button = UiBuilder.RaisedButton(rect, GameArt.Coral, 48, Darker(GameArt.Coral, 0.7f), lip: 8);
+        UiBuilder.Icon(UiBuilder.Rect(rect, "Icon", new Vector2(0.5f, 0.5f), new Vector2(60, 60)), GameArt.CloseCross);
         return button;
     }
 

@@ -10,6 +10,9 @@ public static class RewardPopupTemplates
 
     public static readonly Color CountColor = Color.FromHex("#F29E0C");
 
+    /// <summary>The deep brown round the gold figures, so they read on the warm light behind them.</summary>
+    public static readonly Color CountEdge = PopupLayout.Darker(CountColor, 0.45f) with { A = 1f };
+
     public static void Register(GameWorld world)
     {
         world.Resources.RegisterTemplate(MenuManager.TemplateFolder + nameof(RewardPopup), BuildReward);
@@ -38,7 +41,7 @@ public static class RewardPopupTemplates
 
         const int count = 1;
         popup.countText = UiBuilder.ShadowedLabel(panel, "Count", new Vector2(0.5f, 0.5f), new Vector2(400, 130), new Vector2(0, -135), "+" + count, 104,
-            CountColor, PopupLayout.Darker(CountColor, 0.62f).WithAlpha(0.5f), new Vector2(0, -6));
+            CountColor, PopupLayout.Darker(CountColor, 0.62f).WithAlpha(0.5f), new Vector2(0, -6), outline: new TextOutline(CountEdge, LabelInk.EdgeWidth(104)));
 
         popup._count = count;
         popup._resource = GameContent.Load<ResourceObject>(TipsResourcePath);

@@ -3,7 +3,8 @@ using Zintaro.Engine;
 
 /// <summary>
 /// The home screen, placed in the menu scene rather than opened as a popup: the next level's picture
-/// behind it, its number, play and settings. Set up once per visit with the level stored by then.
+/// behind it, its number, play, settings, the level map with the progress and the stars won, and the help
+/// page. Set up once per visit with the level stored by then.
 /// </summary>
 public class MainMenu : Popup
 {
@@ -14,11 +15,17 @@ public class MainMenu : Popup
 
     public Button? playButton;
     public Button? settingsButton;
+    public Button? helpButton;
     public GameObject? comingSoon;
     public Button? reset;
     public GameObject? playObject;
     public Image? background;
     public Text? levelNumber;
+
+    /// <summary>Opens the level map; it shows the levels won of the pack's and the stars won.</summary>
+    public Button? levelMapButton;
+    public Text? progressLabel;
+    public Text? starsLabel;
 
     public MainMenu()
     {
@@ -37,6 +44,10 @@ public class MainMenu : Popup
         Log.Info(string.Format(CultureInfo.InvariantCulture, "当前最大关卡{0}", lastLevel));
 
         settingsButton?.OnClick.AddListener(SettingsButtonClicked);
+        levelMapButton?.OnClick.AddListener(LevelMapButtonClicked);
+        if (progressLabel.Exists()) progressLabel.Value = LevelMap.ProgressText(lastLevel);
+        if (starsLabel.Exists()) starsLabel.Value = GameDataManager.TotalStars(lastLevel).ToString(CultureInfo.InvariantCulture);
+        helpButton?.OnClick.AddListener(HelpButtonClicked);
         var allWon = lastLevel < level;
         if (levelNumber.Exists())
             levelNumber.Value = allWon ? LevelsComingLabel : string.Format(CultureInfo.InvariantCulture, LevelLabelFormat, level);
@@ -55,4 +66,8 @@ public class MainMenu : Popup
     }
 
     public void SettingsButtonClicked() => MenuManager.instance?.ShowPopup<Settings>();
+
+    public void LevelMapButtonClicked() => MenuManager.instance?.ShowPopup<LevelMap>();
+
+    public void HelpButtonClicked() => MenuManager.instance?.ShowPopup<HowToPlay>();
 }

@@ -21,6 +21,8 @@ public sealed class FPSCounter : Behaviour
         textStyle.FontStyle = FontStyle.Bold;
         textStyle.TextColor = Color.White;
         textStyle.FontSize = 24;
+        // It sits over whatever the screen shows there, light or dark.
+        textStyle.Outline = new TextOutline(Color.Black, 2f);
     }
 
     protected override void EachFrame()

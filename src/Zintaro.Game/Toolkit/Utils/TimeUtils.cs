@@ -21,6 +21,13 @@ public static class TimeUtils
         return GetTimeString(hours, minutes, seconds);
     }
 
+    /// <summary>"m:ss" for a stopwatch: minutes without a leading zero, seconds cut to whole ones.</summary>
+    public static string GetMinutesSeconds(float time)
+    {
+        var whole = Math.Max(0, (int)time);
+        return string.Format(CultureInfo.InvariantCulture, "{0}:{1:D2}", whole / 60, whole % 60);
+    }
+
     /// <summary>The time within the current period of <paramref name="activeTimeLimit"/>; with <paramref name="descendant"/>, the time left in it.</summary>
     public static string GetTimeString(float time, float activeTimeLimit, bool descendant)
     {

@@ -1,0 +1,25 @@
+/// <summary>
+/// The help page of the home screen: how to find, zoom, pan, ask for a hint, what a wrong tap costs, and
+/// the keys. It only informs; its button (and the back key) closes it.
+/// </summary>
+public class HowToPlay : Popup
+{
+    public const string Title = "玩法说明";
+
+    /// <summary>The page's lines, in order: what the player does, then the keys.</summary>
+    public static readonly string[] Lines =
+    [
+        TutorialManager.TapCaption,
+        TutorialManager.WheelCaption,
+        "按住拖动，移动放大的图片",
+        "找不到时，点提示按钮",
+        "点错一次，失去一颗心",
+        "Esc 键返回",
+        "F11 切换全屏",
+    ];
+
+    public HowToPlay()
+    {
+        fade = true;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Numerics;
+using Zintaro.Engine;
+using Zintaro.Tweening;
+
+/// <summary>
+/// One level on the level map: its picture, its number and its stars. A won level shows its stars, the
+/// level to play next is ringed in gold, a locked one is greyed under a padlock. The map tells it which
+/// level it shows; a tap goes back to the map.
+/// </summary>
+public sealed class LevelMapTile : Behaviour
+{
+    public enum TileState
+    {
+        Won,
+        Current,
+        Locked,
+    }
+
+    public static readonly Color LockedTint = new(0.55f, 0.55f, 0.6f, 1f);
+    public static readonly Color LockedFrame = Color.FromHex("#E4DCCD");
+
+    public CustomButton? button;
+    public Image? frame;
+    public Image? picture;
+    public Text? number;
+    public Image? numberBadge;
+    public GameObject? padlock;
+    public GameObject? currentRing;
+    public StarRow? stars;
+
+    /// <summary>The level shown, 0 while the tile is hidden.</summary>
+    public int level;
+
+    public TileState state;
+
+    public event Action<LevelMapTile>? Tapped;
+
+    [NotCopied] private Vector2? _home;
+    [NotCopied] private Sequence _shake;
+    [NotCopied] private Tween _pop;
+
+    protected override void WhenCreated() => button?.OnClick.AddListener(() => Tapped?.Invoke(this));
+
+    /// <summary>The state of a level for a player whose stored progress is <paramref name="progress"/> (the level to play next).</summary>
+    public static TileState StateOf(int level, int progress) =>
+        level < progress ? TileState.Won : level == progress ? TileState.Current : TileState.Locked;
+
+    public void Show(int shownLevel, TileState shownState, int starCount, Sprite? thumbnail)
+    {
+        level = shownLevel;
+        state = shownState;
+        GameObject.SetActive(true);
+        var locked = shownState == TileState.Locked;
+        if (number.Exists()) number.Value = shownLevel.ToString(CultureInfo.InvariantCulture);
+        if (numberBadge.Exists()) numberBadge.Color = shownState == TileState.Current ? GameArt.Gold : locked ? GameArt.Slot : GameArt.Cream;
+        if (picture.Exists())
+        {
+            picture.Sprite = thumbnail;
+            picture.Color = thumbnail is null ? GameArt.Slot : locked ? LockedTint : Color.White;
+        }
+        if (frame.Exists()) frame.Color = locked ? LockedFrame : Color.White;
+        if (padlock.Exists()) padlock.SetActive(locked);
+        if (currentRing.Exists()) currentRing.SetActive(shownState == TileState.Current);
+        if (stars.Exists()) stars.Show(locked ? 0 : starCount);
+    }
+
+    public void Hide()
+    {
+        level = 0;
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>Grows in from a little smaller after <paramref name="delay"/> seconds, when a page is shown.</summary>
+    public void PopIn(float delay)
+    {
+        _pop.Kill();
+        Transform.LocalScale = new Vector3(0.6f);
+        _pop = Transform.TweenScale(1f, 0.28f).SetEase(Ease.OutBack).SetDelay(delay).SetUpdate(true);
+    }
+
+    /// <summary>A locked level says no: the tile shakes its head.</summary>
+    public void Shake()
+    {
+        if (Transform is not RectTransform rect) return;
+        // Only the shake is replaced; the press's squeeze goes on.
+        _shake.Kill();
+        _home ??= rect.AnchoredPosition;
+        var home = _home.Value;
+        rect.AnchoredPosition = home;
+        _shake = Tweens.Sequence()
+            .Append(rect.TweenAnchorPos(home + new Vector2(-18, 0), 0.05f))
+            .Append(rect.TweenAnchorPos(home + new Vector2(16, 0), 0.08f))
+            .Append(rect.TweenAnchorPos(home + new Vector2(-10, 0), 0.07f))
+            .Append(rect.TweenAnchorPos(home, 0.06f))
+            .SetUpdate(true)
+            .SetTarget(rect);
+    }
+}
