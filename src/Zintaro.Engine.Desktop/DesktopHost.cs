@@ -139,7 +139,7 @@ public sealed class DesktopHost : IDisposable
             _options.OnInput?.Invoke(frame, input.Queued);
             _options.OnFrame?.Invoke(frame);
 
-            World.Step(Raylib.GetFrameTime());
+            World.Step(_options.FixedFrameSeconds ?? Raylib.GetFrameTime());
 
             // The window may have changed size while the world stepped (a toggle above, a resize).
             metrics = CurrentMetrics();

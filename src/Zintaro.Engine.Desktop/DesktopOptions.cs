@@ -15,6 +15,12 @@ public sealed record DesktopOptions
     /// <summary>Ends the run, as a quit from the game does, after this many frames.</summary>
     public int? QuitAfterFrames { get; init; }
 
+    /// <summary>
+    /// Steps the world by this many seconds every frame instead of by the real frame time, so what a frame
+    /// shows depends on its number alone (screenshots compared across builds).
+    /// </summary>
+    public float? FixedFrameSeconds { get; init; }
+
     /// <summary>Frames (counted from 1) after whose drawing the window is saved as a PNG at the given path.</summary>
     public IReadOnlyList<(int Frame, string Path)> Screenshots { get; init; } = [];
 
