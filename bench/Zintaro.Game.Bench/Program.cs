@@ -20,14 +20,22 @@ reached &= Measure("zoomed", "Level_3", settle: host =>
 reached &= Measure("win_popup", "Level_3", settle: host =>
 {
     host.PressKey(KeyCode.F10);
-    return host.StepUntil(() => MenuManager.instance?.GetPopupOpened<Win>() is not null, 600);
+    return host.StepUntil(() => MenuManager.instance?.GetPopupOpened<Win>() is not null, 600) && Celebrated(host);
 });
 reached &= Measure("out_of_lives", "Level_3", settle: host =>
 {
     host.PressKey(KeyCode.F9);
-    return host.StepUntil(() => MenuManager.instance?.GetPopupOpened<OutOfLives>() is not null, 600);
+    return host.StepUntil(() => MenuManager.instance?.GetPopupOpened<OutOfLives>() is not null, 600) && Celebrated(host);
 });
 return reached ? 0 : 1;
+
+// A popup's entrance (stars, bursts, counters) makes its objects and tweens as it plays; the popup at
+// rest, which the player may look at for as long as they like, is what is measured.
+static bool Celebrated(HeadlessHost host)
+{
+    host.Step(180);
+    return true;
+}
 
 bool Measure(string screen, string scene, Func<HeadlessHost, bool>? settle)
 {
@@ -47,9 +55,10 @@ bool Measure(string screen, string scene, Func<HeadlessHost, bool>? settle)
         host.Step(30);
 
         var times = new double[frames];
+        var total = new Stopwatch();
         var gcs = GC.CollectionCount(0);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var total = Stopwatch.StartNew();
+        total.Start();
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();

@@ -58,10 +58,12 @@ public sealed class AnimationClip : EngineObject
     public void SampleAnimation(GameObject root, float time)
     {
         var transform = root.Transform;
-        foreach (var track in _tracks.ToArray())
+        // Tracks added while sampling wait for the next sample; tracks are never taken out.
+        var count = _tracks.Count;
+        for (var i = 0; i < count; i++)
         {
             if (!root.Exists()) return;
-            track.Apply(transform, time);
+            _tracks[i].Apply(transform, time);
         }
     }
 

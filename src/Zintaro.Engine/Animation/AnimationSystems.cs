@@ -10,7 +10,10 @@ internal sealed class AnimationSystems(Clock clock) : IFrameSystem
     private readonly Roster<Animator> _animators = new();
     private readonly Roster<ParticleEmitter> _particles = new();
 
-    public static AnimationSystems For(GameWorld world) =>
+    // The lookup comes first so the common call makes no closure.
+    public static AnimationSystems For(GameWorld world) => world.GetSystem<AnimationSystems>() ?? Make(world);
+
+    private static AnimationSystems Make(GameWorld world) =>
         world.GetOrAddSystem(FramePhase.Animation, () => new AnimationSystems(world.Clock));
 
     public void Add(TimelineDirector d) => _directors.Add(d);

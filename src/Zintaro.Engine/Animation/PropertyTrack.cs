@@ -113,8 +113,10 @@ public sealed class PropertyTrack
     /// </summary>
     private static bool FindColored(GameObject go, out Component owner, out PropertyInfo property)
     {
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.IsDestroyed) continue;
             var p = ColorProperties.GetOrAdd(c.GetType(), static t =>
             {
@@ -134,11 +136,12 @@ public sealed class PropertyTrack
 
     // Interface graphics, the usual case, skip reflection.
     private static Color GetColor(Component owner, PropertyInfo property) =>
-        owner is Graphic g ? g.Color : (Color)property.GetValue(owner)!;
+        owner is Graphic g ? g.Color : owner is SpriteRenderer s ? s.Color : (Color)property.GetValue(owner)!;
 
     private static void SetColor(Component owner, PropertyInfo property, Color color)
     {
         if (owner is Graphic g) g.Color = color;
+        else if (owner is SpriteRenderer s) s.Color = color;
         else property.SetValue(owner, color);
     }
 

@@ -100,7 +100,15 @@ public sealed class Timeline : TimelineContent
     public Timeline(string name) => Name = name;
 
     /// <summary>The set length, or else the end of the last item.</summary>
-    public override double Duration => _duration ?? (_items.Count == 0 ? 0d : _items.Max(i => i.End));
+    public override double Duration => _duration ?? LastEnd();
+
+    private double LastEnd()
+    {
+        if (_items.Count == 0) return 0d;
+        var end = double.MinValue;
+        foreach (var item in _items) end = Math.Max(end, item.End);
+        return end;
+    }
 
     public void SetDuration(double? seconds) =>
         _duration = seconds is null or >= 0d ? seconds : throw new ArgumentOutOfRangeException(nameof(seconds), "a timeline cannot be shorter than 0 s");
@@ -145,8 +153,11 @@ public sealed class Timeline : TimelineContent
 
     protected internal override void Evaluate(TimelineDirector director, double time)
     {
-        foreach (var item in _items.ToArray())
+        // Items added while posing wait for the next pose; items are never taken out.
+        var count = _items.Count;
+        for (var i = 0; i < count; i++)
         {
+            var item = _items[i];
             if (!director.Exists()) return;
             var target = item.Resolve(director);
             if (!target.Exists()) continue;

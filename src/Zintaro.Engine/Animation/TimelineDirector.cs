@@ -145,14 +145,18 @@ public sealed class TimelineDirector : Behaviour
     /// <summary>Poses everything the asset drives at the current time, without firing moments.</summary>
     public void Evaluate() => _asset?.Evaluate(this, _time);
 
+    // What a tick's moments check to stop early: made once, since a tick runs every frame.
+    [NotCopied] private Func<bool>? _stillPlaying;
+    [NotCopied] private int _tickSerial;
+
     internal void Tick(float scaledDelta, float unscaledDelta)
     {
         var asset = _asset;
         if (_state != TimelineState.Playing || asset is null) return;
         var delta = _timeUpdateMode == TimelineClock.UnscaledGameTime ? unscaledDelta : scaledDelta;
         var duration = asset.Duration;
-        var serial = _serial;
-        bool StillPlaying() => serial == _serial && IsRunning;
+        _tickSerial = _serial;
+        var stillPlaying = _stillPlaying ??= () => _tickSerial == _serial && IsRunning;
 
         var from = _time;
         var to = from + delta;
@@ -163,14 +167,14 @@ public sealed class TimelineDirector : Behaviour
         {
             for (var laps = 0; to >= duration && laps < 1000; laps++)
             {
-                asset.Fire(this, from, duration, include, StillPlaying);
-                if (!StillPlaying()) return;
+                asset.Fire(this, from, duration, include, stillPlaying);
+                if (!stillPlaying()) return;
                 from = 0d;
                 to -= duration;
                 include = true;
             }
-            asset.Fire(this, from, to, include, StillPlaying);
-            if (!StillPlaying()) return;
+            asset.Fire(this, from, to, include, stillPlaying);
+            if (!stillPlaying()) return;
             _time = to;
             asset.Evaluate(this, to);
             return;
@@ -178,8 +182,8 @@ public sealed class TimelineDirector : Behaviour
 
         var ended = to >= duration;
         if (ended) to = duration;
-        asset.Fire(this, from, to, include, StillPlaying);
-        if (!StillPlaying()) return;
+        asset.Fire(this, from, to, include, stillPlaying);
+        if (!stillPlaying()) return;
         _time = to;
         asset.Evaluate(this, to);
         if (ended && _extrapolation != TimelineEnd.Hold)

@@ -19,7 +19,10 @@ public sealed class AudioSystem : IFrameSystem
     }
 
     /// <summary>The world's audio system, made on first use.</summary>
-    public static AudioSystem For(GameWorld world) => world.GetOrAddSystem(FramePhase.Animation, () => new AudioSystem(world));
+    public static AudioSystem For(GameWorld world) => world.GetSystem<AudioSystem>() ?? Make(world);
+
+    // Apart from the lookup so the common call makes no closure.
+    private static AudioSystem Make(GameWorld world) => world.GetOrAddSystem(FramePhase.Animation, () => new AudioSystem(world));
 
     /// <summary>The current world's system if it has one; mixers use it to reach playing voices.</summary>
     internal static AudioSystem? Running => GameWorld.IsRunning ? GameWorld.Current.GetSystem<AudioSystem>() : null;

@@ -150,8 +150,9 @@ public sealed class GameObject : EngineObject
         if (!includeInactive && !ActiveInHierarchy) return;
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) into.Add(t);
-        foreach (var child in Transform.Children)
-            if (includeInactive || child.GameObject._activeSelf) child.GameObject.CollectInChildren(into, includeInactive);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (includeInactive || children[i].GameObject._activeSelf) children[i].GameObject.CollectInChildren(into, includeInactive);
     }
 
     /// <summary>Searches this object, then its parents up to the root.</summary>

@@ -169,12 +169,18 @@ public class Transform : Component
     /// <summary>Finds a descendant by a path of names separated by '/', e.g. "Panel/Title".</summary>
     public Transform? Find(string path)
     {
+        // Walked segment by segment without splitting: animation tracks look their targets up every frame.
         var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? default : rest[(slash + 1)..];
+            if (part.Length == 0) continue;
             Transform? next = null;
             foreach (var child in current._children)
-                if (child.Name == part) { next = child; break; }
+                if (part.SequenceEqual(child.Name)) { next = child; break; }
             if (next is null) return null;
             current = next;
         }

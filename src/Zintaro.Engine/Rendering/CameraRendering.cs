@@ -13,7 +13,10 @@ internal sealed class CameraRendering(GameWorld world) : IFrameSystem
     private readonly List<Renderer> _renderers = new();
     private readonly List<(Renderer Renderer, int Order, int Index)> _drawn = new();
 
-    public static CameraRendering For(GameWorld world) => world.GetOrAddSystem(FramePhase.Render, () => new CameraRendering(world));
+    public static CameraRendering For(GameWorld world) => world.GetSystem<CameraRendering>() ?? Make(world);
+
+    // Apart from the lookup so the common call makes no closure.
+    private static CameraRendering Make(GameWorld world) => world.GetOrAddSystem(FramePhase.Render, () => new CameraRendering(world));
 
     /// <summary>The enabled cameras in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
@@ -40,8 +43,9 @@ internal sealed class CameraRendering(GameWorld world) : IFrameSystem
         }
 
         _renderers.Clear();
-        foreach (var b in world.Behaviours.Enabled)
-            if (b is Renderer r) _renderers.Add(r);
+        var enabled = world.Behaviours.Enabled;
+        for (var i = 0; i < enabled.Count; i++)
+            if (enabled[i] is Renderer r) _renderers.Add(r);
 
         var screenCleared = false;
         foreach (var camera in _ordered)

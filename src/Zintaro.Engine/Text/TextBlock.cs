@@ -15,8 +15,24 @@ public static class TextBlock
     {
         var placed = new List<TextLine>();
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return placed;
+        var lines = Break(text, face, fontSize, wordWrap, rect.Width);
+        Place(lines, rect, face, fontSize, alignment, lineSpacing, placed);
+        return placed;
+    }
+
+    /// <summary>The lines a text breaks into at a width, each with its advance width, in no place yet.</summary>
+    public static List<TextLine> Break(string text, TextFace face, float fontSize, bool wordWrap, float width)
+    {
         float Measure(string s) => face.Measure(s, fontSize);
-        var lines = LineBreaker.Wrap(text, wordWrap, rect.Width, Measure);
+        var lines = LineBreaker.Wrap(text, wordWrap, width, Measure);
+        var broken = new List<TextLine>(lines.Count);
+        foreach (var line in lines) broken.Add(new TextLine(line, default, Measure(line)));
+        return broken;
+    }
+
+    /// <summary>Stacks broken lines in <paramref name="rect"/> by the alignment's vertical part, adding them to <paramref name="placed"/>.</summary>
+    public static void Place(List<TextLine> lines, Rect rect, TextFace face, float fontSize, BoxAlign alignment, float lineSpacing, List<TextLine> placed)
+    {
         var lineHeight = face.LineHeight(fontSize);
         var advance = face.LineAdvance(fontSize) * lineSpacing;
         var blockHeight = lineHeight + (lines.Count - 1) * advance;
@@ -30,9 +46,8 @@ public static class TextBlock
         {
             // Whole pixels keep glyph edges from shimmering as text moves.
             var y = MathF.Round(top + i * advance);
-            placed.Add(new TextLine(lines[i], new Rect(rect.X, y, rect.Width, lineHeight), Measure(lines[i])));
+            placed.Add(lines[i] with { Box = new Rect(rect.X, y, rect.Width, lineHeight) });
         }
-        return placed;
     }
 
     /// <summary>The size the text needs: widest line and stacked height, wrapped within <paramref name="wrapWidth"/> when wrapping.</summary>

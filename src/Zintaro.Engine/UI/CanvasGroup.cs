@@ -22,7 +22,7 @@ public sealed class CanvasGroup : Component
         for (var t = go.Transform; t is not null; t = t.Parent)
         {
             var stop = false;
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            foreach (var g in t.GameObject.ComponentsOf<CanvasGroup>())
             {
                 alpha *= g.Alpha;
                 stop |= g.IgnoreParentGroups;
@@ -43,7 +43,7 @@ public sealed class CanvasGroup : Component
         for (var t = go.Transform; t is not null; t = t.Parent)
         {
             var stop = false;
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            foreach (var g in t.GameObject.ComponentsOf<CanvasGroup>())
             {
                 if (!allows(g)) return false;
                 stop |= g.IgnoreParentGroups;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zintaro.Engine;
 
 /// <summary>
@@ -7,6 +9,13 @@ namespace Zintaro.Engine;
 /// </summary>
 public sealed class CanvasHitTester : Behaviour
 {
+    // The walk's visitor and what it reads, kept so a hit test every frame makes no garbage.
+    private CanvasSystem.GraphicVisitor? _visit;
+    private Canvas? _testedCanvas;
+    private Canvas? _testedRoot;
+    private Vector2 _point;
+    private List<CanvasHit>? _results;
+
     public Canvas? Canvas => GetComponent<Canvas>();
 
     /// <summary>Adds the hits of this canvas to <paramref name="results"/>, front-most first.</summary>
@@ -16,22 +25,31 @@ public sealed class CanvasHitTester : Behaviour
         if (canvas is null || !canvas.IsRunning) return;
         var root = canvas.RootCanvas;
         if (!root.IsRunning) return;
-        var point = pointer.Position;
-        var hits = new List<CanvasHit>();
-        CanvasSystem.Walk(root, (graphic, owner, _, blocks, depth) =>
+        _testedCanvas = canvas;
+        _testedRoot = root;
+        _point = pointer.Position;
+        _results = results;
+        var first = results.Count;
+        try { CanvasSystem.Walk(root, _visit ??= Visit); }
+        finally
         {
-            if (owner != canvas || !graphic.ReceivesPointer || !blocks) return;
-            if (!graphic.HitTest(point)) return;
-            hits.Add(new CanvasHit
-            {
-                GameObject = graphic.GameObject,
-                Source = this,
-                Depth = depth,
-                SortingOrder = root.SortingOrder,
-                ScreenPosition = point,
-            });
+            _testedCanvas = _testedRoot = null;
+            _results = null;
+        }
+        results.Reverse(first, results.Count - first);
+    }
+
+    private void Visit(Graphic graphic, Canvas owner, float alpha, bool blocks, int depth)
+    {
+        if (owner != _testedCanvas || !graphic.ReceivesPointer || !blocks) return;
+        if (!graphic.HitTest(_point)) return;
+        _results!.Add(new CanvasHit
+        {
+            GameObject = graphic.GameObject,
+            Source = this,
+            Depth = depth,
+            SortingOrder = _testedRoot!.SortingOrder,
+            ScreenPosition = _point,
         });
-        hits.Reverse();
-        results.AddRange(hits);
     }
 }

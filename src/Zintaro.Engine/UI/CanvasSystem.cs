@@ -22,7 +22,10 @@ internal sealed class CanvasSystem : IFrameSystem
 
     public List<PointerRouter> Routers { get; } = new();
 
-    public static CanvasSystem For(GameWorld world) => world.GetOrAddSystem(FramePhase.Interface, () => new CanvasSystem(world));
+    public static CanvasSystem For(GameWorld world) => world.GetSystem<CanvasSystem>() ?? Make(world);
+
+    // Apart from the lookup so the common call makes no closure.
+    private static CanvasSystem Make(GameWorld world) => world.GetOrAddSystem(FramePhase.Interface, () => new CanvasSystem(world));
 
     public static CanvasSystem? Find(GameWorld world) => world.GetSystem<CanvasSystem>();
 
@@ -41,7 +44,7 @@ internal sealed class CanvasSystem : IFrameSystem
         return list;
     }
 
-    private void CollectRoots(List<Canvas> into)
+    internal void CollectRoots(List<Canvas> into)
     {
         into.Clear();
         foreach (var c in _canvases)

@@ -13,6 +13,12 @@ public sealed class PointerRouter : Behaviour
     private const int MouseId = -1;
     private readonly Dictionary<int, PointerEvent> _pointers = new();
     private readonly List<CanvasHit> _hits = new();
+    // Scratch of the hit test, kept between frames: the pointer is tested every frame.
+    private readonly List<CanvasHitTester> _hitTesters = new();
+    private readonly List<Canvas> _rootCanvases = new();
+    private readonly Dictionary<Canvas, int> _canvasRanks = new();
+    private readonly List<(CanvasHit Hit, int CanvasRank)> _rankedHits = new();
+    private readonly List<CanvasHit> _canvasHits = new();
     private GameObject? _selected;
     private bool _selecting;
     private Vector2? _lastTouch;
@@ -60,24 +66,38 @@ public sealed class PointerRouter : Behaviour
     public void HitTestAll(PointerEvent pointer, List<CanvasHit> results)
     {
         results.Clear();
-        var hitTesters = FindAllInScenes<CanvasHitTester>();
-        var order = new Dictionary<Canvas, int>();
-        var roots = CanvasSystem.For(GameWorld.Current).RootCanvases();
+        var hitTesters = _hitTesters;
+        var order = _canvasRanks;
+        var roots = _rootCanvases;
+        var all = _rankedHits;
+        var scratch = _canvasHits;
+        hitTesters.Clear();
+        order.Clear();
+        all.Clear();
+        GameWorld.Current.Scenes.CollectAll(hitTesters, includeInactive: false);
+        CanvasSystem.For(GameWorld.Current).CollectRoots(roots);
         for (var i = 0; i < roots.Count; i++) order[roots[i]] = i;
-        var all = new List<(CanvasHit Hit, int CanvasRank)>();
-        var scratch = new List<CanvasHit>();
-        foreach (var hitTester in hitTesters)
+        for (var t = 0; t < hitTesters.Count; t++)
         {
+            var hitTester = hitTesters[t];
             if (!hitTester.IsRunning || hitTester.Canvas is not { } canvas) continue;
             scratch.Clear();
             hitTester.HitTest(pointer, scratch);
             var rank = order.GetValueOrDefault(canvas.RootCanvas, -1);
-            foreach (var hit in scratch) all.Add((hit, rank));
+            for (var i = 0; i < scratch.Count; i++) all.Add((scratch[i], rank));
         }
-        // Front to back: later-drawn canvases first, then deeper (later-drawn) elements.
-        all.Sort((a, b) => a.CanvasRank != b.CanvasRank ? b.CanvasRank.CompareTo(a.CanvasRank) : b.Hit.Depth.CompareTo(a.Hit.Depth));
+        all.Sort(FrontToBack);
         for (var i = 0; i < all.Count; i++) results.Add(all[i].Hit with { Index = i });
+        // Nothing found this frame stays referenced until the next.
+        hitTesters.Clear();
+        roots.Clear();
+        order.Clear();
+        scratch.Clear();
     }
+
+    // Front to back: later-drawn canvases first, then deeper (later-drawn) elements.
+    private static readonly Comparison<(CanvasHit Hit, int CanvasRank)> FrontToBack = static (a, b) =>
+        a.CanvasRank != b.CanvasRank ? b.CanvasRank.CompareTo(a.CanvasRank) : b.Hit.Depth.CompareTo(a.Hit.Depth);
 
     /// <summary>Moves the selection, telling the old object it lost it and the new one it has it.</summary>
     public void SetFocus(GameObject? selected, InterfaceEvent? focusEvent = null)
@@ -173,49 +193,16 @@ public sealed class PointerRouter : Behaviour
         pointer.CurrentHit = _hits.Count > 0 ? _hits[0] : default;
     }
 
+    // The press, release, drag and hover steps are methods of their own: their handlers' lambdas capture
+    // the pointer, and a capture costs an allocation on entry to the method that holds it, which a pointer
+    // that just rests must not pay every frame.
     private void ProcessPress(PointerEvent pointer, bool pressed, bool released, bool hoverWhileUp)
     {
         var over = pointer.CurrentHit.GameObject;
-        if (pressed)
-        {
-            pointer.CanStillTap = true;
-            pointer.Delta = Vector2.Zero;
-            pointer.Dragging = false;
-            pointer.WaitsForDragThreshold = true;
-            pointer.PressPosition = pointer.Position;
-            pointer.PressHit = pointer.CurrentHit;
-
-            // Pressing on anything but the selected object (or nothing) takes the selection away.
-            if (PointerDispatch.FindReceiver<IFocusReceiver>(over) != FocusedObject) SetFocus(null, pointer);
-            if (!hoverWhileUp) HandleEnterExit(pointer, over);
-
-            var pressedObject = PointerDispatch.SendUpward<IPressReceiver>(over, h => h.OnPress(pointer))
-                ?? PointerDispatch.FindReceiver<ITapReceiver>(over);
-            var now = Time.UnscaledTime;
-            if (pressedObject is not null && pressedObject == pointer.PressedObject && now - pointer.TapTime < DoubleTapTime) pointer.TapCount++;
-            else pointer.TapCount = 1;
-            pointer.TapTime = now;
-            pointer.PressedObject = pressedObject;
-            pointer.RawPressedObject = over;
-            pointer.DraggedObject = PointerDispatch.FindReceiver<IDragMoveReceiver>(over);
-            PointerDispatch.Send<IDragPendingReceiver>(pointer.DraggedObject, h => h.OnDragPending(pointer));
-        }
-
+        if (pressed) Press(pointer, over, hoverWhileUp);
         if (released)
         {
-            PointerDispatch.Send<IReleaseReceiver>(pointer.PressedObject, h => h.OnRelease(pointer));
-            var clickHandler = PointerDispatch.FindReceiver<ITapReceiver>(over);
-            if (pointer.PressedObject is not null && pointer.PressedObject == clickHandler && pointer.CanStillTap)
-                PointerDispatch.Send<ITapReceiver>(pointer.PressedObject, h => h.OnTap(pointer));
-            pointer.CanStillTap = false;
-            pointer.PressedObject = null;
-            pointer.RawPressedObject = null;
-            if (pointer.DraggedObject is not null && pointer.Dragging)
-                PointerDispatch.Send<IDragEndReceiver>(pointer.DraggedObject, h => h.OnDragEnd(pointer));
-            pointer.Dragging = false;
-            pointer.DraggedObject = null;
-            // A lifted finger hovers over nothing.
-            HandleEnterExit(pointer, hoverWhileUp ? over : null);
+            Release(pointer, over, hoverWhileUp);
             return;
         }
 
@@ -223,9 +210,56 @@ public sealed class PointerRouter : Behaviour
         HandleEnterExit(pointer, over);
     }
 
+    private void Press(PointerEvent pointer, GameObject? over, bool hoverWhileUp)
+    {
+        pointer.CanStillTap = true;
+        pointer.Delta = Vector2.Zero;
+        pointer.Dragging = false;
+        pointer.WaitsForDragThreshold = true;
+        pointer.PressPosition = pointer.Position;
+        pointer.PressHit = pointer.CurrentHit;
+
+        // Pressing on anything but the selected object (or nothing) takes the selection away.
+        if (PointerDispatch.FindReceiver<IFocusReceiver>(over) != FocusedObject) SetFocus(null, pointer);
+        if (!hoverWhileUp) HandleEnterExit(pointer, over);
+
+        var pressedObject = PointerDispatch.SendUpward<IPressReceiver>(over, h => h.OnPress(pointer))
+            ?? PointerDispatch.FindReceiver<ITapReceiver>(over);
+        var now = Time.UnscaledTime;
+        if (pressedObject is not null && pressedObject == pointer.PressedObject && now - pointer.TapTime < DoubleTapTime) pointer.TapCount++;
+        else pointer.TapCount = 1;
+        pointer.TapTime = now;
+        pointer.PressedObject = pressedObject;
+        pointer.RawPressedObject = over;
+        pointer.DraggedObject = PointerDispatch.FindReceiver<IDragMoveReceiver>(over);
+        PointerDispatch.Send<IDragPendingReceiver>(pointer.DraggedObject, h => h.OnDragPending(pointer));
+    }
+
+    private static void Release(PointerEvent pointer, GameObject? over, bool hoverWhileUp)
+    {
+        PointerDispatch.Send<IReleaseReceiver>(pointer.PressedObject, h => h.OnRelease(pointer));
+        var clickHandler = PointerDispatch.FindReceiver<ITapReceiver>(over);
+        if (pointer.PressedObject is not null && pointer.PressedObject == clickHandler && pointer.CanStillTap)
+            PointerDispatch.Send<ITapReceiver>(pointer.PressedObject, h => h.OnTap(pointer));
+        pointer.CanStillTap = false;
+        pointer.PressedObject = null;
+        pointer.RawPressedObject = null;
+        if (pointer.DraggedObject is not null && pointer.Dragging)
+            PointerDispatch.Send<IDragEndReceiver>(pointer.DraggedObject, h => h.OnDragEnd(pointer));
+        pointer.Dragging = false;
+        pointer.DraggedObject = null;
+        // A lifted finger hovers over nothing.
+        HandleEnterExit(pointer, hoverWhileUp ? over : null);
+    }
+
     private void ProcessDrag(PointerEvent pointer)
     {
         if (pointer.DraggedObject is null || !pointer.IsMoving()) return;
+        Drag(pointer);
+    }
+
+    private void Drag(PointerEvent pointer)
+    {
         if (!pointer.Dragging)
         {
             var moved = (pointer.PressPosition - pointer.Position).LengthSquared();
@@ -249,6 +283,13 @@ public sealed class PointerRouter : Behaviour
     private static void HandleEnterExit(PointerEvent pointer, GameObject? target)
     {
         if (pointer.HoveredObject == target && target is not null) return;
+        // Over nothing and still over nothing: no one to tell.
+        if (target is null && pointer.HoveredObject is null && pointer.Hovered.Count == 0) return;
+        ChangeHover(pointer, target);
+    }
+
+    private static void ChangeHover(PointerEvent pointer, GameObject? target)
+    {
         if (target is null || pointer.HoveredObject is null)
         {
             foreach (var go in pointer.Hovered.ToArray()) PointerDispatch.Send<IHoverEndReceiver>(go, h => h.OnHoverEnd(pointer));

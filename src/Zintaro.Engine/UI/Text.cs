@@ -36,13 +36,17 @@ public class Text : Graphic, ILayoutSizes
     /// <summary>The height of the text laid out at the rectangle's current width, in canvas units.</summary>
     public float PreferredHeight => TextBlock.Measure(Value, Face, FontSize, WordWrap, RectTransform.Rect.Width, LineSpacing).Height;
 
+    [NotCopied] private TextLayoutCache? _layout;
+
     /// <summary>The lines as they are drawn now (pass pixels, origin top left), for tests and tools.</summary>
-    public List<TextLine> LayoutLines(in CanvasDrawContext context)
+    public List<TextLine> LayoutLines(in CanvasDrawContext context) => [.. CachedLines(context)];
+
+    private List<TextLine> CachedLines(in CanvasDrawContext context)
     {
         var rect = RectTransform;
         var box = context.Corners(rect).Bounds;
         var size = PixelFontSize(rect);
-        return TextBlock.Layout(Value, box, Face, size, Alignment, WordWrap, LineSpacing);
+        return (_layout ??= new TextLayoutCache()).Layout(Value, box, Face, size, Alignment, WordWrap, LineSpacing);
     }
 
     protected internal override void Draw(in CanvasDrawContext context)
@@ -58,7 +62,7 @@ public class Text : Graphic, ILayoutSizes
             ? new TextShadow(Shadow.Color with { A = Shadow.Color.A * color.A }, new Vector2(Shadow.Offset.X, -Shadow.Offset.Y) * scale)
             : default;
         var style = new TextStyle(size, FontStyle == FontStyle.Bold, color, TextBlock.UpperOf(Alignment), WordWrap: false, outline, shadow);
-        foreach (var line in LayoutLines(context))
+        foreach (var line in CachedLines(context))
             if (line.Text.Length > 0) context.Pass.AddText(line.Box, line.Text, style);
     }
 

@@ -42,5 +42,17 @@ public sealed class FPSCounter : Behaviour
         }
     }
 
-    protected override void DrawImmediateGui() => Zintaro.Engine.ImmediateGui.Label(new Rect(10, 10, 100, 30), "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture), textStyle);
+    // The text is made again only when the value changes, not every frame it is drawn.
+    private string label = "";
+    private float labelFps = float.NaN;
+
+    protected override void DrawImmediateGui()
+    {
+        if (fps != labelFps || label.Length == 0)
+        {
+            labelFps = fps;
+            label = "FPS: " + fps.ToString("F2", global::System.Globalization.CultureInfo.InvariantCulture);
+        }
+        Zintaro.Engine.ImmediateGui.Label(new Rect(10, 10, 100, 30), label, textStyle);
+    }
 }
