@@ -13,6 +13,27 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // World matrices are walked up the parents, and interface rectangles nest deep; each transform keeps
+    // the last one it worked out with the placement count it saw. Any change to any placement moves the
+    // count on, so a kept matrix is only ever the one the walk would give again.
+    private static long _placementCount;
+    private long _worldAt = -1;
+    private Matrix4x4 _world;
+    private long _inverseAt = -1;
+    private Matrix4x4 _inverse;
+
+    /// <summary>Says that a placement (position, rotation, scale, parent, or a rectangle's layout) changed.</summary>
+    internal static void PlacementMoved() => _placementCount++;
+
+    /// <summary>Whether a value worked out when the count stood at <paramref name="at"/> still holds.</summary>
+    internal static bool StillPlaced(long at) => at == _placementCount;
+
+    internal static long PlacementCount => _placementCount;
+
+    /// <summary>The same bits: a write of the value already there moves nothing (0 and -0 differ, as they can downstream).</summary>
+    internal static bool SameBits<T>(T a, T b) where T : unmanaged =>
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in a)).SequenceEqual(System.Runtime.InteropServices.MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
+
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
@@ -31,19 +52,25 @@ public class Transform : Component
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; OnPlacementChanged(); }
+        set { if (!SameBits(_localPosition, value)) PlacementMoved(); _localPosition = value; OnPlacementChanged(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); OnPlacementChanged(); }
+        set
+        {
+            var rotation = Quaternion.Normalize(value);
+            if (!SameBits(_localRotation, rotation)) PlacementMoved();
+            _localRotation = rotation;
+            OnPlacementChanged();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; OnPlacementChanged(); }
+        set { if (!SameBits(_localScale, value)) PlacementMoved(); _localScale = value; OnPlacementChanged(); }
     }
 
     public Vector3 LocalEulerAngles
@@ -78,12 +105,26 @@ public class Transform : Component
     {
         get
         {
+            if (StillPlaced(_worldAt)) return _world;
+            var at = _placementCount;
             var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
-            return Parent is null ? local : local * Parent.LocalToWorldMatrix;
+            _world = Parent is null ? local : local * Parent.LocalToWorldMatrix;
+            _worldAt = at;
+            return _world;
         }
     }
 
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            if (StillPlaced(_inverseAt)) return _inverse;
+            var at = _placementCount;
+            _inverse = Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+            _inverseAt = at;
+            return _inverse;
+        }
+    }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
@@ -125,6 +166,7 @@ public class Transform : Component
         else Parent._children.Remove(this);
 
         Parent = parent;
+        PlacementMoved();
         if (parent is null)
         {
             GameObject.RootScene = oldScene;
@@ -143,6 +185,7 @@ public class Transform : Component
             var parentScale = parent?.LossyScale ?? Vector3.One;
             _localScale = new Vector3(SafeDivide(worldScale.X, parentScale.X), SafeDivide(worldScale.Y, parentScale.Y), SafeDivide(worldScale.Z, parentScale.Z));
         }
+        PlacementMoved();
         OnPlacementChanged();
         OnParentChanged();
         scenes.OnReparented(this);
@@ -219,6 +262,7 @@ public class Transform : Component
             _children.Add(child);
         }
         old._children.Clear();
+        PlacementMoved();
     }
 
     /// <summary>Copies local placement; used when instantiating.</summary>
@@ -227,6 +271,7 @@ public class Transform : Component
         _localPosition = source._localPosition;
         _localRotation = source._localRotation;
         _localScale = source._localScale;
+        PlacementMoved();
     }
 
     /// <summary>Links a clone under its parent without the bookkeeping of a real move.</summary>
@@ -234,11 +279,13 @@ public class Transform : Component
     {
         child.Parent = this;
         _children.Add(child);
+        PlacementMoved();
     }
 
     internal void UnlinkFromParent()
     {
         Parent?._children.Remove(this);
         Parent = null;
+        PlacementMoved();
     }
 }

@@ -16,11 +16,16 @@ public sealed class RectTransform : Transform
     private Vector2 _sizeDelta = new(100, 100);
     private float _z;
 
-    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Changed(); } }
-    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Changed(); } }
-    public Vector2 Pivot { get => _pivot; set { _pivot = value; Changed(); } }
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set { _anchoredPosition = value; Changed(); } }
-    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Changed(); } }
+    public Vector2 AnchorMin { get => _anchorMin; set { Moved(_anchorMin, value); _anchorMin = value; Changed(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { Moved(_anchorMax, value); _anchorMax = value; Changed(); } }
+    public Vector2 Pivot { get => _pivot; set { Moved(_pivot, value); _pivot = value; Changed(); } }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set { Moved(_anchoredPosition, value); _anchoredPosition = value; Changed(); } }
+    public Vector2 SizeDelta { get => _sizeDelta; set { Moved(_sizeDelta, value); _sizeDelta = value; Changed(); } }
+
+    private static void Moved(Vector2 from, Vector2 to)
+    {
+        if (!SameBits(from, to)) PlacementMoved();
+    }
 
     /// <summary>Raised after anchors, pivot, position or size changed (linear layouts listen).</summary>
     [field: NonSerialized] public event Action<RectTransform>? RectChanged;
@@ -36,6 +41,7 @@ public sealed class RectTransform : Transform
         {
             _anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
             _z = value.Z;
+            PlacementMoved();
             Changed();
         }
     }
@@ -50,7 +56,21 @@ public sealed class RectTransform : Transform
         }
     }
 
-    public Vector2 Size => ParentSize() * (_anchorMax - _anchorMin) + _sizeDelta;
+    public Vector2 Size
+    {
+        get
+        {
+            // Kept like the world matrix: a rectangle's size asks its parent's, all the way up.
+            if (StillPlaced(_sizeAt)) return _size;
+            var at = PlacementCount;
+            _size = ParentSize() * (_anchorMax - _anchorMin) + _sizeDelta;
+            _sizeAt = at;
+            return _size;
+        }
+    }
+
+    private long _sizeAt = -1;
+    private Vector2 _size;
 
     public Vector2 OffsetMin
     {
@@ -60,6 +80,7 @@ public sealed class RectTransform : Transform
             var offset = value - OffsetMin;
             _sizeDelta -= offset;
             _anchoredPosition += offset * (Vector2.One - _pivot);
+            PlacementMoved();
             Changed();
         }
     }
@@ -72,6 +93,7 @@ public sealed class RectTransform : Transform
             var offset = value - OffsetMax;
             _sizeDelta += offset;
             _anchoredPosition += offset * _pivot;
+            PlacementMoved();
             Changed();
         }
     }
@@ -156,6 +178,7 @@ public sealed class RectTransform : Transform
         var keep = old.LocalPosition;
         base.TakeOverFrom(old);
         _z = keep.Z;
+        PlacementMoved();
     }
 
     internal override void CopyPlacementFrom(Transform source)
@@ -170,5 +193,6 @@ public sealed class RectTransform : Transform
             _sizeDelta = r._sizeDelta;
             _z = r._z;
         }
+        PlacementMoved();
     }
 }
