@@ -210,18 +210,9 @@ public sealed class SceneDirector
     internal T[] FindAll<T>(bool includeInactive) where T : class
     {
         var found = new List<T>();
-        CollectAll(found, includeInactive);
+        foreach (var scene in SearchOrder())
+            foreach (var root in scene.Roots) root.CollectInChildren(found, includeInactive);
         return found.ToArray();
-    }
-
-    /// <summary>What <see cref="FindAll{T}"/> finds, in the same order, added to a list the caller keeps: for per-frame searches.</summary>
-    internal void CollectAll<T>(List<T> into, bool includeInactive) where T : class
-    {
-        for (var i = 0; i <= _loaded.Count; i++)
-        {
-            var roots = (i < _loaded.Count ? _loaded[i] : Persistent).Roots;
-            for (var r = 0; r < roots.Count; r++) roots[r].CollectInChildren(into, includeInactive);
-        }
     }
 
     /// <summary>Scene objects (active or not) and their components in the loaded scenes and the persistent ones.</summary>

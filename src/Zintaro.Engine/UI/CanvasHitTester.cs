@@ -18,6 +18,13 @@ public sealed class CanvasHitTester : Behaviour
 
     public Canvas? Canvas => GetComponent<Canvas>();
 
+    protected internal override void WhenEnabled() => CanvasSystem.For(GameWorld.Current).HitTesters.Add(this);
+
+    protected internal override void WhenDisabled()
+    {
+        if (GameWorld.IsRunning) CanvasSystem.Find(GameWorld.Current)?.HitTesters.Remove(this);
+    }
+
     /// <summary>Adds the hits of this canvas to <paramref name="results"/>, front-most first.</summary>
     public void HitTest(PointerEvent pointer, List<CanvasHit> results)
     {

@@ -22,6 +22,9 @@ internal sealed class CanvasSystem : IFrameSystem
 
     public List<PointerRouter> Routers { get; } = new();
 
+    /// <summary>The enabled hit testers, in the order they were enabled: the pointer asks them every frame.</summary>
+    public List<CanvasHitTester> HitTesters { get; } = new();
+
     public static CanvasSystem For(GameWorld world) => world.GetSystem<CanvasSystem>() ?? Make(world);
 
     // Apart from the lookup so the common call makes no closure.

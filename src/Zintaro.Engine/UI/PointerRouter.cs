@@ -74,8 +74,11 @@ public sealed class PointerRouter : Behaviour
         hitTesters.Clear();
         order.Clear();
         all.Clear();
-        GameWorld.Current.Scenes.CollectAll(hitTesters, includeInactive: false);
-        CanvasSystem.For(GameWorld.Current).CollectRoots(roots);
+        // A copy: a handler may enable or disable a canvas while the pointer is tested. Their order does not
+        // matter, since every hit is ranked by its canvas and its depth in it.
+        var canvases = CanvasSystem.For(GameWorld.Current);
+        hitTesters.AddRange(canvases.HitTesters);
+        canvases.CollectRoots(roots);
         for (var i = 0; i < roots.Count; i++) order[roots[i]] = i;
         for (var t = 0; t < hitTesters.Count; t++)
         {
