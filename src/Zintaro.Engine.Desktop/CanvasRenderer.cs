@@ -18,6 +18,7 @@ internal sealed class CanvasRenderer : IDisposable
     private bool _hasTarget;
     private readonly GpuTextures _textures = new();
     private readonly RoundedRects _roundedRects = new();
+    private readonly PassBases _bases = new();
     private Rect? _clip;
 
     public CanvasRenderer(string? contentDirectory)
@@ -49,6 +50,7 @@ internal sealed class CanvasRenderer : IDisposable
     internal FontFace Regular => _regular;
     internal FontFace Bold => _bold;
     internal GpuTextures Textures => _textures;
+    internal PassBases Bases => _bases;
 
     /// <summary>
     /// The codepoints the atlas holds: one hex value per line. Without the list the atlas holds ASCII only,
@@ -89,10 +91,14 @@ internal sealed class CanvasRenderer : IDisposable
             {
                 var pass = offscreen[i];
                 if (pass.Target is not { } texture || _textures.ForDrawing(texture) is not { } target) continue;
-                if (Unchanged(pass, target)) continue;
+                if (Unchanged(pass, target, out var previous)) continue;
+                var self = pass.Target;
+                var front = _bases.Prepare(self.TextureId, pass, target.Texture.Width, target.Texture.Height, previous,
+                    (commands, start, end) => DrawCommands(commands, start, end, self, Vector2.One));
                 Raylib.BeginTextureMode(target);
-                Raylib.ClearBackground(ToRaylib(pass.ClearColor));
-                DrawCommands(pass, Vector2.One);
+                if (front > 0) _bases.CopyInto(self.TextureId);
+                else Raylib.ClearBackground(ToRaylib(pass.ClearColor));
+                DrawCommands(pass.Commands, front, pass.Commands.Count, self, Vector2.One);
                 Raylib.EndTextureMode();
                 _textures.Redrawn(pass.Target);
             }
@@ -103,7 +109,7 @@ internal sealed class CanvasRenderer : IDisposable
             Raylib.BeginTextureMode(_target);
             // The canvas is the bottom layer: nothing shows through it, so its alpha is always full.
             Raylib.ClearBackground(ToRaylib(list.ClearColor) with { A = 255 });
-            DrawCommands(list.Screen, scale);
+            DrawCommands(list.Screen.Commands, 0, list.Screen.Commands.Count, null, scale);
             Raylib.EndTextureMode();
         }
         finally { Rlgl.EnableBackfaceCulling(); }
@@ -118,7 +124,11 @@ internal sealed class CanvasRenderer : IDisposable
         foreach (var pass in list.Offscreen)
             if (pass.Target is { } t) drawn.Add(t.TextureId);
         foreach (var key in _lastPasses.Keys.ToArray())
-            if (!drawn.Contains(key)) _lastPasses.Remove(key);
+            if (!drawn.Contains(key))
+            {
+                _lastPasses.Remove(key);
+                _bases.Forget(key);
+            }
     }
 
     /// <summary>
@@ -126,15 +136,24 @@ internal sealed class CanvasRenderer : IDisposable
     /// GPU target as last time. A still picture then costs nothing, which matters on software GL.
     /// Passes that sample other render textures are always drawn, since those may have changed.
     /// </summary>
-    private bool Unchanged(DrawPass pass, RenderTexture2D target)
+    /// <paramref name="previous"/> is what the target held before, when known: the front that stayed the same
+    /// may be kept as the pass's base.
+    private bool Unchanged(DrawPass pass, RenderTexture2D target, out DrawCommand[]? previous)
     {
+        previous = null;
         var key = pass.Target!.TextureId;
         var commands = pass.Commands;
         for (var i = 0; i < commands.Count; i++)
-            if (commands[i].Texture is RenderTexture) { _lastPasses.Remove(key); return false; }
+            if (commands[i].Texture is RenderTexture)
+            {
+                _lastPasses.Remove(key);
+                _bases.Forget(key);
+                return false;
+            }
         if (_lastPasses.TryGetValue(key, out var last) && last.GpuId == target.Id && last.Clear == pass.ClearColor
             && last.Commands.AsSpan().SequenceEqual(commands is List<DrawCommand> l ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(l) : commands.ToArray()))
             return true;
+        if (last.Commands is not null && last.GpuId == target.Id) previous = last.Commands;
         _lastPasses[key] = (target.Id, pass.ClearColor, commands.ToArray());
         return false;
     }
@@ -148,7 +167,8 @@ internal sealed class CanvasRenderer : IDisposable
             if (commands[i] is { Kind: DrawKind.Quad, Texture: { } texture }) _textures.ForSampling(texture);
     }
 
-    private void DrawCommands(DrawPass pass, Vector2 scale)
+    /// <summary>Draws <paramref name="commands"/> from <paramref name="start"/> up to <paramref name="end"/>; a quad sampling <paramref name="self"/>, the target being drawn, is left out.</summary>
+    private void DrawCommands(IReadOnlyList<DrawCommand> commands, int start, int end, RenderTexture? self, Vector2 scale)
     {
         // Scaled as the vertices are submitted, so batch flushes (blend and clip changes) keep the scale.
         Rlgl.PushMatrix();
@@ -158,8 +178,7 @@ internal sealed class CanvasRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         _clip = null;
-        var commands = pass.Commands;
-        for (var i = 0; i < commands.Count; i++)
+        for (var i = start; i < end; i++)
         {
             var command = commands[i];
             if (command.Clip != _clip) SetClip(command.Clip, scale);
@@ -176,7 +195,7 @@ internal sealed class CanvasRenderer : IDisposable
                     DrawText(command);
                     break;
                 case DrawKind.Quad:
-                    if (command.Texture is { } texture && texture != pass.Target) DrawQuad(command, texture);
+                    if (command.Texture is { } texture && texture != self) DrawQuad(command, texture);
                     break;
             }
         }
@@ -325,6 +344,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _bases.Dispose();
         _roundedRects.Dispose();
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;

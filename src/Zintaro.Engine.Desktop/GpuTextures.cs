@@ -7,7 +7,8 @@ namespace Zintaro.Engine.Desktop;
 /// <summary>
 /// The GPU copies of the engine's textures, by <see cref="Texture.TextureId"/>: a file is read and uploaded
 /// once, code-made pixels are uploaded once, a render texture gets a render target of its size. A copy is
-/// dropped once its texture is destroyed or has not been used for <see cref="IdleSeconds"/>, so pictures of
+/// dropped once its texture is destroyed or has not been used for <see cref="IdleSeconds"/> (a large one, a
+/// level's picture, for <see cref="LargeIdleSeconds"/>), so pictures of
 /// levels left behind do not pile up.
 /// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
@@ -34,6 +35,14 @@ internal sealed unsafe class GpuTextures : IDisposable
         _now = now ?? (() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
 
     public double IdleSeconds { get; set; } = 10;
+
+    /// <summary>
+    /// How long a texture of <see cref="LargePixels"/> or more stays unused before its copy goes: a level's
+    /// pictures and targets are megabytes each, and a level left behind does not come back soon.
+    /// </summary>
+    public double LargeIdleSeconds { get; set; } = 1;
+
+    public const int LargePixels = 1 << 20;
 
     /// <summary>How many textures have a GPU copy.</summary>
     public int Count => _entries.Values.Count(e => !e.Failed);
@@ -131,13 +140,16 @@ internal sealed unsafe class GpuTextures : IDisposable
         var now = _now();
         _expired.Clear();
         foreach (var (id, e) in _entries)
-            if (e.Source.IsDestroyed || now - e.LastUsed > IdleSeconds) _expired.Add(id);
+            if (e.Source.IsDestroyed || now - e.LastUsed > IdleFor(e.Source)) _expired.Add(id);
         foreach (var id in _expired)
         {
             Unload(_entries[id]);
             _entries.Remove(id);
         }
     }
+
+    private double IdleFor(Texture texture) =>
+        (long)texture.Width * texture.Height >= LargePixels ? Math.Min(LargeIdleSeconds, IdleSeconds) : IdleSeconds;
 
     private Entry Upload(Texture texture)
     {

@@ -362,6 +362,56 @@ public sealed class SceneRenderingTests : IDisposable
     }
 
     /// <summary>The darkest and lightest red values on a grid over the picture's inside.</summary>
+    [Fact]
+    public void A_still_picture_under_a_moving_sprite_draws_the_pixels_of_the_pass_drawn_whole()
+    {
+        // Moving, the picture comes from the pass's kept base from the second frame on; standing where the
+        // moving one ends from the start, the pass is drawn whole once. The texture must hold the same.
+        (PixelImage Last, PixelImage BeforeLast, int Bases) Run(bool moving)
+        {
+            var picture = new RenderTexture(360, 216) { Name = "Picture" };
+            GameObject? dot = null;
+            PixelImage? last = null, beforeLast = null;
+            var bases = -1;
+            DesktopHost? host = null;
+            var options = new DesktopOptions
+            {
+                QuitAfterFrames = 12,
+                OnFrame = frame => dot!.Transform.Position = new Vector3(moving ? -6 + frame : 6, 1, 0),
+                AfterDraw = frame =>
+                {
+                    if (frame == 11) beforeLast = host!.Renderer!.ReadPixels(picture);
+                    if (frame != 12) return;
+                    last = host!.Renderer!.ReadPixels(picture);
+                    bases = host.Renderer.Bases.Count;
+                },
+            };
+            using (host = new DesktopHost(World(), options, w =>
+                   {
+                       w.GetOrAddSystem(FramePhase.Interface, () => new ScreenShapes(w, [(picture, PictureOnCanvas)], shapes: false));
+                       w.Scenes.Register("pictures", _ =>
+                       {
+                           PictureCamera(picture, Layers.Everything);
+                           var quadrants = Sprite.Create(Quadrants(), new Rect(0, 0, 64, 64), new Vector2(0.5f, 0.5f), 16);
+                           Place("picture", quadrants, Vector3.Zero, scale: new Vector3(4, 2.5f, 1));
+                           dot = Place("dot", Sprite.Create(ETexture2D.White, new Rect(0, 0, 1, 1), new Vector2(0.5f, 0.5f), 0.5f), Vector3.Zero);
+                           dot.GetComponent<SpriteRenderer>()!.Color = new EColor(1, 0, 1, 0.6f);
+                       });
+                   }))
+            {
+                Assert.Equal(0, host.Run("pictures"));
+            }
+            return (last!, beforeLast!, bases);
+        }
+
+        var moving = Run(moving: true);
+        var still = Run(moving: false);
+
+        Assert.Equal(1, moving.Bases);
+        Assert.False(moving.Last.Rgba.AsSpan().SequenceEqual(moving.BeforeLast.Rgba), "the dot did not move between the last two frames");
+        Assert.True(still.Last.Rgba.AsSpan().SequenceEqual(moving.Last.Rgba), "the pass drawn over its base differs from the pass drawn whole");
+    }
+
     private static (int Min, int Max) Spread(PixelImage image) =>
         Spread(image, new Rect(20, 20, image.Width - 40, image.Height - 40));
 
