@@ -9,7 +9,8 @@ using Zintaro.Engine.Desktop;
 //   still      a level in play with nothing moving (the tutorial already done)
 //   animating  level 1's tutorial: the hand, the spotlight and the caption move every frame
 //   switch     ten levels in turn, a switch every 90 frames: the longest frame from a switch to the
-//              frame after it, and the peak RSS of the whole run
+//              frame after it, and the peak RSS of the whole run; a second before each switch the next
+//              level's pictures are named ahead, as the win card does
 //   shot       level 1's tutorial stepped by a fixed 1/60 s, saved as a PNG after frame FRAME: the same
 //              picture from any build, for comparing pixels
 var mode = args.Length > 0 ? args[0] : "still";
@@ -57,6 +58,9 @@ var options = new DesktopOptions
             bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
             wall.Start();
         }
+        // The win card names the next level's pictures while it is up; a second is less than it stays.
+        if (mode == "switch" && frame >= WarmUp && (frame - WarmUp) % FramesPerLevel == FramesPerLevel - 60)
+            PicturesAhead.Folder("Levels/Level_" + (2 + (frame - WarmUp) / FramesPerLevel));
         if (mode == "switch" && frame > WarmUp && (frame - WarmUp) % FramesPerLevel == 0)
         {
             var level = 1 + (frame - WarmUp) / FramesPerLevel;

@@ -81,6 +81,7 @@ internal sealed class CanvasRenderer : IDisposable
             if (pass.Target is { } target) _textures.ForDrawing(target);
             Prepare(pass);
         }
+        _textures.Prepared.Advance(_textures.HasFile);
         Prepare(list.Screen);
 
         // Mirrored sprites turn their quads around; nothing here is one-sided.

@@ -31,8 +31,14 @@ internal sealed unsafe class GpuTextures : IDisposable
     private readonly List<int> _expired = new();
     private readonly Func<double> _now;
 
-    public GpuTextures(Func<double>? now = null) =>
+    public GpuTextures(Func<double>? now = null)
+    {
         _now = now ?? (() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+        Prepared = new PreparedPictures(_now);
+    }
+
+    /// <summary>Pictures the game named ahead of need, read and uploaded a step a frame.</summary>
+    public PreparedPictures Prepared { get; }
 
     public double IdleSeconds { get; set; } = 10;
 
@@ -157,7 +163,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         switch (texture)
         {
             case Zintaro.Engine.Texture2D { FilePath: { } file }:
-                entry.Texture = Raylib.LoadTexture(file);
+                entry.Texture = Prepared.TryTake(file, out var prepared) ? prepared : Raylib.LoadTexture(file);
                 if (entry.Texture.Id == 0) Log.Warning($"Picture '{file}' could not be read; it is not drawn.");
                 break;
             case Zintaro.Engine.Texture2D { Pixels: { } pixels }:
@@ -210,8 +216,17 @@ internal sealed unsafe class GpuTextures : IDisposable
         else Raylib.UnloadTexture(e.Texture);
     }
 
+    /// <summary>Whether a picture file already has a GPU copy.</summary>
+    public bool HasFile(string file)
+    {
+        foreach (var e in _entries.Values)
+            if (e.Source is Zintaro.Engine.Texture2D { FilePath: { } f } && f == file && !e.Failed) return true;
+        return false;
+    }
+
     public void Dispose()
     {
+        Prepared.Dispose();
         foreach (var e in _entries.Values) Unload(e);
         _entries.Clear();
     }

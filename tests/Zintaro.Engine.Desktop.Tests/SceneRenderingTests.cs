@@ -429,6 +429,45 @@ public sealed class SceneRenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_named_ahead_is_read_before_it_is_shown_and_drawn_from_that_copy()
+    {
+        PngWriter.WriteSolid(Path.Combine(Content, "Ahead", "ahead.png"), 8, 8, 0, 255, 0, 255);
+        var picture = new RenderTexture(64, 64);
+        GameObject? shown = null;
+        var prepared = new List<int>();
+        PixelImage? pixels = null;
+        DesktopHost? host = null;
+        var options = new DesktopOptions
+        {
+            QuitAfterFrames = 40,
+            OnFrame = frame =>
+            {
+                if (frame == 2) PicturesAhead.Folder("Ahead");
+                if (frame == 30) shown!.SetActive(true);
+            },
+            AfterDraw = frame =>
+            {
+                var textures = host!.Renderer!.Textures;
+                if (frame is 1 or 29 or 31) prepared.Add(textures.Prepared.Count);
+                if (frame == 31) pixels = host.Renderer.ReadPixels(picture);
+            },
+        };
+        using (host = new DesktopHost(World(), options, w => w.Scenes.Register("ahead", _ =>
+               {
+                   PictureCamera(picture, Layers.Everything);
+                   shown = Place("ahead", GameContent.Load<Sprite>("Ahead/ahead")!, Vector3.Zero, scale: new Vector3(20, 20, 1));
+                   shown.SetActive(false);
+               })))
+        {
+            Assert.Equal(0, host.Run("ahead"));
+        }
+
+        // None before it is named, one read and waiting, then taken over by the texture that shows it.
+        Assert.Equal([0, 1, 0], prepared);
+        AssertColor(pixels!, 32, 32, Green, "the picture drawn from its prepared copy");
+    }
+
+    [Fact]
     public void GPU_copies_go_when_their_texture_is_destroyed_or_left_unused()
     {
         PngWriter.WriteSolid(Path.Combine(Content, "Pictures", "kept.png"), 8, 8, 0, 255, 0, 255);

@@ -117,6 +117,8 @@ public class Win : Popup
     public override void AfterShowAnimation()
     {
         OnShowAction?.Invoke();
+        // The next level's pictures are read while the player looks at the card, not when the level opens.
+        if (currentLevel < levelsMax) PicturesAhead.Folder("Levels/Level_" + (currentLevel + 1).ToString(CultureInfo.InvariantCulture));
         var sound = SoundBase.instance;
         if (sound is not null) sound.PlaySound(sound.cheers);
         if (_playableDirector.Exists()) _playableDirector.Play();
