@@ -117,6 +117,7 @@ public sealed class DesktopHost : IDisposable
     private void Loop(CanvasRenderer renderer)
     {
         using var input = new InputPump();
+        var pointer = new PointerLook();
         var targetFps = 0;
         if (_options.QuitAfterFrames is <= 0) World.RequestQuit();
 
@@ -140,6 +141,7 @@ public sealed class DesktopHost : IDisposable
             _options.OnFrame?.Invoke(frame);
 
             World.Step(Raylib.GetFrameTime());
+            pointer.Show(World.Screen.Pointer);
 
             // The window may have changed size while the world stepped (a toggle above, a resize).
             metrics = CurrentMetrics();

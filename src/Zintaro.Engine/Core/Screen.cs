@@ -21,6 +21,17 @@ public sealed class ScreenInfo
     /// </summary>
     public float CanvasPixelsPerPoint { get; set; } = 1f;
 
+    /// <summary>The pointer's look this frame: the strongest shape asked for since the frame began.</summary>
+    public PointerShape Pointer { get; private set; }
+
+    /// <summary>Asks for a pointer shape for this frame; a weaker one than already asked for changes nothing.</summary>
+    public void AskPointer(PointerShape shape)
+    {
+        if (shape > Pointer) Pointer = shape;
+    }
+
+    internal void BeginFrame() => Pointer = PointerShape.Arrow;
+
     internal ScreenInfo(int width, int height, Rect? safeArea) => Resize(width, height, safeArea);
 
     public void Resize(int width, int height, Rect? safeArea = null)
@@ -43,4 +54,7 @@ public static class Screen
 
     /// <summary>A distance in points of the display (how far a hand moved) in canvas pixels.</summary>
     public static float PointsToCanvas(float points) => points * Info.CanvasPixelsPerPoint;
+
+    /// <summary>Asks for a pointer shape for this frame (see <see cref="ScreenInfo.AskPointer"/>).</summary>
+    public static void AskPointer(PointerShape shape) => Info.AskPointer(shape);
 }

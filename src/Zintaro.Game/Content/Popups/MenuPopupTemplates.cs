@@ -38,6 +38,7 @@ public static class MenuPopupTemplates
         PopupLayout.Body(panel, "确定要退出游戏吗？\n进度已经自动保存。", top: 130, bottom: 360);
         popup.yes = PopupLayout.Button(panel, "Yes", "退出", GameArt.Coral, new Vector2(520, 124), new Vector2(0, 206));
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", "再玩一会", GameArt.Green, new Vector2(520, 124), new Vector2(0, 56));
+        popup.mainButton = popup.closeButton;
         return popup.GameObject;
     }
 
