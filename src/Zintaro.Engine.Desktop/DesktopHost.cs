@@ -72,12 +72,13 @@ public sealed class DesktopHost : IDisposable
         {
             // Escape is the phone's back key, not a way out of the window.
             Raylib.SetExitKey(KeyboardKey.Null);
-            if (_options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            OpenWhereItWas();
             OpenAudio();
             Renderer = renderer = new CanvasRenderer(World.Options.ContentDirectory);
             World.Scenes.LoadNow(firstScene);
             Loop(renderer);
             _options.BeforeExit?.Invoke();
+            if (_options.PlacementFile is { } file) WindowPlacementFile.Save(file, _windowed with { Fullscreen = IsFullscreen });
         }
         finally
         {
@@ -92,6 +93,42 @@ public sealed class DesktopHost : IDisposable
             }
         }
         return 0;
+    }
+
+    /// <summary>The last placement seen while not fullscreen: what the next run restores.</summary>
+    private WindowPlacement _windowed = new(0, 0, 0, 0, false);
+
+    private static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The stored placement, moved onto a monitor that is there now; else the asked-for size and fullscreen flag.</summary>
+    private void OpenWhereItWas()
+    {
+        var stored = _options is { RestorePlacement: true, PlacementFile: { } file } ? WindowPlacementFile.Load(file) : null;
+        if (stored?.ClampTo(Monitors()) is { } placement)
+        {
+            Raylib.SetWindowSize(placement.Width, placement.Height);
+            Raylib.SetWindowPosition(placement.X, placement.Y);
+        }
+        NoteWindowed();
+        if (stored?.Fullscreen ?? _options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static List<MonitorArea> Monitors()
+    {
+        var monitors = new List<MonitorArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return monitors;
+    }
+
+    private void NoteWindowed()
+    {
+        if (IsFullscreen) return;
+        var at = Raylib.GetWindowPosition();
+        _windowed = new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
     }
 
     private const string NoDisplayMessage =
@@ -140,6 +177,7 @@ public sealed class DesktopHost : IDisposable
             _options.OnInput?.Invoke(frame, input.Queued);
             _options.OnFrame?.Invoke(frame);
 
+            NoteWindowed();
             World.Step(Raylib.GetFrameTime());
             pointer.Show(World.Screen.Pointer);
 

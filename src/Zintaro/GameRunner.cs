@@ -156,6 +156,10 @@ public static class GameRunner
             WindowWidth = size.Width,
             WindowHeight = size.Height,
             Fullscreen = o.Fullscreen,
+            // A player's window comes back where it was; a run that drives itself (a script, the bot, a
+            // frame count) keeps its own size and leaves the player's placement alone.
+            PlacementFile = IsDriven(o) ? null : Path.Combine(world.DataDirectory, WindowPlacementFile.FileName),
+            RestorePlacement = o.WindowSize is null && !o.Fullscreen,
             QuitAfterFrames = quitAfter,
             Screenshots = shots,
             OnInput = recorder is null ? null : recorder.Record,
@@ -181,6 +185,9 @@ public static class GameRunner
             return Outcome(window.World, played, dumped && recorded);
         }
     }
+
+    private static bool IsDriven(GameRunOptions o) =>
+        o.ScriptPath is not null || o.AutoPlay is not null || o.Frames is not null || o.ScreenshotPath is not null;
 
     /// <summary>The exit code of a run that went its whole way; data lost outranks the rest.</summary>
     private static int Outcome(GameWorld world, bool played, bool written)
