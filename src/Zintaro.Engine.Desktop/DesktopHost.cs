@@ -171,6 +171,7 @@ public sealed class DesktopHost : IDisposable
             if (wantedFps != targetFps) Raylib.SetTargetFPS(targetFps = wantedFps);
 
             var metrics = CurrentMetrics();
+            if (_options.CanvasTurnsWithWindow) TurnCanvas(metrics);
             var box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);
             World.Screen.CanvasPixelsPerPoint = box.IsEmpty ? 1f : metrics.RatioX / box.Scale;
             if (input.Poll(box, metrics, World.Input)) Raylib.ToggleBorderlessWindowed();
@@ -194,6 +195,12 @@ public sealed class DesktopHost : IDisposable
 
             if (_options.QuitAfterFrames is { } last && frame >= last) World.RequestQuit();
         }
+    }
+
+    private void TurnCanvas(WindowMetrics metrics)
+    {
+        var (width, height) = CanvasShape.For(metrics.ScreenWidth, metrics.ScreenHeight, (World.Options.ScreenWidth, World.Options.ScreenHeight));
+        if (width != World.Screen.Width || height != World.Screen.Height) World.Screen.Resize(width, height);
     }
 
     private static WindowMetrics CurrentMetrics() =>

@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>Open the window where <see cref="PlacementFile"/> says it was, instead of the size and fullscreen flag above.</summary>
     public bool RestorePlacement { get; init; }
 
+    /// <summary>Turn the canvas on its side in a window wider than tall (see <see cref="CanvasShape"/>).</summary>
+    public bool CanvasTurnsWithWindow { get; init; }
+
     /// <summary>Ends the run, as a quit from the game does, after this many frames.</summary>
     public int? QuitAfterFrames { get; init; }
 

@@ -9,6 +9,9 @@ public sealed class ScreenInfo
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>Wider than tall: a desktop window on its side, which lays the game out for that shape.</summary>
+    public bool IsWide => Width > Height;
+
     /// <summary>The part not covered by notches or rounded corners, origin at the bottom left.</summary>
     public Rect SafeArea { get; private set; }
 
@@ -50,6 +53,7 @@ public static class Screen
     public static int Width => Info.Width;
     public static int Height => Info.Height;
     public static Rect SafeArea => Info.SafeArea;
+    public static bool IsWide => Info.IsWide;
     public static float Dpi => Info.Dpi;
 
     /// <summary>A distance in points of the display (how far a hand moved) in canvas pixels.</summary>

@@ -208,8 +208,8 @@ public static class LevelSceneBuilder
         var safe = UiBuilder.SafeAreaRect(root);
 
         var top = BuildTopBar(safe, levelNumber);
-        var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);
-        var screen2 = PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!);
+        var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!, wideSide: -1);
+        var screen2 = PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!, wideSide: 1);
         var (tipsButton, bottomBar) = BuildBottomBar(safe);
         var hud = new Hud(top.LivesLabel, top.LivesPanel, top.Targets, top.BackButton, tipsButton, bottomBar);
 
@@ -267,14 +267,26 @@ public static class LevelSceneBuilder
         return (livesLabel, feedback, targets, backButton, levelLabel);
     }
 
-    private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
+    /// <param name="wideSide">on a wide screen, left (-1) or right (1) of the middle</param>
+    private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture, int wideSide)
     {
         var frame = UiBuilder.Rect(safe, name + "Frame", new Vector2(0.5f, 1), PictureSize + new Vector2(16, 16), new Vector2(0, -top + 8), new Vector2(0.5f, 1));
+        frame.WidePlacement = WidePicture(wideSide, 8f);
         UiBuilder.Panel(frame, Color.White, cornerRadius: 22, shadow: GameArt.Ink.WithAlpha(0.3f)).ReceivesPointer = false;
         var picture = UiBuilder.Rect(safe, name, new Vector2(0.5f, 1), PictureSize, new Vector2(0, -top), new Vector2(0.5f, 1));
+        picture.WidePlacement = WidePicture(wideSide, 0f);
         picture.GameObject.AddComponent<TextureImage>().Texture = texture;
         return picture;
     }
+
+    /// <summary>On a wide screen the pictures stand side by side, each its edge <see cref="WidePictureGap"/> / 2 from the middle.</summary>
+    public static readonly Vector2 WidePictureSize = new(1640, 984);
+    public const float WidePictureGap = 40f;
+    public const float WidePicturesTop = 402f;
+
+    private static RectPlacement WidePicture(int side, float border) =>
+        RectPlacement.At(new Vector2(0.5f, 1), WidePictureSize + new Vector2(2 * border, 2 * border),
+            new Vector2(side * (WidePictureGap / 2f - border), -WidePicturesTop + border), new Vector2(side < 0 ? 1f : 0f, 1f));
 
     private static (CountButton TipsButton, RectTransform Bar) BuildBottomBar(RectTransform safe)
     {

@@ -13,29 +13,6 @@ public sealed class KeyboardPlayTests
     private static CameraController Controller => EngineObject.FindInScenes<CameraController>()!;
     private static Camera View => Controller.cameras[0];
 
-    /// <summary>The canvas point (bottom-left origin) where picture 1 or 2 draws a world point under the cameras as they are now.</summary>
-    private static Vector2 DrawnAt(Vector2 world, int picture)
-    {
-        var viewport = View.WorldToViewportPoint(new Vector3(world, 0));
-        var top = picture == 1 ? LevelSceneBuilder.Picture1Top : LevelSceneBuilder.Picture2Top;
-        var size = LevelSceneBuilder.PictureSize;
-        return new Vector2(540f - size.X / 2f + viewport.X * size.X, 1920f - top - size.Y + viewport.Y * size.Y);
-    }
-
-    /// <summary>Holds an arrow key until the point lies in the middle part of the view on that axis (or the view stops at the picture's edge).</summary>
-    private static void PanTowards(LevelGame level, Vector2 world, bool horizontal)
-    {
-        float Along() => horizontal ? View.WorldToViewportPoint(new Vector3(world, 0)).X : View.WorldToViewportPoint(new Vector3(world, 0)).Y;
-        if (Along() is >= 0.2f and <= 0.8f) return;
-        var key = horizontal ? (Along() > 0.5f ? KeyCode.RightArrow : KeyCode.LeftArrow) : (Along() > 0.5f ? KeyCode.UpArrow : KeyCode.DownArrow);
-        level.Host.KeyDown(key);
-        var before = View.Transform.Position;
-        level.Host.StepUntil(() => Along() is >= 0.3f and <= 0.7f, 600);
-        Assert.NotEqual(before, View.Transform.Position);
-        level.Host.KeyUp(key);
-        level.Host.StepSeconds(0.6f);
-    }
-
     [Fact]
     public void A_level_is_won_with_h_plus_minus_zero_and_the_arrows_and_taps_on_the_drawn_differences()
     {
@@ -48,7 +25,7 @@ public sealed class KeyboardPlayTests
         Assert.Equal(EGameState.Tips, EventManager.GameStatus);
         var hinted = Assert.IsType<StageObject>(TipsManager.Instance!.TargetObject);
         level.Host.StepSeconds(1.1f);
-        level.Tap(DrawnAt(CircleCentre(hinted), 1));
+        level.Tap(level.DrawnAt(CircleCentre(hinted), 1));
         level.Step(2);
         Assert.True(hinted.found);
         Assert.Equal(EGameState.Playing, EventManager.GameStatus);
@@ -61,13 +38,12 @@ public sealed class KeyboardPlayTests
             Assert.Equal(whole - 3 * Controller.keyZoomStep, View.OrthographicSize, 0.01f);
 
             var centre = CircleCentre(difference);
-            PanTowards(level, centre, horizontal: true);
-            PanTowards(level, centre, horizontal: false);
+            level.PanTowards(centre);
             var viewport = View.WorldToViewportPoint(new Vector3(centre, 0));
             Assert.InRange(viewport.X, 0f, 1f);
             Assert.InRange(viewport.Y, 0f, 1f);
 
-            level.Tap(DrawnAt(centre, picture));
+            level.Tap(level.DrawnAt(centre, picture));
             level.Step(2);
             Assert.True(difference.found, $"{difference.GameObject.Name} was not found at its drawn place");
             picture = 3 - picture;
