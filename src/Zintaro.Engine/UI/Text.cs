@@ -30,26 +30,47 @@ public class Text : Graphic, ILayoutSizes
 
     public TextFace Face => TextFonts.Current.For(FontStyle);
 
+    /// <summary>What the label shows: its value in the player's language (see <see cref="GameWorld.ShownText"/>).</summary>
+    public string Shown => GameWorld.IsRunning && GameWorld.Current.ShownText is { } shown ? shown(Value) : Value;
+
     /// <summary>The width of the widest line, without wrapping, in canvas units.</summary>
-    public float PreferredWidth => TextBlock.Measure(Value, Face, FontSize, wordWrap: false, 0f, LineSpacing).Width;
+    public float PreferredWidth => TextBlock.Measure(Shown, Face, FontSize, wordWrap: false, 0f, LineSpacing).Width;
 
     /// <summary>The height of the text laid out at the rectangle's current width, in canvas units.</summary>
-    public float PreferredHeight => TextBlock.Measure(Value, Face, FontSize, WordWrap, RectTransform.Rect.Width, LineSpacing).Height;
+    public float PreferredHeight => TextBlock.Measure(Shown, Face, FontSize, WordWrap, RectTransform.Rect.Width, LineSpacing).Height;
 
     /// <summary>The lines as they are drawn now (pass pixels, origin top left), for tests and tools.</summary>
-    public List<TextLine> LayoutLines(in CanvasDrawContext context)
+    public List<TextLine> LayoutLines(in CanvasDrawContext context) => LayoutLines(context, out _);
+
+    private List<TextLine> LayoutLines(in CanvasDrawContext context, out int size)
     {
         var rect = RectTransform;
         var box = context.Corners(rect).Bounds;
-        var size = PixelFontSize(rect);
-        return TextBlock.Layout(Value, box, Face, size, Alignment, WordWrap, LineSpacing);
+        var text = Shown;
+        size = PixelFontSize(rect);
+        // A text in another language than the one the box was made for may be longer: it shrinks to fit.
+        if (text != Value) size = FittedSize(text, box, size);
+        return TextBlock.Layout(text, box, Face, size, Alignment, WordWrap, LineSpacing);
+    }
+
+    private const int SmallestFittedSize = 8;
+
+    private int FittedSize(string text, Rect box, int size)
+    {
+        while (size > SmallestFittedSize)
+        {
+            var (width, height) = TextBlock.Measure(text, Face, size, WordWrap, box.Width, LineSpacing);
+            if (width <= box.Width + 0.5f && height <= box.Height + 0.5f) break;
+            size = Math.Max(SmallestFittedSize, (int)(size * 0.92f));
+        }
+        return size;
     }
 
     protected internal override void Draw(in CanvasDrawContext context)
     {
         var color = DrawColor(context);
         if (color.A <= 0f || string.IsNullOrEmpty(Value)) return;
-        var size = PixelFontSize(RectTransform);
+        var lines = LayoutLines(context, out var size);
         if (size <= 0) return;
         var scale = MathF.Abs(RectTransform.LossyScale.Y);
         // The edge and the shadow fade with the text they belong to.
@@ -58,7 +79,7 @@ public class Text : Graphic, ILayoutSizes
             ? new TextShadow(Shadow.Color with { A = Shadow.Color.A * color.A }, new Vector2(Shadow.Offset.X, -Shadow.Offset.Y) * scale)
             : default;
         var style = new TextStyle(size, FontStyle == FontStyle.Bold, color, TextBlock.UpperOf(Alignment), WordWrap: false, outline, shadow);
-        foreach (var line in LayoutLines(context))
+        foreach (var line in lines)
             if (line.Text.Length > 0) context.Pass.AddText(line.Box, line.Text, style);
     }
 

@@ -22,6 +22,7 @@ public static class ZintaroGame
         LevelPopupTemplates.Register(world);
         MenuPopupTemplates.Register(world);
         ToastTemplate.Register(world);
+        GameLanguage.Apply(world);
 
         // Level n sits at position n of the scene list, after the menu. Every number up to the last level
         // is listed: one whose files are missing opens as the damaged-level notice and hides none after it.
