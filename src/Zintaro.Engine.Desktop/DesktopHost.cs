@@ -72,13 +72,13 @@ public sealed class DesktopHost : IDisposable
         {
             // Escape is the phone's back key, not a way out of the window.
             Raylib.SetExitKey(KeyboardKey.Null);
-            OpenWhereItWas();
+            _placement.Open(_options);
             OpenAudio();
             Renderer = renderer = new CanvasRenderer(World.Options.ContentDirectory);
             World.Scenes.LoadNow(firstScene);
             Loop(renderer);
             _options.BeforeExit?.Invoke();
-            if (_options.PlacementFile is { } file) WindowPlacementFile.Save(file, _windowed with { Fullscreen = IsFullscreen });
+            if (_options.PlacementFile is { } file) _placement.Save(file);
         }
         finally
         {
@@ -89,47 +89,15 @@ public sealed class DesktopHost : IDisposable
                 Renderer = null;
                 renderer?.Dispose();
                 if (AudioAvailable) Raylib.CloseAudioDevice();
+                // raylib keeps the fullscreen flag past CloseWindow: a later window in this process would start with it.
+                if (RememberedWindow.IsFullscreen) Raylib.ToggleBorderlessWindowed();
                 Raylib.CloseWindow();
             }
         }
         return 0;
     }
 
-    /// <summary>The last placement seen while not fullscreen: what the next run restores.</summary>
-    private WindowPlacement _windowed = new(0, 0, 0, 0, false);
-
-    private static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-
-    /// <summary>The stored placement, moved onto a monitor that is there now; else the asked-for size and fullscreen flag.</summary>
-    private void OpenWhereItWas()
-    {
-        var stored = _options is { RestorePlacement: true, PlacementFile: { } file } ? WindowPlacementFile.Load(file) : null;
-        if (stored?.ClampTo(Monitors()) is { } placement)
-        {
-            Raylib.SetWindowSize(placement.Width, placement.Height);
-            Raylib.SetWindowPosition(placement.X, placement.Y);
-        }
-        NoteWindowed();
-        if (stored?.Fullscreen ?? _options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-    }
-
-    private static List<MonitorArea> Monitors()
-    {
-        var monitors = new List<MonitorArea>();
-        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
-        {
-            var at = Raylib.GetMonitorPosition(i);
-            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
-        }
-        return monitors;
-    }
-
-    private void NoteWindowed()
-    {
-        if (IsFullscreen) return;
-        var at = Raylib.GetWindowPosition();
-        _windowed = new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
-    }
+    private readonly RememberedWindow _placement = new();
 
     private const string NoDisplayMessage =
         "Could not open a window: no display. On a machine without one, run under a virtual display, e.g. xvfb-run -a.";
@@ -178,7 +146,7 @@ public sealed class DesktopHost : IDisposable
             _options.OnInput?.Invoke(frame, input.Queued);
             _options.OnFrame?.Invoke(frame);
 
-            NoteWindowed();
+            _placement.Note();
             World.Step(Raylib.GetFrameTime());
             pointer.Show(World.Screen.Pointer);
 

@@ -75,22 +75,27 @@ public sealed class WindowPlacementTests : IDisposable
         Assert.Equal(placement, WindowPlacementFile.Load(path));
     }
 
-    [Fact]
-    public void A_window_opens_with_the_stored_size_and_stores_where_it_was_at_its_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_opens_as_it_was_stored_and_stores_where_it_was_at_its_end(bool fullscreen)
     {
         var data = Path.Combine(_folder.Path, "data");
         var file = Path.Combine(data, WindowPlacementFile.FileName);
-        WindowPlacementFile.Save(file, new WindowPlacement(60, 70, 720, 400, false));
+        WindowPlacementFile.Save(file, new WindowPlacement(60, 70, 720, 400, fullscreen));
+        var wasFullscreen = false;
         var options = new DesktopOptions
         {
             PlacementFile = file,
             RestorePlacement = true,
             QuitAfterFrames = 3,
+            OnFrame = _ => wasFullscreen = RememberedWindow.IsFullscreen,
         };
         using (var host = new DesktopHost(new WorldOptions { DataDirectory = data }, options, w => w.Scenes.Register("empty", _ => { })))
             Assert.Equal(0, host.Run("empty"));
 
-        var stored = WindowPlacementFile.Load(file)!;
-        Assert.Equal(new WindowPlacement(60, 70, 720, 400, false), stored);
+        Assert.Equal(fullscreen, wasFullscreen);
+        // Fullscreen or not, the windowed placement is what is kept, for the way back from fullscreen.
+        Assert.Equal(new WindowPlacement(60, 70, 720, 400, fullscreen), WindowPlacementFile.Load(file));
     }
 }
