@@ -26,13 +26,7 @@ public static class ImportCommand
         };
         command.SetAction(parse =>
         {
-            string folder;
-            try { folder = PlayerDataFolder.Resolve(parse.GetValue(dataDir)); }
-            catch (DataFolderException e)
-            {
-                Console.Error.WriteLine("zintaro: " + e.Message);
-                return ExitCodes.Usage;
-            }
+            if (PlayerDataFolder.OrReport(parse.GetValue(dataDir), PlayerDataFolder.Resolve) is not { } folder) return ExitCodes.Usage;
             return Run(parse.GetValue(first)!, parse.GetValue(second)!, parse.GetValue(name), folder, ShownCharacters(), Console.Out, Console.Error);
         });
         return command;
