@@ -265,7 +265,9 @@ public static class GameRunner
     private static bool CheckScene(GameWorld world, string scene)
     {
         if (world.Scenes.IndexOf(scene) >= 0) return true;
-        Console.Error.WriteLine($"zintaro: there is no scene '{scene}' (the scenes are main and Level_1 to Level_{world.Scenes.ListedCount - 1})");
+        var mine = LevelScenes.ImportedNames(world.Scenes);
+        var imported = mine.Count == 0 ? "" : ", and the player's own " + string.Join(", ", mine.Select(ImportedLevels.SceneOf));
+        Console.Error.WriteLine($"zintaro: there is no scene '{scene}' (the scenes are main and Level_1 to Level_{LevelScenes.PackCount(world.Scenes)}{imported})");
         return false;
     }
 

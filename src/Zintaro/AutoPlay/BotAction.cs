@@ -37,4 +37,8 @@ public readonly record struct BotAction(BotActionKind Kind, Vector2 Point = defa
 }
 
 /// <summary>A won level: its number, the frames from the scene's start to the win, and the misses on the way.</summary>
-public sealed record LevelWin(int Level, int Frames, int Misses);
+public sealed record LevelWin(int Level, string Scene, int Frames, int Misses)
+{
+    /// <summary>"level 7", or the scene of a level that has no number (one the player imported).</summary>
+    public string Title => Level > 0 ? "level " + Level.ToString(System.Globalization.CultureInfo.InvariantCulture) : Scene;
+}
