@@ -3,39 +3,13 @@ using static Zintaro.Game.Tests.Play.LevelGame;
 
 namespace Zintaro.Game.Tests.Menu;
 
-/// <summary>
-/// The player's own levels as the import command leaves them in the data folder; here pack level 2 copied
-/// under another name, its content paths moved under the imported prefix as the importer writes them.
-/// </summary>
+/// <summary>The player's own levels in the level map and in play.</summary>
 public sealed class ImportedLevelTests
 {
-    private static string DataWith(params string[] names)
-    {
-        var data = Path.Combine(Path.GetTempPath(), "zintaro-mine-" + Guid.NewGuid().ToString("N"));
-        var folder = ImportedLevels.Folder(data);
-        Directory.CreateDirectory(folder);
-        foreach (var name in names) CopyLevel2As(name, folder);
-        return data;
-    }
-
-    private static void CopyLevel2As(string name, string folder)
-    {
-        var levels = Path.Combine(GameHost.ShippedContent, "Levels");
-        string Moved(string json) => json.Replace("Levels/Level_2/", ImportedLevels.AssetOf(name) + "/");
-        File.WriteAllText(Path.Combine(folder, name + ".json"), Moved(File.ReadAllText(Path.Combine(levels, "Level_2.json"))));
-        var into = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(levels, "Level_2")))
-        {
-            var target = Path.Combine(into, Path.GetFileName(file));
-            if (file.EndsWith(".json", StringComparison.Ordinal)) File.WriteAllText(target, Moved(File.ReadAllText(file)));
-            else File.Copy(file, target);
-        }
-    }
-
     [Fact]
     public void The_players_levels_follow_the_pack_under_their_own_title_play_to_a_win_and_move_no_progress()
     {
-        var data = DataWith("Garden", "Attic");
+        var data = ImportedLevelFixture.DataWith("Garden", "Attic");
         // A level file whose folder is gone is left out, not listed as a level that cannot open.
         File.WriteAllText(Path.Combine(ImportedLevels.Folder(data), "Orphan.json"), "{}");
         using var game = new MenuGame(7, dataDirectory: data);
@@ -88,7 +62,7 @@ public sealed class ImportedLevelTests
     [Fact]
     public void An_imported_level_that_lost_its_layout_says_so_by_its_name_and_leads_home()
     {
-        var data = DataWith("Garden");
+        var data = ImportedLevelFixture.DataWith("Garden");
         File.Delete(Path.Combine(ImportedLevels.Folder(data), "Garden", "layout.json"));
         using var game = new GameHost(data).Boot("Mine_Garden");
         game.Step(60);
