@@ -15,6 +15,8 @@ var options = new WorldOptions { DataDirectory = data, ContentDirectory = DataFo
 try
 {
     using var host = new HeadlessHost(options, ZintaroGame.Install);
+    // A player past the tutorial: its lesson keeps the back button for itself on level 1.
+    host.World.Preferences.SetInt(TutorialProgress.DoneKey, 1);
     host.Boot(ZintaroGame.MainScene);
     host.Step(120);
     if (!LogIn(host)) return Stuck("the login did not go through");
@@ -69,6 +71,8 @@ static string? Enter(HeadlessHost host, int count)
         var from = SceneList.ActiveScene().Handle;
         Tap(host, button);
         if (!host.StepUntil(() => SceneList.ActiveScene().Handle != from, 600)) return $"tapping {(inMenu ? "play" : "back")} left {SceneList.ActiveScene().Name} as it was";
+        // A level opens behind the loading cover; its fade takes the taps until it has gone.
+        if (!host.StepUntil(() => MenuManager.instance is not { popupStack.Count: > 0 }, 600)) return $"a popup stayed open in {SceneList.ActiveScene().Name}";
         host.Step(30);
     }
     return null;

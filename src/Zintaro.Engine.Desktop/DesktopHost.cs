@@ -72,12 +72,13 @@ public sealed class DesktopHost : IDisposable
         {
             // Escape is the phone's back key, not a way out of the window.
             Raylib.SetExitKey(KeyboardKey.Null);
-            if (_options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            _placement.Open(_options);
             OpenAudio();
             Renderer = renderer = new CanvasRenderer(World.Options.ContentDirectory);
             World.Scenes.LoadNow(firstScene);
             Loop(renderer);
             _options.BeforeExit?.Invoke();
+            if (_options.PlacementFile is { } file) _placement.Save(file);
         }
         finally
         {
@@ -88,11 +89,15 @@ public sealed class DesktopHost : IDisposable
                 Renderer = null;
                 renderer?.Dispose();
                 if (AudioAvailable) Raylib.CloseAudioDevice();
+                // raylib keeps the fullscreen flag past CloseWindow: a later window in this process would start with it.
+                if (RememberedWindow.IsFullscreen) Raylib.ToggleBorderlessWindowed();
                 Raylib.CloseWindow();
             }
         }
         return 0;
     }
+
+    private readonly RememberedWindow _placement = new();
 
     private const string NoDisplayMessage =
         "Could not open a window: no display. On a machine without one, run under a virtual display, e.g. xvfb-run -a.";
@@ -117,6 +122,7 @@ public sealed class DesktopHost : IDisposable
     private void Loop(CanvasRenderer renderer)
     {
         using var input = new InputPump();
+        var pointer = new PointerLook();
         var targetFps = 0;
         if (_options.QuitAfterFrames is <= 0) World.RequestQuit();
 
@@ -133,13 +139,16 @@ public sealed class DesktopHost : IDisposable
             if (wantedFps != targetFps) Raylib.SetTargetFPS(targetFps = wantedFps);
 
             var metrics = CurrentMetrics();
+            if (_options.CanvasTurnsWithWindow) TurnCanvas(metrics);
             var box = Letterbox.Fit(World.Screen.Width, World.Screen.Height, metrics.RenderWidth, metrics.RenderHeight);
             World.Screen.CanvasPixelsPerPoint = box.IsEmpty ? 1f : metrics.RatioX / box.Scale;
             if (input.Poll(box, metrics, World.Input)) Raylib.ToggleBorderlessWindowed();
             _options.OnInput?.Invoke(frame, input.Queued);
             _options.OnFrame?.Invoke(frame);
 
+            _placement.Note();
             World.Step(_options.FixedFrameSeconds ?? Raylib.GetFrameTime());
+            pointer.Show(World.Screen.Pointer);
 
             // The window may have changed size while the world stepped (a toggle above, a resize).
             metrics = CurrentMetrics();
@@ -154,6 +163,12 @@ public sealed class DesktopHost : IDisposable
 
             if (_options.QuitAfterFrames is { } last && frame >= last) World.RequestQuit();
         }
+    }
+
+    private void TurnCanvas(WindowMetrics metrics)
+    {
+        var (width, height) = CanvasShape.For(metrics.ScreenWidth, metrics.ScreenHeight, (World.Options.ScreenWidth, World.Options.ScreenHeight));
+        if (width != World.Screen.Width || height != World.Screen.Height) World.Screen.Resize(width, height);
     }
 
     private static WindowMetrics CurrentMetrics() =>

@@ -12,6 +12,15 @@ public sealed record DesktopOptions
     /// <summary>Start in borderless fullscreen; F11 or Alt+Enter toggles it at any time.</summary>
     public bool Fullscreen { get; init; }
 
+    /// <summary>Where the window's size, position and fullscreen state are kept between runs; none keeps nothing.</summary>
+    public string? PlacementFile { get; init; }
+
+    /// <summary>Open the window where <see cref="PlacementFile"/> says it was, instead of the size and fullscreen flag above.</summary>
+    public bool RestorePlacement { get; init; }
+
+    /// <summary>Turn the canvas on its side in a window wider than tall (see <see cref="CanvasShape"/>).</summary>
+    public bool CanvasTurnsWithWindow { get; init; }
+
     /// <summary>Ends the run, as a quit from the game does, after this many frames.</summary>
     public int? QuitAfterFrames { get; init; }
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using Zintaro.Engine;
 using Zintaro.Services.Analytics;
 
 namespace Zintaro;
@@ -18,13 +17,7 @@ public static class AnalyticsCommand
         };
         command.SetAction(parse =>
         {
-            string folder;
-            try { folder = PlayerDataFolder.Locate(parse.GetValue(dataDir)); }
-            catch (DataFolderException e)
-            {
-                Console.Error.WriteLine("zintaro: " + e.Message);
-                return ExitCodes.Usage;
-            }
+            if (PlayerDataFolder.OrReport(parse.GetValue(dataDir), PlayerDataFolder.Locate) is not { } folder) return ExitCodes.Usage;
             return Run(folder, parse.GetValue(last), Console.Out, Console.Error);
         });
         return command;

@@ -68,7 +68,7 @@ public static class GameRunner
         if (o.ScriptPath is { } scriptPath)
         {
             InputScript script;
-            try { script = ScriptParser.ParseFile(scriptPath); }
+            try { script = ScriptParser.ParseFile(scriptPath, CanvasOf(o, size)); }
             catch (ScriptException e)
             {
                 Console.Error.WriteLine(e.Message);
@@ -100,6 +100,8 @@ public static class GameRunner
             ContentDirectory = DataFolders.ShippedContent(),
             Seed = o.Seed,
             DeveloperMode = o.Developer,
+            ScreenWidth = CanvasOf(o, size).Width,
+            ScreenHeight = CanvasOf(o, size).Height,
         };
 
         var bot = o.AutoPlay is { } wins ? new AutoPlayer(wins, o.Seed, Console.Out) : null;
@@ -156,6 +158,11 @@ public static class GameRunner
             WindowWidth = size.Width,
             WindowHeight = size.Height,
             Fullscreen = o.Fullscreen,
+            // A player's window comes back where it was; a run that drives itself (a script, the bot, a
+            // frame count) keeps its own size and leaves the player's placement alone.
+            PlacementFile = IsDriven(o) ? null : Path.Combine(world.DataDirectory, WindowPlacementFile.FileName),
+            RestorePlacement = o.WindowSize is null && !o.Fullscreen,
+            CanvasTurnsWithWindow = TurnsWithWindow(o),
             QuitAfterFrames = quitAfter,
             Screenshots = shots,
             OnInput = recorder is null ? null : recorder.Record,
@@ -175,12 +182,26 @@ public static class GameRunner
             finally
             {
                 // Also after a crash: the input up to it is what reproduces it.
-                if (recorder is not null) recorded = TryWriteRecording(o, recorder, window.FrameCount);
+                if (recorder is not null) recorded = TryWriteRecording(o, recorder, window.FrameCount, (world.ScreenWidth, world.ScreenHeight));
             }
             var played = bot is null || bot.Conclude(window.FrameCount, quitAfter, Console.Error);
             return Outcome(window.World, played, dumped && recorded);
         }
     }
+
+    private static bool IsDriven(GameRunOptions o) =>
+        o.ScriptPath is not null || o.AutoPlay is not null || o.Frames is not null || o.ScreenshotPath is not null;
+
+    /// <summary>
+    /// A player's window turns the canvas with its shape as it goes. A run whose points must mean the same
+    /// all along (a script, a recording, the bot, a timed run) keeps the canvas of its --window size; headless
+    /// runs keep the tall one.
+    /// </summary>
+    private static bool TurnsWithWindow(GameRunOptions o) => !o.Headless && !IsDriven(o) && o.RecordPath is null;
+
+    private static (int Width, int Height) CanvasOf(GameRunOptions o, (int Width, int Height) window) =>
+        o.Headless || TurnsWithWindow(o) ? (CanvasPoints.CanvasWidth, CanvasPoints.CanvasHeight)
+        : CanvasShape.For(window.Width, window.Height, (CanvasPoints.CanvasWidth, CanvasPoints.CanvasHeight));
 
     /// <summary>The exit code of a run that went its whole way; data lost outranks the rest.</summary>
     private static int Outcome(GameWorld world, bool played, bool written)
@@ -215,19 +236,22 @@ public static class GameRunner
         }
     }
 
-    private static bool TryWriteRecording(GameRunOptions o, InputRecorder recorder, int framesRun)
+    private static bool TryWriteRecording(GameRunOptions o, InputRecorder recorder, int framesRun, (int Width, int Height) canvas)
     {
+        var canvasHeight = canvas.Height;
+        // Points on the wide canvas replay only on it: in a window of the same shape, not headless.
+        var replay = canvas.Width > canvas.Height ? $"--window {o.WindowSize}" : "[--headless]";
         string[] header =
         [
             $"Zintaro input, {framesRun} frames, recorded {DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}.",
-            $"Replay from the same starting data: zintaro --script FILE --scene {o.Scene} --seed {o.Seed.ToString(CultureInfo.InvariantCulture)} [--headless]",
+            $"Replay from the same starting data: zintaro --script FILE --scene {o.Scene} --seed {o.Seed.ToString(CultureInfo.InvariantCulture)} {replay}",
         ];
         try
         {
             var full = Path.GetFullPath(o.RecordPath!);
             var folder = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            File.WriteAllText(full, recorder.ToScript(framesRun, header));
+            File.WriteAllText(full, recorder.ToScript(framesRun, header, canvasHeight));
             Log.Info($"Input recorded to {full}");
             return true;
         }
@@ -241,7 +265,9 @@ public static class GameRunner
     private static bool CheckScene(GameWorld world, string scene)
     {
         if (world.Scenes.IndexOf(scene) >= 0) return true;
-        Console.Error.WriteLine($"zintaro: there is no scene '{scene}' (the scenes are main and Level_1 to Level_{world.Scenes.ListedCount - 1})");
+        var mine = LevelScenes.ImportedNames(world.Scenes);
+        var imported = mine.Count == 0 ? "" : ", and the player's own " + string.Join(", ", mine.Select(ImportedLevels.SceneOf));
+        Console.Error.WriteLine($"zintaro: there is no scene '{scene}' (the scenes are main and Level_1 to Level_{LevelScenes.PackCount(world.Scenes)}{imported})");
         return false;
     }
 

@@ -24,6 +24,20 @@ public static class PlayerDataFolder
         return folder;
     }
 
+    /// <summary>
+    /// The folder <paramref name="find"/> (<see cref="Resolve"/> or <see cref="Locate"/>) gives for a
+    /// command, or null once the reason is on stderr in one line.
+    /// </summary>
+    public static string? OrReport(string? given, Func<string?, string> find)
+    {
+        try { return find(given); }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine("zintaro: " + e.Message);
+            return null;
+        }
+    }
+
     /// <summary>The folder <see cref="Resolve"/> would use, without making it: for commands that only read.</summary>
     /// <exception cref="DataFolderException">no default folder, or a relative or empty --data-dir</exception>
     public static string Locate(string? given)

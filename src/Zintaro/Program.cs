@@ -10,7 +10,7 @@ public static class Program
         var frames = CommandLine.WholeNumber("--frames", "Stop after this many frames (with --headless: required unless --script or --autoplay is given)");
         var dataDir = CommandLine.Text("--data-dir", "DIR", "Absolute folder for the player's data: preferences, logs, local services (default: the XDG data folder)");
         var seed = CommandLine.WholeNumber("--seed", "Seed of the game's random numbers", byDefault: 0);
-        var scene = CommandLine.Text("--scene", "NAME", "Scene to open first: main, Level_1, Level_2 ...");
+        var scene = CommandLine.Text("--scene", "NAME", "Scene to open first: main, Level_1, Level_2 ..., or Mine_NAME for a level imported from your pictures");
         scene.DefaultValueFactory = _ => ZintaroGame.MainScene;
         var window = CommandLine.Text("--window", "WxH", "Window size, e.g. 540x960 (the default)");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in fullscreen" };
@@ -27,6 +27,7 @@ public static class Program
             headless, frames, dataDir, seed, scene, window, fullscreen, screenshot, verbose, script, record, dumpState, autoplay, developer,
         };
         root.Subcommands.Add(AnalyticsCommand.Create());
+        root.Subcommands.Add(ImportCommand.Create());
         root.SetAction(parse =>
         {
             var options = new GameRunOptions(

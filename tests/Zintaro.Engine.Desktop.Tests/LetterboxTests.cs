@@ -99,3 +99,21 @@ public sealed class LetterboxTests
         Assert.Equal((115.5f, 0f, 169f, 300f), metrics.ToScreen(box));
     }
 }
+
+public sealed class CanvasShapeTests
+{
+    [Theory]
+    [InlineData(540, 960, 1080, 1920)]    // the phone-shaped default window
+    [InlineData(1000, 1000, 1080, 1920)]  // square: still tall
+    [InlineData(1200, 1000, 1080, 1920)]  // exactly 1.2: still tall
+    [InlineData(1201, 1000, 1920, 1080)]  // past 1.2: on its side
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(3840, 1080, 1920, 1080)]  // an ultra-wide screen: the same wide canvas, letterboxed
+    [InlineData(1280, 0, 1080, 1920)]     // a window with no height yet (minimised)
+    public void A_window_wider_than_1_2_times_its_height_gets_the_canvas_on_its_side(int width, int height, int canvasWidth, int canvasHeight)
+    {
+        Assert.Equal((canvasWidth, canvasHeight), CanvasShape.For(width, height, (1080, 1920)));
+        // Whichever way the game's canvas is given, the answer is the same.
+        Assert.Equal((canvasWidth, canvasHeight), CanvasShape.For(width, height, (1920, 1080)));
+    }
+}

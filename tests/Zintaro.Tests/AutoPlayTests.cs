@@ -304,7 +304,7 @@ public sealed class AutoPlayBrainTests
         brain.Decide(Level(0, 4, 3, Circles));
         brain.Decide(Level(1, 4, 2, Circles));
         brain.Decide(Level(2, 4, 2, allFound, EGameState.Win));
-        Assert.Equal(new LevelWin(4, 120, 1), brain.JustWon);
+        Assert.Equal(new LevelWin(4, "Level_4", 120, 1), brain.JustWon);
         brain.Decide(Level(2.2, 4, 2, allFound, EGameState.Win, popup: win));
         Assert.Null(brain.JustWon);
         Assert.Equal(1, brain.Wins);

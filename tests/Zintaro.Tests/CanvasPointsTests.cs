@@ -34,6 +34,37 @@ public sealed class CanvasPointsTests
     }
 
     [Theory]
+    [InlineData(1, -10, 6)]
+    [InlineData(1, 10, -6)]
+    [InlineData(2, -10, 6)]
+    [InlineData(2, 4.5f, -2.25f)]
+    public void On_the_wide_canvas_a_world_point_lands_where_the_side_by_side_layout_draws_it(int picture, float wx, float wy)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "zintaro-wide-" + Guid.NewGuid().ToString("N"));
+        Scratch.WriteTaughtPreferences(data);
+        try
+        {
+            using var host = new HeadlessHost(new WorldOptions
+            {
+                DataDirectory = data,
+                ContentDirectory = DataFolders.ShippedContent(),
+                ScreenWidth = 1920,
+                ScreenHeight = 1080,
+            }, ZintaroGame.Install);
+            host.Boot("Level_2");
+            host.Step(3);
+            var clicks = EngineObject.FindInScenes<ClickHandler>()!;
+            var rect = (picture == 1 ? clicks.screen1 : clicks.screen2)!.ScreenRect;
+            var drawn = new Vector2(rect.XMin + (wx + 10f) / 20f * rect.Width, rect.YMin + (wy + 6f) / 12f * rect.Height);
+
+            var point = CanvasPoints.OfWorld(picture, new Vector2(wx, wy), wide: true);
+            Assert.Equal(drawn.X, point.X, 0.01f);
+            Assert.Equal(drawn.Y, point.Y, 0.01f);
+        }
+        finally { Directory.Delete(data, recursive: true); }
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(1e-7f)]
     [InlineData(1919.9999f)]

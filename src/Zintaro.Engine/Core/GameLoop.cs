@@ -18,6 +18,7 @@ public static class GameLoop
         {
             world.Clock.Advance(deltaSeconds);
             world.Input.BeginFrame();
+            world.Screen.BeginFrame();
 
             world.Behaviours.RunPendingStarts();
             world.Behaviours.RunHook(BehaviourHooks.EachFrame, static b => b.EachFrame());

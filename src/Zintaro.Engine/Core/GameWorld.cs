@@ -85,6 +85,12 @@ public sealed class GameWorld : IDisposable
     public RandomSource Random { get; }
     public InputState Input { get; }
     public ScreenInfo Screen { get; }
+
+    /// <summary>
+    /// What an interface text shows for its value: the game's texts in the player's language. None shows
+    /// every value as it is.
+    /// </summary>
+    public Func<string, string>? ShownText { get; set; }
     public DrawList DrawList { get; }
     public MainThreadQueue MainThread { get; }
     public Storage.PreferenceStore Preferences { get; }

@@ -9,6 +9,9 @@ public sealed class ScreenInfo
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>Wider than tall: a desktop window on its side, which lays the game out for that shape.</summary>
+    public bool IsWide => Width > Height;
+
     /// <summary>The part not covered by notches or rounded corners, origin at the bottom left.</summary>
     public Rect SafeArea { get; private set; }
 
@@ -20,6 +23,17 @@ public sealed class ScreenInfo
     /// points, so a tap feels the same in any window.
     /// </summary>
     public float CanvasPixelsPerPoint { get; set; } = 1f;
+
+    /// <summary>The pointer's look this frame: the strongest shape asked for since the frame began.</summary>
+    public PointerShape Pointer { get; private set; }
+
+    /// <summary>Asks for a pointer shape for this frame; a weaker one than already asked for changes nothing.</summary>
+    public void AskPointer(PointerShape shape)
+    {
+        if (shape > Pointer) Pointer = shape;
+    }
+
+    internal void BeginFrame() => Pointer = PointerShape.Arrow;
 
     internal ScreenInfo(int width, int height, Rect? safeArea) => Resize(width, height, safeArea);
 
@@ -39,8 +53,12 @@ public static class Screen
     public static int Width => Info.Width;
     public static int Height => Info.Height;
     public static Rect SafeArea => Info.SafeArea;
+    public static bool IsWide => Info.IsWide;
     public static float Dpi => Info.Dpi;
 
     /// <summary>A distance in points of the display (how far a hand moved) in canvas pixels.</summary>
     public static float PointsToCanvas(float points) => points * Info.CanvasPixelsPerPoint;
+
+    /// <summary>Asks for a pointer shape for this frame (see <see cref="ScreenInfo.AskPointer"/>).</summary>
+    public static void AskPointer(PointerShape shape) => Info.AskPointer(shape);
 }

@@ -8,7 +8,8 @@ namespace Zintaro.Engine;
 /// Content by path ("Settings/GameSettings", "Popups/Win"). A path is served, in this order, by a template or
 /// asset registered in code, by a JSON data file under the content folder ("{content}/{path}.json", whose
 /// "type" names the <see cref="DataAsset"/> class), or by a file a registered <see cref="IContentFileLoader"/>
-/// reads ("{content}/{path}.png" for sprites and textures). Each path loads once; later loads return the same object.
+/// reads ("{content}/{path}.png" for sprites and textures). A mounted folder serves the paths under its prefix
+/// in place of the content folder. Each path loads once; later loads return the same object.
 /// </summary>
 public sealed class ResourceCatalog
 {
@@ -18,6 +19,7 @@ public sealed class ResourceCatalog
     private readonly Dictionary<string, IContentFileLoader> _loadedBy = new(StringComparer.Ordinal);
     private readonly GameWorld _world;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _mounts = new(StringComparer.Ordinal);
     private JsonSerializerOptions? _json;
 
     internal ResourceCatalog(GameWorld world)
@@ -28,6 +30,39 @@ public sealed class ResourceCatalog
     }
 
     public string? ContentRoot => _world.Options.ContentDirectory;
+
+    /// <summary>
+    /// Serves the paths under <paramref name="prefix"/> ("Imported/...") from <paramref name="folder"/>, with
+    /// the same rule as the content folder: nothing outside the folder is opened.
+    /// </summary>
+    public void Mount(string prefix, string folder)
+    {
+        prefix = Normalise(prefix);
+        if (prefix.Length == 0 || prefix.Contains('/') || ContentPaths.Problem(prefix) is not null)
+            throw new ArgumentException($"'{prefix}' is not one folder name", nameof(prefix));
+        if (!Path.IsPathFullyQualified(folder)) throw new ArgumentException($"'{folder}' is not an absolute folder", nameof(folder));
+        _mounts[prefix] = folder;
+    }
+
+    /// <summary>
+    /// The folder that serves <paramref name="path"/>, the path inside it, and the prefix its files' content
+    /// paths start with ("" for the content folder); null when no folder does.
+    /// </summary>
+    private (string Root, string Relative, string Prefix)? Locate(string path)
+    {
+        var slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
+        if (_mounts.TryGetValue(first, out var mounted)) return (mounted, slash < 0 ? "" : path[(slash + 1)..], first + "/");
+        return ContentRoot is { } root ? (root, path, "") : null;
+    }
+
+    /// <summary>Whether a content file ("Levels/Level_1.json", extension included) is there, in the folder that serves it.</summary>
+    public bool FileExists(string contentFile) =>
+        ContentPaths.Problem(contentFile) is null && FileFor(Normalise(contentFile), "") is { } file && File.Exists(file);
+
+    /// <summary>The file for a content path plus its extension, inside the folder that serves it, or null.</summary>
+    private string? FileFor(string path, string extension) =>
+        Locate(path) is var (root, relative, _) && relative.Length > 0 ? ContentPaths.Inside(root, relative + extension) : null;
 
     /// <summary>A template made by <paramref name="build"/> the first time it is asked for; instantiate it to use it.</summary>
     public void RegisterTemplate(string path, Func<GameObject> build) =>
@@ -86,17 +121,17 @@ public sealed class ResourceCatalog
         var paths = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var key in _registered.Keys)
             if (key.StartsWith(prefix, StringComparison.Ordinal)) paths.Add(key);
-        if (ContentRoot is { } root)
+        if (Locate(prefix.TrimEnd('/')) is var (root, inside, served))
         {
-            var dir = Path.Combine(root, prefix.TrimEnd('/'));
-            if (Directory.Exists(dir))
+            var dir = inside.Length == 0 ? root : ContentPaths.Inside(root, inside);
+            if (dir is not null && Directory.Exists(dir))
             {
                 // Data files only hold data assets; a folder of sounds or pictures may keep a catalogue beside them.
                 if (typeof(DataAsset).IsAssignableFrom(typeof(T)) || typeof(T).IsAssignableFrom(typeof(DataAsset)))
                 {
                     foreach (var file in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories))
                         if (!IsCompanionFile(Path.GetFileName(file)))
-                            paths.Add(Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
+                            paths.Add(served + Normalise(Path.GetRelativePath(root, file)[..^".json".Length]));
                     // A folder named like a data file is one that was meant to be there.
                     foreach (var folderInPlace in Directory.EnumerateDirectories(dir, "*.json", SearchOption.AllDirectories))
                         NotAFile(folderInPlace);
@@ -105,7 +140,7 @@ public sealed class ResourceCatalog
                 {
                     if (!loader.CanLoad(typeof(T))) continue;
                     foreach (var file in Directory.EnumerateFiles(dir, "*" + loader.Extension, SearchOption.AllDirectories))
-                        paths.Add(Normalise(Path.GetRelativePath(root, file)[..^loader.Extension.Length]));
+                        paths.Add(served + Normalise(Path.GetRelativePath(root, file)[..^loader.Extension.Length]));
                 }
             }
         }
@@ -124,8 +159,7 @@ public sealed class ResourceCatalog
             if (made is DataAsset data) data.WhenEnabled();
             return made;
         }
-        if (ContentRoot is null) return null;
-        if (ContentPaths.Inside(ContentRoot, path + ".json") is not { } file) return null;
+        if (FileFor(path, ".json") is not { } file) return null;
         if (File.Exists(file)) return LoadDataFile(file, path, type);
         if (NotAFile(file)) return null;
         return LoadWithFileLoader(path, type);
@@ -145,7 +179,7 @@ public sealed class ResourceCatalog
         foreach (var loader in _fileLoaders)
         {
             if (!loader.CanLoad(type)) continue;
-            if (ContentPaths.Inside(ContentRoot!, path + loader.Extension) is not { } file) return null;
+            if (FileFor(path, loader.Extension) is not { } file) return null;
             if (NotAFile(file)) return null;
             if (!File.Exists(file))
             {

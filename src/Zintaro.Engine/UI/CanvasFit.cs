@@ -22,6 +22,9 @@ public sealed class CanvasFit : Component
     /// <summary>0 matches the width, 1 the height.</summary>
     public float WidthHeightBalance { get; set; }
 
+    /// <summary>The balance on a screen wider than tall; none keeps <see cref="WidthHeightBalance"/>.</summary>
+    public float? WideBalance { get; set; }
+
     /// <summary>The scale in <see cref="FitRule.FixedPixels"/> mode.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
@@ -35,7 +38,8 @@ public sealed class CanvasFit : Component
         if (reference.X <= 0 || reference.Y <= 0) return 1f;
         var logWidth = MathF.Log2(screen.Width / reference.X);
         var logHeight = MathF.Log2(screen.Height / reference.Y);
-        var weighted = FloatMath.LerpUnbounded(logWidth, logHeight, FloatMath.Clamp01(WidthHeightBalance));
+        var balance = screen.IsWide && WideBalance is { } wide ? wide : WidthHeightBalance;
+        var weighted = FloatMath.LerpUnbounded(logWidth, logHeight, FloatMath.Clamp01(balance));
         return MathF.Pow(2f, weighted);
     }
 }

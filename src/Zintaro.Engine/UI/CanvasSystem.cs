@@ -66,7 +66,21 @@ internal sealed class CanvasSystem : IFrameSystem
     public void FitCanvases()
     {
         CollectRoots(_roots);
-        for (var i = 0; i < _roots.Count; i++) _roots[i].FitToScreen();
+        for (var i = 0; i < _roots.Count; i++) FitAndShape(_roots[i]);
+    }
+
+    /// <summary>Sizes a root canvas to the screen and gives every rect under it its placement for the screen's shape.</summary>
+    private void FitAndShape(Canvas root)
+    {
+        root.FitToScreen();
+        FollowShape(root.Transform, _world.Screen.IsWide);
+    }
+
+    private static void FollowShape(Transform transform, bool wide)
+    {
+        if (transform is RectTransform rect) rect.FollowScreenShape(wide);
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++) FollowShape(children[i], wide);
     }
 
     // By index, not foreach: a layout may call back into LayoutAllNow, which refills the list
@@ -74,7 +88,7 @@ internal sealed class CanvasSystem : IFrameSystem
     public void UpdateLayout()
     {
         CollectRoots(_roots);
-        for (var i = 0; i < _roots.Count; i++) _roots[i].FitToScreen();
+        for (var i = 0; i < _roots.Count; i++) FitAndShape(_roots[i]);
         for (var i = 0; i < _roots.Count; i++) LayoutPass.RunNow(_roots[i].RectTransform);
     }
 

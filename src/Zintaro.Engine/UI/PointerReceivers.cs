@@ -62,7 +62,8 @@ public static class PointerDispatch
 
     public static bool CanReceive<T>(GameObject go) where T : class, IPointerReceiver
     {
-        foreach (var handler in go.GetComponents<T>())
+        // Asked for every hovered object each frame: the walk makes no array.
+        foreach (var handler in go.ComponentsOf<T>())
             if (IsLive(handler)) return true;
         return false;
     }

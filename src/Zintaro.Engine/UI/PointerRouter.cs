@@ -146,6 +146,14 @@ public sealed class PointerRouter : Behaviour
         Move(mouse, input.PointerPosition);
         ProcessPress(mouse, input.WasButtonPressed(0), input.WasButtonReleased(0), hoverWhileUp: true);
         ProcessDrag(mouse);
+        if (OverLiveControl(mouse.HoveredObject)) Screen.AskPointer(PointerShape.Hand);
+    }
+
+    /// <summary>Whether the object, or a parent that takes its presses, is a control that would answer a click now.</summary>
+    private static bool OverLiveControl(GameObject? hovered)
+    {
+        var receiver = PointerDispatch.FindReceiver<IPressReceiver>(hovered);
+        return receiver?.GetComponent<PressableControl>() is { } control && control.IsRunning && control.IsInteractable();
     }
 
     private bool HasTouchPointers()

@@ -173,6 +173,46 @@ public sealed class RectTransform : Transform
 
     private void Changed() => RectChanged?.Invoke(this);
 
+    /// <summary>The placement as it stands now.</summary>
+    public RectPlacement Placement
+    {
+        get => new(_anchorMin, _anchorMax, _pivot, _anchoredPosition, _sizeDelta);
+        set
+        {
+            (_anchorMin, _anchorMax, _pivot, _anchoredPosition, _sizeDelta) = (value.AnchorMin, value.AnchorMax, value.Pivot, value.AnchoredPosition, value.SizeDelta);
+            Changed();
+        }
+    }
+
+    private RectPlacement? _widePlacement;
+    private RectPlacement? _tallPlacement;
+
+    /// <summary>
+    /// Where the rect goes while the screen is wider than tall; the placement it has when this is set is
+    /// the one it returns to on a tall screen. None keeps one placement for both shapes.
+    /// </summary>
+    public RectPlacement? WidePlacement
+    {
+        get => _widePlacement;
+        set
+        {
+            _widePlacement = value;
+            _tallPlacement = value is null ? null : Placement;
+            ShowsWide = false;
+        }
+    }
+
+    /// <summary>Whether the wide placement is the one in force.</summary>
+    public bool ShowsWide { get; private set; }
+
+    /// <summary>Takes the placement for the screen's shape, when it has one of its own for it.</summary>
+    internal void FollowScreenShape(bool wide)
+    {
+        if (_widePlacement is not { } widePlacement || _tallPlacement is not { } tallPlacement || wide == ShowsWide) return;
+        ShowsWide = wide;
+        Placement = wide ? widePlacement : tallPlacement;
+    }
+
     internal override void TakeOverFrom(Transform old)
     {
         var keep = old.LocalPosition;
@@ -192,6 +232,9 @@ public sealed class RectTransform : Transform
             _anchoredPosition = r._anchoredPosition;
             _sizeDelta = r._sizeDelta;
             _z = r._z;
+            _widePlacement = r._widePlacement;
+            _tallPlacement = r._tallPlacement;
+            ShowsWide = r.ShowsWide;
         }
         PlacementMoved();
     }

@@ -30,30 +30,57 @@ public class Text : Graphic, ILayoutSizes
 
     public TextFace Face => TextFonts.Current.For(FontStyle);
 
+    /// <summary>What the label shows: its value in the player's language (see <see cref="GameWorld.ShownText"/>).</summary>
+    public string Shown => GameWorld.IsRunning && GameWorld.Current.ShownText is { } shown ? shown(Value) : Value;
+
     /// <summary>The width of the widest line, without wrapping, in canvas units.</summary>
-    public float PreferredWidth => TextBlock.Measure(Value, Face, FontSize, wordWrap: false, 0f, LineSpacing).Width;
+    public float PreferredWidth => TextBlock.Measure(Shown, Face, FontSize, wordWrap: false, 0f, LineSpacing).Width;
 
     /// <summary>The height of the text laid out at the rectangle's current width, in canvas units.</summary>
-    public float PreferredHeight => TextBlock.Measure(Value, Face, FontSize, WordWrap, RectTransform.Rect.Width, LineSpacing).Height;
+    public float PreferredHeight => TextBlock.Measure(Shown, Face, FontSize, WordWrap, RectTransform.Rect.Width, LineSpacing).Height;
 
     [NotCopied] private TextLayoutCache? _layout;
 
     /// <summary>The lines as they are drawn now (pass pixels, origin top left), for tests and tools.</summary>
-    public List<TextLine> LayoutLines(in CanvasDrawContext context) => [.. CachedLines(context)];
+    public List<TextLine> LayoutLines(in CanvasDrawContext context) => [.. CachedLines(context, out _)];
 
-    private List<TextLine> CachedLines(in CanvasDrawContext context)
+    /// <summary>The lines as drawn, from the label's cache: the list is reused by the next call.</summary>
+    private List<TextLine> CachedLines(in CanvasDrawContext context, out int size)
     {
         var rect = RectTransform;
         var box = context.Corners(rect).Bounds;
-        var size = PixelFontSize(rect);
-        return (_layout ??= new TextLayoutCache()).Layout(Value, box, Face, size, Alignment, WordWrap, LineSpacing);
+        var text = Shown;
+        size = PixelFontSize(rect);
+        // A text in another language than the one the box was made for may be longer: it shrinks to fit.
+        if (text != Value) size = FittedSize(text, box, size);
+        return (_layout ??= new TextLayoutCache()).Layout(text, box, Face, size, Alignment, WordWrap, LineSpacing);
+    }
+
+    private const int SmallestFittedSize = 8;
+
+    [NotCopied] private (string? Text, float Width, float Height, int Size, int Fitted) _fit;
+
+    /// <summary>The largest size up to <paramref name="size"/> at which the text fits the box; kept while text and box stay.</summary>
+    private int FittedSize(string text, Rect box, int size)
+    {
+        if (string.Equals(text, _fit.Text, StringComparison.Ordinal) && box.Width == _fit.Width && box.Height == _fit.Height && size == _fit.Size)
+            return _fit.Fitted;
+        var fitted = size;
+        while (fitted > SmallestFittedSize)
+        {
+            var (width, height) = TextBlock.Measure(text, Face, fitted, WordWrap, box.Width, LineSpacing);
+            if (width <= box.Width + 0.5f && height <= box.Height + 0.5f) break;
+            fitted = Math.Max(SmallestFittedSize, (int)(fitted * 0.92f));
+        }
+        _fit = (text, box.Width, box.Height, size, fitted);
+        return fitted;
     }
 
     protected internal override void Draw(in CanvasDrawContext context)
     {
         var color = DrawColor(context);
         if (color.A <= 0f || string.IsNullOrEmpty(Value)) return;
-        var size = PixelFontSize(RectTransform);
+        var lines = CachedLines(context, out var size);
         if (size <= 0) return;
         var scale = MathF.Abs(RectTransform.LossyScale.Y);
         // The edge and the shadow fade with the text they belong to.
@@ -62,7 +89,7 @@ public class Text : Graphic, ILayoutSizes
             ? new TextShadow(Shadow.Color with { A = Shadow.Color.A * color.A }, new Vector2(Shadow.Offset.X, -Shadow.Offset.Y) * scale)
             : default;
         var style = new TextStyle(size, FontStyle == FontStyle.Bold, color, TextBlock.UpperOf(Alignment), WordWrap: false, outline, shadow);
-        foreach (var line in CachedLines(context))
+        foreach (var line in lines)
             if (line.Text.Length > 0) context.Pass.AddText(line.Box, line.Text, style);
     }
 

@@ -72,7 +72,10 @@ public sealed class AdVideoOverlay : Behaviour
 
     protected override void EachFrame()
     {
-        if (_video is null || _ended) return;
+        if (_video is null) return;
+        // The language may change under a video on screen; the initial goes with the name.
+        if (initial.Exists()) initial.Value = InitialOfProduct(initial.Value);
+        if (_ended) return;
         _elapsed += Time.UnscaledDeltaTime;
         if (_elapsed >= (float)_video.Length.TotalSeconds)
         {
@@ -178,8 +181,15 @@ public sealed class AdVideoOverlay : Behaviour
         SetText(product, creative.Product, theme.Text);
         SetText(title, creative.Title, theme.Text);
         SetText(callToAction, creative.CallToAction, theme.Background);
-        SetText(initial, creative.Product[..1], theme.Background);
+        SetText(initial, InitialOfProduct(creative.Product), theme.Background);
         if (sponsorButton.Exists() && sponsorButton.TargetGraphic is { } face) face.Color = ToColor(theme.Accent);
+    }
+
+    /// <summary>The initial of the product's name as the player reads it, in the language in use.</summary>
+    private string InitialOfProduct(string fallback)
+    {
+        var name = product.Exists() ? product.Shown : fallback;
+        return name.Length > 0 ? name[..1] : "";
     }
 
     private static void SetText(Text? label, string value, AdColor color)

@@ -22,15 +22,15 @@ public static class LevelSceneBuilder
     public const float Picture1Top = 262f;
     public const float Picture2Top = Picture1Top + 624f + 18f;
 
-    public static void Build(int levelNumber)
+    public static void Build(LevelEntry entry)
     {
-        var layout = GameContent.Load<LevelLayout>($"Levels/Level_{levelNumber}/layout");
-        var level = GameContent.Load<Level>($"Levels/Level_{levelNumber}");
+        var layout = GameContent.Load<LevelLayout>(entry.AssetPath + "/layout");
+        var level = GameContent.Load<Level>(entry.AssetPath);
         if (layout is null || level is null)
         {
-            Log.Error($"Level {levelNumber} cannot be opened: {MissingParts(levelNumber, level is null, layout is null)}; the player is sent back to the menu.");
+            Log.Error($"{entry.LogName} cannot be opened: {MissingParts(entry.AssetPath, level is null, layout is null)}; the player is sent back to the menu.");
             PersistentRoot.Ensure();
-            new GameObject("DamagedLevelNotice").AddComponent<DamagedLevelNotice>().levelNumber = levelNumber;
+            new GameObject("DamagedLevelNotice").AddComponent<DamagedLevelNotice>().entry = entry;
             return;
         }
 
@@ -40,24 +40,23 @@ public static class LevelSceneBuilder
         new GameObject("ResourceManager").AddComponent<ResourceManager>();
         var differences = BuildPicture(level, layout);
         var cameras = BuildCameras(layout);
-        var hud = BuildCanvas(levelNumber, cameras);
+        var hud = BuildCanvas(entry.Title, cameras);
         BuildMissEffect(cameras[0]);
         BuildReferee(hud);
-        new GameObject("LevelScore").AddComponent<LevelScore>().levelNumber = levelNumber;
+        new GameObject("LevelScore").AddComponent<LevelScore>().levelNumber = entry.Number;
         var spotlight = BuildHints(hud.TipsButton);
-        if (layout.tutorial is { } lesson && !TutorialProgress.Done) TutorialBuilder.Build(levelNumber, lesson, spotlight, differences, hud.BottomBar);
+        if (layout.tutorial is { } lesson && !TutorialProgress.Done) TutorialBuilder.Build(entry.AssetPath, lesson, spotlight, differences, hud.BottomBar);
 
         if (layout.music is not null) new GameObject("LevelConfig").AddComponent<LevelConfig>().LevelBgm = layout.music;
     }
 
     /// <summary>The level's files that did not load, by path; one that is there but damaged was reported as it loaded.</summary>
-    private static string MissingParts(int levelNumber, bool level, bool layout)
+    private static string MissingParts(string assetPath, bool level, bool layout)
     {
         var parts = new List<string>();
-        if (level) parts.Add($"Levels/Level_{levelNumber}.json");
-        if (layout) parts.Add($"Levels/Level_{levelNumber}/layout.json");
-        var root = GameWorld.Current.Resources.ContentRoot;
-        return string.Join(" and ", parts.Select(p => root is not null && !File.Exists(Path.Combine(root, p)) ? $"there is no {p}" : $"{p} could not be read"));
+        if (level) parts.Add(assetPath + ".json");
+        if (layout) parts.Add(assetPath + "/layout.json");
+        return string.Join(" and ", parts.Select(p => GameWorld.Current.Resources.FileExists(p) ? $"{p} could not be read" : $"there is no {p}"));
     }
 
     /// <summary>What the level's logic needs to reach in the interface.</summary>
@@ -199,7 +198,7 @@ public static class LevelSceneBuilder
         return camera;
     }
 
-    private static Hud BuildCanvas(int levelNumber, Camera[] cameras)
+    private static Hud BuildCanvas(string title, Camera[] cameras)
     {
         UiBuilder.EnsurePointerRouter();
         var canvas = UiBuilder.Canvas("GameCanvas");
@@ -207,9 +206,9 @@ public static class LevelSceneBuilder
         UiBuilder.Panel(UiBuilder.Stretch(root, "Backdrop"), Color.FromHex("#F4E7D3")).ReceivesPointer = false;
         var safe = UiBuilder.SafeAreaRect(root);
 
-        var top = BuildTopBar(safe, levelNumber);
-        var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!);
-        var screen2 = PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!);
+        var top = BuildTopBar(safe, title);
+        var screen1 = PictureFrame(safe, "screen1", Picture1Top, cameras[0].TargetTexture!, wideSide: -1);
+        var screen2 = PictureFrame(safe, "screen2", Picture2Top, cameras[1].TargetTexture!, wideSide: 1);
         var (tipsButton, bottomBar) = BuildBottomBar(safe);
         var hud = new Hud(top.LivesLabel, top.LivesPanel, top.Targets, top.BackButton, tipsButton, bottomBar);
 
@@ -225,7 +224,7 @@ public static class LevelSceneBuilder
         return hud;
     }
 
-    private static (Text LivesLabel, LivesFeedback LivesPanel, TargetManager Targets, Button BackButton, LevelNumManager LevelLabel) BuildTopBar(RectTransform safe, int levelNumber)
+    private static (Text LivesLabel, LivesFeedback LivesPanel, TargetManager Targets, Button BackButton, LevelNumManager LevelLabel) BuildTopBar(RectTransform safe, string title)
     {
         var top = UiBuilder.Band(safe, "Top", 1f, 250f);
         top.Pivot = new Vector2(0.5f, 1f);
@@ -237,7 +236,7 @@ public static class LevelSceneBuilder
 
         var label = UiBuilder.Rect(top, "LevelLabel", new Vector2(0.5f, 1), new Vector2(420, 90), new Vector2(0, -38), new Vector2(0.5f, 1));
         // Taps on the label count towards the testers' log panel; it gives no sign of it.
-        UiBuilder.Label(label, string.Format(System.Globalization.CultureInfo.InvariantCulture, MainMenu.LevelLabelFormat, levelNumber), 58, GameArt.Ink).ReceivesPointer = true;
+        UiBuilder.Label(label, title, 58, GameArt.Ink).ReceivesPointer = true;
         label.GameObject.AddComponent<Button>().Feedback = PressableControl.StateFeedback.None;
         var levelLabel = label.GameObject.AddComponent<LevelNumManager>();
 
@@ -267,14 +266,26 @@ public static class LevelSceneBuilder
         return (livesLabel, feedback, targets, backButton, levelLabel);
     }
 
-    private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture)
+    /// <param name="wideSide">on a wide screen, left (-1) or right (1) of the middle</param>
+    private static RectTransform PictureFrame(RectTransform safe, string name, float top, RenderTexture texture, int wideSide)
     {
         var frame = UiBuilder.Rect(safe, name + "Frame", new Vector2(0.5f, 1), PictureSize + new Vector2(16, 16), new Vector2(0, -top + 8), new Vector2(0.5f, 1));
+        frame.WidePlacement = WidePicture(wideSide, 8f);
         UiBuilder.Panel(frame, Color.White, cornerRadius: 22, shadow: GameArt.Ink.WithAlpha(0.3f)).ReceivesPointer = false;
         var picture = UiBuilder.Rect(safe, name, new Vector2(0.5f, 1), PictureSize, new Vector2(0, -top), new Vector2(0.5f, 1));
+        picture.WidePlacement = WidePicture(wideSide, 0f);
         picture.GameObject.AddComponent<TextureImage>().Texture = texture;
         return picture;
     }
+
+    /// <summary>On a wide screen the pictures stand side by side, each its edge <see cref="WidePictureGap"/> / 2 from the middle.</summary>
+    public static readonly Vector2 WidePictureSize = new(1640, 984);
+    public const float WidePictureGap = 40f;
+    public const float WidePicturesTop = 402f;
+
+    private static RectPlacement WidePicture(int side, float border) =>
+        RectPlacement.At(new Vector2(0.5f, 1), WidePictureSize + new Vector2(2 * border, 2 * border),
+            new Vector2(side * (WidePictureGap / 2f - border), -WidePicturesTop + border), new Vector2(side < 0 ? 1f : 0f, 1f));
 
     private static (CountButton TipsButton, RectTransform Bar) BuildBottomBar(RectTransform safe)
     {

@@ -12,6 +12,9 @@ public static class MainMenuBuilder
     /// <summary>The level pictures are 20 x 12 units; at the screen's full height that is 3200 px wide.</summary>
     private static readonly Vector2 CoverSize = new(1920f * 20f / 12f, 1920f);
 
+    /// <summary>The cover's growth on the wide canvas, whose 1920 x 1080 screen spans 3413 x 1920 canvas units.</summary>
+    private const float WideCoverGrowth = 1.1f;
+
     private static readonly Vector2 PreviewSize = new(900, 540);
 
     private static Sprite SceneBackdrop => GameArt.LoadingBackdrop(0f);
@@ -27,6 +30,8 @@ public static class MainMenuBuilder
         var menu = menuRect.GameObject.AddComponent<MainMenu>();
 
         var cover = UiBuilder.Rect(menuRect, "Background", new Vector2(0.5f, 0.5f), CoverSize);
+        // A wide screen is wider than the tall cover: the picture grows until it covers it again.
+        cover.WidePlacement = RectPlacement.At(new Vector2(0.5f, 0.5f), CoverSize * WideCoverGrowth, Vector2.Zero, new Vector2(0.5f, 0.5f));
         // The scene's own picture, kept when the stored level has none (every level won).
         menu.background = UiBuilder.Icon(cover, SceneBackdrop);
         menu.background.PreserveAspect = false;

@@ -15,13 +15,13 @@ public static class TutorialBuilder
     /// its caption in the bottom bar. Made after the referee, so its status is the one that stands when the
     /// scene wakes.
     /// </summary>
-    public static void Build(int levelNumber, TutorialData lesson, TipsMask spotlight, List<StageObject> differences, RectTransform bottomBar)
+    public static void Build(string levelAsset, TutorialData lesson, TipsMask spotlight, List<StageObject> differences, RectTransform bottomBar)
     {
         var tap = differences.FirstOrDefault(d => d.Name == lesson.tapTarget);
         var zoom = differences.FirstOrDefault(d => d.Name == lesson.zoomTarget);
         if (tap is null || zoom is null)
         {
-            Log.Warning($"Levels/Level_{levelNumber}/layout: the tutorial names '{(tap is null ? lesson.tapTarget : lesson.zoomTarget)}', which is no difference of the level; the level starts without its tutorial.");
+            Log.Warning($"{levelAsset}/layout: the tutorial names '{(tap is null ? lesson.tapTarget : lesson.zoomTarget)}', which is no difference of the level; the level starts without its tutorial.");
             return;
         }
         var tutorial = new GameObject("Tutorial").AddComponent<TutorialManager>();

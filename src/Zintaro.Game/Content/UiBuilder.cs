@@ -111,7 +111,9 @@ public static class UiBuilder
         go.AddComponent<RectTransform>();
         var canvas = go.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
-        go.AddComponent<CanvasFit>();
+        // A wide screen matches the height: the layouts made for the tall screen keep their size and
+        // gain room at the sides.
+        go.AddComponent<CanvasFit>().WideBalance = 1f;
         go.AddComponent<CanvasHitTester>();
         return canvas;
     }

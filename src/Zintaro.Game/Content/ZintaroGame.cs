@@ -22,15 +22,9 @@ public static class ZintaroGame
         LevelPopupTemplates.Register(world);
         MenuPopupTemplates.Register(world);
         ToastTemplate.Register(world);
+        GameLanguage.Apply(world);
 
-        // Level n sits at position n of the scene list, after the menu. Every number up to the last level
-        // is listed: one whose files are missing opens as the damaged-level notice and hides none after it.
         world.Scenes.Register(MainScene, _ => MainSceneBuilder.Build());
-        var last = world.Options.ContentDirectory is { } content ? LevelFolder.LastLevel(Path.Combine(content, "Levels")) : 0;
-        for (var n = 1; n <= last; n++)
-        {
-            var number = n;
-            world.Scenes.Register("Level_" + number, _ => LevelSceneBuilder.Build(number));
-        }
+        LevelScenes.Register(world);
     }
 }

@@ -31,7 +31,12 @@ public sealed class CameraController : Behaviour
     public float dragThreshold = 5f;
     public float clickDelay = 0.1f;
     public float moveSpeed = 5f;
+    /// <summary>Orthographic size one press of + or - takes off or adds.</summary>
+    public float keyZoomStep = 1.2f;
+    /// <summary>View half-heights an arrow key pans per second, so the pan feels the same at any zoom.</summary>
+    public float keyPanSpeed = 1.5f;
     private Routine? dragCheck;
+    private Routine? keyZoomBack;
 
     /// <summary>Raised when a smoothing step changes the zoom.</summary>
     [field: NonSerialized] public event Action? OnZoom;
@@ -78,6 +83,37 @@ public sealed class CameraController : Behaviour
             HandlePointer();
             HandleWheel();
         }
+        HandleKeys();
+    }
+
+    private static readonly KeyCode[] ZoomInKeys = [KeyCode.Plus, KeyCode.Equals, KeyCode.KeypadPlus];
+    private static readonly KeyCode[] ZoomOutKeys = [KeyCode.Minus, KeyCode.KeypadMinus];
+
+    /// <summary>+ and - step the zoom as the wheel does, 0 eases back to the whole picture, arrows pan while zoomed in.</summary>
+    private void HandleKeys()
+    {
+        var zoomIn = ZoomInKeys.Any(Input.WasKeyPressed);
+        var zoomOut = ZoomOutKeys.Any(Input.WasKeyPressed);
+        // A zoom key after 0 takes over from the easing back, which would otherwise undo it.
+        if ((zoomIn || zoomOut) && keyZoomBack is not null)
+        {
+            StopRoutine(keyZoomBack);
+            keyZoomBack = null;
+        }
+        if (zoomIn) targetZoom = Clamp(targetZoom - keyZoomStep, minZoom, originalZoom);
+        if (zoomOut) targetZoom = Clamp(targetZoom + keyZoomStep, minZoom, originalZoom);
+        if (Input.WasKeyPressed(KeyCode.Alpha0))
+        {
+            if (keyZoomBack is not null) StopRoutine(keyZoomBack);
+            targetZoom = originalZoom;
+            keyZoomBack = RunRoutine(ZoomOut());
+        }
+        var direction = new Vector2(
+            (Input.IsKeyHeld(KeyCode.RightArrow) ? 1f : 0f) - (Input.IsKeyHeld(KeyCode.LeftArrow) ? 1f : 0f),
+            (Input.IsKeyHeld(KeyCode.UpArrow) ? 1f : 0f) - (Input.IsKeyHeld(KeyCode.DownArrow) ? 1f : 0f));
+        if (direction == Vector2.Zero || !CanMove()) return;
+        var step = direction * keyPanSpeed * cameras[0].OrthographicSize * Time.DeltaTime;
+        targetPosition = new Vector3(targetPosition.X + step.X, targetPosition.Y + step.Y, targetPosition.Z);
     }
 
     /// <summary>Panning is allowed once the view is zoomed in by more than <see cref="movementThreshold"/>.</summary>
@@ -125,6 +161,7 @@ public sealed class CameraController : Behaviour
         {
             if (IsDragging && CanMove())
             {
+                if (Input.LastPointerDevice == PointerDevice.Mouse) Screen.AskPointer(PointerShape.Grab);
                 var s = cameras[0].OrthographicSize;
                 var delta = (pointer - dragStartPosition) * dragSpeed * (s / originalZoom) * Time.DeltaTime;
                 targetPosition = new Vector3(targetPosition.X - delta.X, targetPosition.Y - delta.Y, targetPosition.Z);

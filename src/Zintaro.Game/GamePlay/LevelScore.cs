@@ -55,6 +55,7 @@ public sealed class LevelScore : Behaviour
     {
         if (state != EGameState.PreWin || _recorded) return;
         _recorded = true;
-        GameDataManager.RecordStars(levelNumber, Stars);
+        // An imported level (number 0) keeps no stars.
+        if (levelNumber > 0) GameDataManager.RecordStars(levelNumber, Stars);
     }
 }

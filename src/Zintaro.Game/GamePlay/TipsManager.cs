@@ -48,6 +48,14 @@ public class TipsManager : ResourceLabel
         EventManager.OnGameStateChanged -= OnGameStateChanged;
     }
 
+    /// <summary>H asks for a hint as a tap on the button does, when a tap on it would be taken.</summary>
+    protected override void EachFrame()
+    {
+        if (!Input.WasKeyPressed(KeyCode.H) || AdVideoOverlay.IsShowing) return;
+        if (MenuManager.instance is { } menu && menu.IsAnyPopupOpened()) return;
+        if (TipsButton is { } button && button.IsRunning && button.IsInteractable()) button.OnClick.Invoke();
+    }
+
     /// <summary>The label shows nothing: the button's own icons tell the count.</summary>
     public override void UpdateValue(int count)
     {

@@ -8,12 +8,15 @@ public sealed class DamagedLevelNotice : Behaviour
 {
     public const string Title = "关卡无法打开";
     public const string MessageFormat = "第{0}关的内容文件已损坏，\n请重新安装游戏。";
+    public const string ImportedMessageFormat = "我的关卡“{0}”的文件已损坏，\n请重新导入这两幅图片。";
 
-    public int levelNumber;
+    public LevelEntry? entry;
 
     protected override void OnFirstFrame()
     {
-        var message = string.Format(System.Globalization.CultureInfo.InvariantCulture, MessageFormat, levelNumber);
+        var message = entry is { IsPack: false }
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, ImportedMessageFormat, entry.Title)
+            : string.Format(System.Globalization.CultureInfo.InvariantCulture, MessageFormat, entry?.Number ?? 0);
         var popup = MenuManager.instance?.ShowPopup<MessagePopup>(onClose: _ => GoBack());
         if (popup is null) GoBack();
         else popup.SetMessage(Title, message);

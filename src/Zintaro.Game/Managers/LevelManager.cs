@@ -46,6 +46,12 @@ public sealed partial class LevelManager : Behaviour
             level = GameContent.Load<Level>("Levels/Level_" + currentLevel.ToString(CultureInfo.InvariantCulture));
             GameDataManager.Level = currentLevel;
         }
+        else if (ImportedLevels.NameOf(SceneList.ActiveScene().Name) is { } imported)
+        {
+            // The player's own level: it is played, but it is no step of the pack's progress.
+            currentLevel = 0;
+            level = GameContent.Load<Level>(ImportedLevels.AssetOf(imported));
+        }
         lifeManager?.SetLifes(GameManager.instance?.GameSettings?.lives ?? 3);
         EventManager.GameStatus = EGameState.Loaded;
         // Levels without a tutorial start at once; the tutorial, where there is one, starts play itself.
@@ -108,7 +114,7 @@ public sealed partial class LevelManager : Behaviour
     public IEnumerator Win()
     {
         EventManager.GameStatus = EGameState.PreWin;
-        GameDataManager.UnlockLevel(currentLevel + 1);
+        if (currentLevel > 0) GameDataManager.UnlockLevel(currentLevel + 1);
         yield return new WaitGameSeconds(0.2f);
         EventManager.GameStatus = EGameState.Win;
         SoundBase.instance?.PlaySound(SoundBase.instance.winSound);

@@ -122,12 +122,21 @@ public sealed class MenuManager : SingletonBehaviour<MenuManager>
     protected override void EachFrame()
     {
         if (OperatingSystem.IsIOS()) return;
-        if (!Input.WasKeyReleased(KeyCode.Escape)) return;
         if (popupStack.Count == 0 || AdVideoOverlay.IsShowing) return;
-        // Straight to the listeners: no press feedback, and a disabled button still answers the back key.
         var top = popupStack[^1];
-        if (top.closeButton.Exists()) top.closeButton.OnClick.Invoke();
+        // Straight to the listeners: no press feedback, and a disabled button still answers the back key.
+        if (Input.WasKeyReleased(KeyCode.Escape))
+        {
+            if (top.closeButton.Exists()) top.closeButton.OnClick.Invoke();
+            return;
+        }
+        if (MainKeyReleased() && top.mainButton.Exists() && top.mainButton.IsRunning && top.mainButton.IsInteractable()) top.mainButton.OnClick.Invoke();
     }
+
+    /// <summary>Enter or Space, unless an input field has the keyboard (its Enter ends the typing, its Space is a character).</summary>
+    private static bool MainKeyReleased() =>
+        (Input.WasKeyReleased(KeyCode.Return) || Input.WasKeyReleased(KeyCode.Space))
+        && PointerRouter.Current?.FocusedObject?.GetComponent<InputField>() is null;
 
     private static GameObject? LoadTemplate(string path)
     {

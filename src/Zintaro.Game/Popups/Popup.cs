@@ -16,6 +16,8 @@ public class Popup : Behaviour
     public bool fade;
     public Animator? animator;
     public Button? closeButton;
+    /// <summary>The button Enter and Space press: the one most players want next; none on pages without one.</summary>
+    public Button? mainButton;
     public CanvasGroup? canvasGroup;
     public Action? OnShowAction;
     public Action<EPopupResult>? OnCloseAction;

@@ -110,7 +110,7 @@ public sealed class AutoPlayBrain(int winsWanted, int seed)
         if (level.Status != EGameState.Win || _wonScene == view.SceneHandle) return;
         _wonScene = view.SceneHandle;
         Wins++;
-        JustWon = new LevelWin(level.Number, view.Frame - _sceneFrame, _levelMisses);
+        JustWon = new LevelWin(level.Number, view.Scene, view.Frame - _sceneFrame, _levelMisses);
         if (Wins == WinsWanted) _finalScene = view.SceneHandle;
     }
 

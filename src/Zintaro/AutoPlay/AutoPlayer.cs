@@ -63,7 +63,7 @@ public sealed class AutoPlayer
 
         var action = _brain.Decide(view);
         if (_brain.JustWon is { } won)
-            _output.WriteLine($"autoplay: level {won.Level.ToString(CultureInfo.InvariantCulture)} won in {won.Frames.ToString(CultureInfo.InvariantCulture)} frames, {Misses(won.Misses)}");
+            _output.WriteLine($"autoplay: {won.Title} won in {won.Frames.ToString(CultureInfo.InvariantCulture)} frames, {Misses(won.Misses)}");
 
         switch (action.Kind)
         {

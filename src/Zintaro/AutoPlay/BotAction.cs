@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zintaro.Engine;
 
 namespace Zintaro.AutoPlay;
 
@@ -26,11 +27,18 @@ public readonly record struct BotAction(BotActionKind Kind, Vector2 Point = defa
 
     public static BotAction Press(Vector2 point) => new(BotActionKind.Tap, point);
     public static BotAction Scroll(int picture, float notches) =>
-        new(BotActionKind.Scroll, Scripting.CanvasPoints.OfWorld(picture, Vector2.Zero), picture, new Vector2(0, notches));
+        new(BotActionKind.Scroll, Scripting.CanvasPoints.OfWorld(picture, Vector2.Zero, WideCanvas), picture, new Vector2(0, notches));
 
     public static BotAction TapWorld(int picture, Vector2 world) =>
-        new(BotActionKind.Tap, Scripting.CanvasPoints.OfWorld(picture, world), picture, world);
+        new(BotActionKind.Tap, Scripting.CanvasPoints.OfWorld(picture, world, WideCanvas), picture, world);
+
+    /// <summary>The pictures stand where the running game's canvas puts them.</summary>
+    private static bool WideCanvas => GameWorld.IsRunning && GameWorld.Current.Screen.IsWide;
 }
 
 /// <summary>A won level: its number, the frames from the scene's start to the win, and the misses on the way.</summary>
-public sealed record LevelWin(int Level, int Frames, int Misses);
+public sealed record LevelWin(int Level, string Scene, int Frames, int Misses)
+{
+    /// <summary>"level 7", or the scene of a level that has no number (one the player imported).</summary>
+    public string Title => Level > 0 ? "level " + Level.ToString(System.Globalization.CultureInfo.InvariantCulture) : Scene;
+}

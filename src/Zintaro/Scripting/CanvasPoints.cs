@@ -25,23 +25,31 @@ public static class CanvasPoints
 
     /// <summary>
     /// The top-left canvas pixel where picture 1 or 2 shows a world point while the cameras are at their
-    /// starting view (centred, showing the whole 20 x 12 picture).
+    /// starting view (centred, showing the whole 20 x 12 picture): on the tall canvas (1080 x 1920, one above
+    /// the other) or on the wide one (1920 x 1080, side by side, the layout scaled by 1080 / 1920).
     /// </summary>
-    public static (double X, double Y) TopLeftOfWorld(int picture, Vector2 world)
+    public static (double X, double Y) TopLeftOfWorld(int picture, Vector2 world, bool wide = false)
     {
         if (picture is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(picture), picture, "a level has pictures 1 and 2");
         var half = WorldHalfExtent;
-        var size = LevelSceneBuilder.PictureSize;
-        var top = picture == 1 ? LevelSceneBuilder.Picture1Top : LevelSceneBuilder.Picture2Top;
         var u = (world.X + (double)half.X) / (2.0 * half.X);
         var v = (world.Y + (double)half.Y) / (2.0 * half.Y);
+        if (wide)
+        {
+            var wideSize = LevelSceneBuilder.WidePictureSize;
+            const double scale = (double)CanvasWidth / CanvasHeight;
+            var left = picture == 1 ? -(LevelSceneBuilder.WidePictureGap / 2.0 + wideSize.X) : LevelSceneBuilder.WidePictureGap / 2.0;
+            return (CanvasHeight / 2.0 + (left + u * wideSize.X) * scale, (LevelSceneBuilder.WidePicturesTop + (1.0 - v) * wideSize.Y) * scale);
+        }
+        var size = LevelSceneBuilder.PictureSize;
+        var top = picture == 1 ? LevelSceneBuilder.Picture1Top : LevelSceneBuilder.Picture2Top;
         return (CanvasWidth / 2.0 - size.X / 2.0 + u * size.X, top + (1.0 - v) * size.Y);
     }
 
     /// <summary>The engine's canvas point (bottom-left origin) of <see cref="TopLeftOfWorld"/>.</summary>
-    public static Vector2 OfWorld(int picture, Vector2 world)
+    public static Vector2 OfWorld(int picture, Vector2 world, bool wide = false)
     {
-        var (x, y) = TopLeftOfWorld(picture, world);
-        return FromTopLeft((decimal)x, (decimal)y);
+        var (x, y) = TopLeftOfWorld(picture, world, wide);
+        return FromTopLeft((decimal)x, (decimal)y, wide ? CanvasWidth : CanvasHeight);
     }
 }

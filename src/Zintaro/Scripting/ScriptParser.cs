@@ -27,7 +27,9 @@ public static partial class ScriptParser
     public const int MaxFileBytes = 32 * 1024 * 1024;
 
     /// <exception cref="IOException">the file cannot be read, is a folder, or is larger than <see cref="MaxFileBytes"/></exception>
-    public static InputScript ParseFile(string path) => Parse(ReadCapped(path), path);
+    /// <param name="canvas">the canvas the points are read off: the tall one, or the wide one of a wide window</param>
+    public static InputScript ParseFile(string path, (int Width, int Height)? canvas = null) =>
+        Parse(ReadCapped(path), path, canvas?.Width ?? CanvasPoints.CanvasWidth, canvas?.Height ?? CanvasPoints.CanvasHeight);
 
     private static string ReadCapped(string path)
     {
@@ -139,7 +141,7 @@ public static partial class ScriptParser
                 var half = CanvasPoints.WorldHalfExtent;
                 if (MathF.Abs(world.X) > half.X || MathF.Abs(world.Y) > half.Y)
                     throw new LineError($"tapworld: the world point ({args[1]}, {args[2]}) is outside the picture (x -{Num(half.X)}..{Num(half.X)}, y -{Num(half.Y)}..{Num(half.Y)})");
-                return new TapStep(line, CanvasPoints.OfWorld(picture, world));
+                return new TapStep(line, CanvasPoints.OfWorld(picture, world, wide: width > height));
             case "screenshot":
                 if (args.Length == 0) throw new LineError("screenshot needs a file name");
                 // The rest of the line, so a path may hold spaces.

@@ -157,4 +157,30 @@ public sealed class ResourceCatalogTests : IDisposable
     private string OutsideFile => Path.Combine(_content, "outside.json");
 
     public sealed class GameObjectAsset : DataAsset;
+
+    [Fact]
+    public void A_mounted_folder_serves_its_prefix_with_the_content_rules_and_references_into_the_content()
+    {
+        // The content folder is Themes/; the mounted one holds a file that points back into the content.
+        var mine = Path.Combine(_content, "mine");
+        Directory.CreateDirectory(Path.Combine(mine, "deep"));
+        Write("Themes/Base", """{ "type": "ThemeAsset", "size": 2 }""");
+        File.WriteAllText(Path.Combine(mine, "Cat.json"), """{ "type": "ThemeAsset", "size": 5, "fallback": "Base" }""");
+        File.WriteAllText(Path.Combine(mine, "deep", "Dog.json"), """{ "type": "ThemeAsset", "size": 6, "fallback": "Mine/Cat" }""");
+        File.WriteAllText(OutsideFile, """{ "type": "ThemeAsset", "size": 9 }""");
+        using var host = ThemesAsContent();
+        host.World.Resources.Mount("Mine", mine);
+
+        var cat = GameContent.Load<ThemeAsset>("Mine/Cat")!;
+        Assert.Equal(5, cat.size);
+        Assert.Same(GameContent.Load<ThemeAsset>("Base"), cat.fallback);
+        Assert.Same(cat, GameContent.Load<ThemeAsset>("Mine/deep/Dog")!.fallback);
+        Assert.Equal(["Cat", "Dog"], GameContent.LoadAll<ThemeAsset>("Mine").Select(t => t.Name));
+        Assert.Equal(["Dog"], GameContent.LoadAll<ThemeAsset>("Mine/deep").Select(t => t.Name));
+        // The content folder does not see the mounted files, and nothing escapes the mounted folder.
+        Assert.Null(GameContent.Load<ThemeAsset>("Cat"));
+        Assert.Null(GameContent.Load<ThemeAsset>("Mine/../../outside"));
+        Assert.Null(GameContent.Load<ThemeAsset>("Mine"));
+        Assert.Contains(_log, l => l.Type == LogKind.Error && l.Message.Contains("leaves the content folder"));
+    }
 }

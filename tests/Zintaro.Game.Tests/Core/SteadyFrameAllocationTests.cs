@@ -12,14 +12,16 @@ public sealed class SteadyFrameAllocationTests
     public static TheoryData<string> Screens => new()
     {
         "level", "level zoomed in", "level with the pointer on the hint button", "level 1's tutorial", "home",
-        "win popup", "out-of-lives popup",
+        "win popup", "out-of-lives popup", "level on a wide screen", "level in English",
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void A_steady_frame_allocates_nothing(string screen)
     {
-        using var game = new GameHost(developer: true);
+        using var game = new GameHost(developer: true,
+            screen: screen == "level on a wide screen" ? o => o with { ScreenWidth = 1920, ScreenHeight = 1080 } : null);
+        if (screen == "level in English") GameLanguage.Choose(GameLanguage.English);
         if (screen != "level 1's tutorial") game.World.Preferences.SetInt("TutorialDone", 1);
         game.Boot(screen switch { "home" => "main", "level 1's tutorial" => "Level_1", _ => "Level_3" });
         game.Step(120);
@@ -42,6 +44,7 @@ public sealed class SteadyFrameAllocationTests
                 Assert.True(host.StepUntil(() => MenuManager.instance?.GetPopupOpened<OutOfLives>() is not null));
                 break;
         }
+        if (screen == "level in English") Assert.Contains(EngineObject.FindAllInScenes<Text>(), t => t.Shown == "Hint");
         // Entrances and zooms come to rest; the first frames of a screen may make what it keeps.
         host.Step(240);
 

@@ -8,7 +8,7 @@ public sealed class TargetRowTests
 {
     private static GameHost Level(int differences, Action<GameObject[]>? adjust = null) => StageFixture.Run(scene =>
     {
-        LevelSceneBuilder.Build(1);
+        LevelSceneBuilder.Build(LevelEntry.Pack(1));
         var stages = scene.RootObjects().Where(r => r.GetComponent<StageObject>() is not null).ToArray();
         Assert.Equal(5, stages.Length);
         for (var i = differences; i < stages.Length; i++) EngineObject.Destroy(stages[i]);

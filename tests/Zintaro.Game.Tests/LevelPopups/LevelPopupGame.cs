@@ -9,9 +9,9 @@ namespace Zintaro.Game.Tests.LevelPopups;
 /// </summary>
 internal sealed class LevelPopupGame : IDisposable
 {
-    public LevelPopupGame(string scene = "Level_1")
+    public LevelPopupGame(string scene = "Level_1", Func<WorldOptions, WorldOptions>? screen = null)
     {
-        Level = new LevelGame(scene, LevelPopupTemplates.Register);
+        Level = new LevelGame(scene, LevelPopupTemplates.Register, screen: screen);
         if (!ResourceManager.instance.Exists()) new GameObject("ResourceManager").AddComponent<ResourceManager>();
     }
 

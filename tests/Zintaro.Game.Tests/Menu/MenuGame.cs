@@ -8,9 +8,9 @@ namespace Zintaro.Game.Tests.Menu;
 /// </summary>
 internal sealed class MenuGame : IDisposable
 {
-    public MenuGame(int? storedLevel = null, bool signedIn = true, Action<GameWorld>? afterInstall = null)
+    public MenuGame(int? storedLevel = null, bool signedIn = true, Action<GameWorld>? afterInstall = null, string? dataDirectory = null)
     {
-        Game = new GameHost(afterInstall: w =>
+        Game = new GameHost(dataDirectory, afterInstall: w =>
         {
             if (storedLevel is { } level) w.Preferences.SetInt(GameDataManager.LevelKey, level);
             afterInstall?.Invoke(w);

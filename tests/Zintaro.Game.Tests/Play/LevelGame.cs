@@ -22,14 +22,15 @@ internal sealed class LevelGame : IDisposable
     /// <summary>Level 1 opens with its tutorial only when <paramref name="tutorial"/> asks for it; other tests play it as a returning player.</summary>
     /// <param name="content">another content folder than the shipped one</param>
     /// <param name="developer">a developer's run, with the level hotkeys on</param>
+    /// <param name="screen">another screen than the tall 1080 x 1920 one (the wide canvas of a desktop window)</param>
     public LevelGame(string scene = "Level_1", Action<GameWorld>? before = null, bool tutorial = false, string? content = null,
-        bool developer = false)
+        bool developer = false, Func<WorldOptions, WorldOptions>? screen = null)
     {
         _onClick = Clicks.Add;
         _onStatus = Statuses.Add;
         // Process-wide progress: a level booted directly must not see the previous test's number.
         GameDataManager.Level = 0;
-        Game = new GameHost(contentDirectory: content, developer: developer, afterInstall: w =>
+        Game = new GameHost(contentDirectory: content, developer: developer, screen: screen, afterInstall: w =>
         {
             Haptics.Current = HapticsRecorder;
             if (!tutorial) w.Preferences.SetInt(TutorialProgress.DoneKey, 1);
@@ -77,6 +78,42 @@ internal sealed class LevelGame : IDisposable
 
     /// <summary>Taps the world point as picture 1 or 2 shows it at the starting view.</summary>
     public void TapWorld(Vector2 world, int picture = 1) => Tap(ScreenOf(world, picture));
+
+    /// <summary>
+    /// The canvas point (bottom-left origin) where picture 1 or 2 draws a world point now: read off the
+    /// picture's rectangle as laid out for the screen and the cameras' view as it is (zoomed, panned).
+    /// </summary>
+    public Vector2 DrawnAt(Vector2 world, int picture)
+    {
+        var rect = (picture == 1 ? Handler.screen1 : Handler.screen2)!.ScreenRect;
+        var viewport = Handler.mainCamera!.WorldToViewportPoint(new Vector3(world, 0));
+        return new Vector2(rect.XMin + viewport.X * rect.Width, rect.YMin + viewport.Y * rect.Height);
+    }
+
+    /// <summary>With the arrow keys, pans the zoomed view until the world point lies in its middle part (or the view meets the picture's edge).</summary>
+    public void PanTowards(Vector2 world)
+    {
+        PanAlong(world, horizontal: true);
+        PanAlong(world, horizontal: false);
+    }
+
+    private void PanAlong(Vector2 world, bool horizontal)
+    {
+        var view = Handler.mainCamera!;
+        float Along()
+        {
+            var viewport = view.WorldToViewportPoint(new Vector3(world, 0));
+            return horizontal ? viewport.X : viewport.Y;
+        }
+        if (Along() is >= 0.2f and <= 0.8f) return;
+        var key = horizontal ? (Along() > 0.5f ? KeyCode.RightArrow : KeyCode.LeftArrow) : (Along() > 0.5f ? KeyCode.UpArrow : KeyCode.DownArrow);
+        var before = view.Transform.Position;
+        Host.KeyDown(key);
+        Host.StepUntil(() => Along() is >= 0.3f and <= 0.7f, 600);
+        Assert.NotEqual(before, view.Transform.Position);
+        Host.KeyUp(key);
+        Host.StepSeconds(0.6f);
+    }
 
     /// <summary>Keeps the level's referee out of the way, for tests that only look at what the click handler publishes.</summary>
     public void SilenceReferee() => Manager.GameObject.SetActive(false);

@@ -11,7 +11,7 @@ public sealed class LevelPreparationTests
     private static Action<GameWorld> SceneNamed(string name, int content, Action<LevelManager>? setUp = null) => w =>
         w.Scenes.Register(name, _ =>
         {
-            LevelSceneBuilder.Build(content);
+            LevelSceneBuilder.Build(LevelEntry.Pack(content));
             // Still inside the build: the scene's objects are enabled, and prepared, once it is done.
             if (setUp is not null) setUp(EngineObject.FindInScenes<LevelManager>(includeInactive: true)!);
         });

@@ -25,6 +25,7 @@ internal static class PlayerScreens
         yield return ("help page", "知道了", () => ScreenVisit.Home(then: m => m.TapAndSettle(m.Menu.helpButton!)));
         yield return ("level map", LevelMap.Title, () => ScreenVisit.Home(storedLevel: 16, then: m => m.TapAndSettle(m.Menu.levelMapButton!)));
         yield return ("level map, a locked level's toast", "后解锁", () => ScreenVisit.Home(storedLevel: 3, then: TapALockedLevel));
+        yield return ("level map, my levels", ImportedLevels.SectionTitle, () => ScreenVisit.Home(dataDirectory: ImportedLevelFixture.DataWith("Garden"), then: ShowMyLevels));
         yield return ("level", "提示", () => ScreenVisit.Level());
         // Read while the toast is fully in, before its second is up.
         yield return ("level, a toast", AdsManager.NoVideoToast, () => ScreenVisit.Level(g => ToastManager.Instance!.ShowToast(AdsManager.NoVideoToast), seconds: 0.4f));
@@ -37,6 +38,7 @@ internal static class PlayerScreens
         yield return ("reward", RewardPopupTemplates.ClaimLabel, () => ScreenVisit.Level(g => g.Menu.ShowPopup<RewardPopup>()));
         yield return ("confirmation", RewardPopupTemplates.ConfirmationMessage, () => ScreenVisit.Level(g => g.Menu.ShowPopup<Confirmation>()));
         yield return ("damaged level notice", DamagedLevelNotice.Title, () => ScreenVisit.Level(ShowDamagedNotice));
+        yield return ("damaged level notice, one of my levels", "Garden", () => ScreenVisit.Level(ShowDamagedImportedNotice));
         yield return ("loading", LoadingTemplate.LoadingLabel, () => ScreenVisit.Level(g => g.Menu.ShowPopup<Loading>()));
         yield return ("rewarded video", "秒后获得奖励", () => ScreenVisit.Level(g => AdsManager.Instance!.PlayRewardAd(_ => { }), seconds: 1f));
         yield return ("rewarded video, reward earned", AdVideoOverlay.RewardEarnedText, () => ScreenVisit.Level(g => AdsManager.Instance!.PlayRewardAd(_ => { }), seconds: 16f));
@@ -52,6 +54,14 @@ internal static class PlayerScreens
         var map = menu.Open<LevelMap>();
         menu.Tap(map.tiles[5]);
         menu.Game.Host.StepSeconds(0.4f);
+    }
+
+    private static void ShowMyLevels(MenuGame menu)
+    {
+        menu.TapAndSettle(menu.Menu.levelMapButton!);
+        var map = menu.Open<LevelMap>();
+        map.ShowPage(map.PackPageCount);
+        menu.Game.Host.StepSeconds(1f);
     }
 
     private static void OpenQuit(MenuGame menu)
@@ -73,6 +83,12 @@ internal static class PlayerScreens
         for (var i = 0; i < 20; i++) game.Level.Tap(label);
     }
 
+    private static void ShowDamagedImportedNotice(LevelPopupGame game)
+    {
+        var message = string.Format(CultureInfo.InvariantCulture, DamagedLevelNotice.ImportedMessageFormat, "Garden");
+        game.Menu.ShowPopup<MessagePopup>()!.SetMessage(DamagedLevelNotice.Title, message);
+    }
+
     private static void ShowDamagedNotice(LevelPopupGame game)
     {
         var message = string.Format(CultureInfo.InvariantCulture, DamagedLevelNotice.MessageFormat, 3);
@@ -86,9 +102,9 @@ internal sealed class ScreenVisit(IDisposable game) : IDisposable
     /// <summary>Long enough for every popup's way in and every slide to end.</summary>
     private const float SettleSeconds = 1f;
 
-    public static ScreenVisit Home(int? storedLevel = null, bool signedIn = true, Action<MenuGame>? then = null)
+    public static ScreenVisit Home(int? storedLevel = null, bool signedIn = true, Action<MenuGame>? then = null, string? dataDirectory = null)
     {
-        var menu = new MenuGame(storedLevel, signedIn);
+        var menu = new MenuGame(storedLevel, signedIn, dataDirectory: dataDirectory);
         if (then is null) menu.Game.Host.StepSeconds(SettleSeconds);
         else then(menu);
         return new ScreenVisit(menu);

@@ -26,8 +26,11 @@ public static class PairImporter
 
     public sealed record Imported(string Name, string Folder, int Differences);
 
-    /// <summary>Imports the pair into <paramref name="outRoot"/>; refuses with <see cref="ImportRefusedException"/>.</summary>
-    public static Imported Run(string fileA, string fileB, string outRoot, string? name)
+    /// <summary>
+    /// Imports the pair into <paramref name="outRoot"/>, its files naming each other under
+    /// <paramref name="contentRoot"/>; refuses with <see cref="ImportRefusedException"/>.
+    /// </summary>
+    public static Imported Run(string fileA, string fileB, string outRoot, string? name, string contentRoot = ContentRoot)
     {
         var sizeA = ImageCheck.Probe(fileA);
         var sizeB = ImageCheck.Probe(fileB);
@@ -71,7 +74,7 @@ public static class PairImporter
                 });
             }
             var level = MakeLevel(first, differences, sprites);
-            return Write(level, outRoot, Slug(name ?? Path.GetFileNameWithoutExtension(fileA)));
+            return Write(level, outRoot, Slug(name ?? Path.GetFileNameWithoutExtension(fileA)), contentRoot);
         }
         catch
         {
@@ -99,7 +102,7 @@ public static class PairImporter
     }
 
     /// <summary>Writes into a fresh folder first, then moves it in: a failure leaves nothing behind.</summary>
-    private static Imported Write(LevelData level, string outRoot, string name)
+    private static Imported Write(LevelData level, string outRoot, string name, string contentRoot)
     {
         using (level)
         {
@@ -108,7 +111,7 @@ public static class PairImporter
             string staging = Path.Combine(outRoot, ".import-" + Guid.NewGuid().ToString("N"));
             try
             {
-                LevelWriter.Write(level, staging, null, name, ContentRoot);
+                LevelWriter.Write(level, staging, null, name, contentRoot);
                 Directory.Move(Path.Combine(staging, name), Path.Combine(outRoot, name));
                 File.Move(Path.Combine(staging, name + ".json"), Path.Combine(outRoot, name + ".json"));
             }
@@ -202,10 +205,19 @@ public static class PairImporter
         return new Circle(Math.Round(c.X, 4), Math.Round(c.Y, 4), Math.Max(MinRadius, Math.Ceiling((c.Radius + CircleMargin) * 1e4) / 1e4));
     }
 
-    /// <summary>The second picture's pixels over the region's cells, with a soft edge, as a part.</summary>
-    private static PartSprite CutPart(SKBitmap second, List<int> cells, int gw, string name)
+    /// <summary>
+    /// How many cells the cut reaches past the changed ones: the faint edge of a changed thing (its
+    /// antialiasing, the ringing of a JPEG) is under the finder's tolerance, and left to the first picture
+    /// it would draw a ghost outline of what was removed or recoloured.
+    /// </summary>
+    private const int CutGrowth = 2;
+
+    /// <summary>The second picture's pixels over the region's cells and a little round them, with a soft edge, as a part.</summary>
+    private static PartSprite CutPart(SKBitmap second, List<int> changed, int gw, string name)
     {
         int block = Fairness.Block;
+        int gh = second.Height / block;
+        var cells = Grown(changed, gw, gh, CutGrowth);
         int x0 = cells.Min(i => i % gw) * block, x1 = (cells.Max(i => i % gw) + 1) * block;
         int y0 = cells.Min(i => i / gw) * block, y1 = (cells.Max(i => i / gw) + 1) * block;
         const int pad = 2;
@@ -219,23 +231,38 @@ public static class PairImporter
         }
         var soft = Blur(alpha, w, h);
 
-        var image = Png.NewBitmap(w, h);
+        // Straight alpha, with the picture's colour under the transparent edge too: the game filters and
+        // mipmaps the part, and black under alpha 0 would bleed into its edge as a dark outline.
+        var image = new SKBitmap(new SKImageInfo(w, h, second.ColorType, SKAlphaType.Unpremul));
+        image.Erase(SKColors.Transparent);
         var src = second.GetPixelSpan();
         var dst = image.GetPixelSpan();
         int srcRow = second.RowBytes, dstRow = image.RowBytes;
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {
-                float a = soft[y * w + x];
                 int sx = x0 - pad + x, sy = y0 - pad + y;
-                if (a <= 0 || sx < 0 || sy < 0 || sx >= second.Width || sy >= second.Height) continue;
+                if (sx < 0 || sy < 0 || sx >= second.Width || sy >= second.Height) continue;
                 int si = sy * srcRow + sx * 4, di = y * dstRow + x * 4;
-                // Premultiplied: each channel scales with the edge's alpha.
-                for (int c = 0; c < 3; c++) dst[di + c] = (byte)Math.Round(src[si + c] * a);
-                dst[di + 3] = (byte)Math.Round(255 * a);
+                // The world picture is opaque, so its premultiplied colour is its straight colour.
+                for (int c = 0; c < 3; c++) dst[di + c] = src[si + c];
+                dst[di + 3] = (byte)Math.Round(255 * soft[y * w + x]);
             }
         double centreX = World.ToWorldX(x0 - pad + w / 2.0), centreY = World.ToWorldY(y0 - pad + h / 2.0);
         return new PartSprite(name, image, centreX, centreY);
+    }
+
+    /// <summary>The cells and every cell within <paramref name="by"/> cells of one, inside the grid.</summary>
+    private static List<int> Grown(List<int> cells, int gw, int gh, int by)
+    {
+        var grown = new HashSet<int>();
+        foreach (int i in cells)
+        {
+            int cx = i % gw, cy = i / gw;
+            for (int y = Math.Max(0, cy - by); y <= Math.Min(gh - 1, cy + by); y++)
+                for (int x = Math.Max(0, cx - by); x <= Math.Min(gw - 1, cx + by); x++) grown.Add(y * gw + x);
+        }
+        return [.. grown];
     }
 
     private static float[] Blur(float[] alpha, int w, int h)

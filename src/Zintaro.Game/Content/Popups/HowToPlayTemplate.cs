@@ -7,7 +7,7 @@ using Zintaro.Engine;
 /// </summary>
 public static class HowToPlayTemplate
 {
-    private const float RowHeight = 112f;
+    private const float RowHeight = 100f;
     private const float FirstRowTop = 150f;
 
     public static GameObject Build()
@@ -17,20 +17,21 @@ public static class HowToPlayTemplate
         var popup = PopupLayout.Root<HowToPlay>(nameof(HowToPlay), new Vector2(920, height), out var panel);
         PopupLayout.Ribbon(panel, HowToPlay.Title, MenuPopupTemplates.HelpBlue);
 
-        Sprite?[] icons = [GameArt.TutorialHand, GameArt.Mouse, GameArt.DragArrows, GameArt.Magnifier, GameArt.Heart, null, null];
-        string?[] keys = [null, null, null, null, null, "Esc", "F11"];
+        Sprite?[] icons = [GameArt.TutorialHand, GameArt.Mouse, GameArt.DragArrows, GameArt.Magnifier, GameArt.Heart];
+        var keys = HowToPlay.KeyCaps;
         for (var i = 0; i < rows; i++)
         {
             var row = UiBuilder.Rect(panel, "Row" + i, new Vector2(0.5f, 1f), new Vector2(800, RowHeight - 14f), new Vector2(0, -FirstRowTop - i * RowHeight), new Vector2(0.5f, 1f));
             UiBuilder.Panel(row, GameArt.Slot.WithAlpha(i % 2 == 0 ? 0.4f : 0.22f), cornerRadius: 30).ReceivesPointer = false;
             var badge = UiBuilder.Rect(row, "Badge", new Vector2(0, 0.5f), new Vector2(110, 84), new Vector2(24, 0), new Vector2(0, 0.5f));
             if (keys[i] is { } key) KeyCap(badge, key);
-            else if (icons[i] is { } icon) UiBuilder.Icon(badge, icon);
+            else if (i < icons.Length && icons[i] is { } icon) UiBuilder.Icon(badge, icon);
             UiBuilder.Label(UiBuilder.Rect(row, "Line", new Vector2(0, 0.5f), new Vector2(630, 90), new Vector2(160, 0), new Vector2(0, 0.5f)),
                 HowToPlay.Lines[i], 42, PopupLayout.TextColor, bold: false, alignment: BoxAlign.MiddleLeft);
         }
 
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", "知道了", MenuPopupTemplates.HelpBlue, new Vector2(460, 124), new Vector2(0, 56));
+        popup.mainButton = popup.closeButton;
         return popup.GameObject;
     }
 

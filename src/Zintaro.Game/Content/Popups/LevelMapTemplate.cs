@@ -19,7 +19,7 @@ public static class LevelMapTemplate
     public static GameObject Build()
     {
         var popup = PopupLayout.Root<LevelMap>(nameof(LevelMap), CardSize, out var panel);
-        PopupLayout.Ribbon(panel, LevelMap.Title, GameArt.Green);
+        popup.titleLabel = PopupLayout.Ribbon(panel, LevelMap.Title, GameArt.Green);
         popup.closeButton = PopupLayout.CornerClose(panel);
 
         BuildSummary(panel, popup);
@@ -106,6 +106,10 @@ public static class LevelMapTemplate
 
         var stars = UiBuilder.Rect(face, "Stars", new Vector2(0.5f, 0), new Vector2(220, 70), new Vector2(0, 18), new Vector2(0.5f, 0));
         tile.stars = ProgressWidgets.Stars(stars, ProgressWidgets.EvenRow(size: 62, gap: 6));
+
+        var caption = UiBuilder.Rect(face, "Caption", new Vector2(0.5f, 0), new Vector2(TileSize.X - 24, 70), new Vector2(0, 22), new Vector2(0.5f, 0));
+        tile.caption = UiBuilder.Label(caption, "", 34, GameArt.Ink);
+        tile.caption.GameObject.SetActive(false);
         return tile;
     }
 

@@ -24,6 +24,7 @@ public static class LevelPopupTemplates
         PopupLayout.Body(panel, "机会用完了，看个视频补满生命，或者重新开始吧！", top: 130, bottom: 520);
 
         popup.refillButton = PopupLayout.Button(panel, "RefillButton", "看视频复活", GameArt.Gold, new Vector2(520, 124), new Vector2(0, 356));
+        popup.mainButton = popup.refillButton;
         popup.restartButton = PopupLayout.Button(panel, "RestartButton", "重新开始", GameArt.Green, new Vector2(520, 124), new Vector2(0, 206));
         var giveUp = PopupLayout.Button(panel, "GiveUpButton", "放弃", GameArt.Slot, new Vector2(520, 124), new Vector2(0, 56));
         // Wired here rather than by the popup, so each control of the template says what it does.

@@ -42,6 +42,7 @@ public static class PopupTemplates
         popup.titleText = PopupLayout.Ribbon(panel, "提示", GameArt.Coral);
         popup.messageText = PopupLayout.Body(panel, "", top: 130, bottom: 200);
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", "确定", GameArt.Green, new Vector2(400, 124), new Vector2(0, 56));
+        popup.mainButton = popup.closeButton;
         return popup.GameObject;
     }
 }

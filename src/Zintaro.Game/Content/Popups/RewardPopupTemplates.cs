@@ -46,6 +46,7 @@ public static class RewardPopupTemplates
         popup._count = count;
         popup._resource = GameContent.Load<ResourceObject>(TipsResourcePath);
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", ClaimLabel, GameArt.Green, new Vector2(440, 124), new Vector2(0, 56));
+        popup.mainButton = popup.closeButton;
         return popup.GameObject;
     }
 
@@ -59,6 +60,7 @@ public static class RewardPopupTemplates
         var size = new Vector2(340, 124);
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", "取消", GameArt.Slot, size, new Vector2(-190, 56));
         popup.yesButton = PopupLayout.Button(panel, "YesButton", "确定", GameArt.Green, size, new Vector2(190, 56));
+        popup.mainButton = popup.yesButton;
         return popup.GameObject;
     }
 }

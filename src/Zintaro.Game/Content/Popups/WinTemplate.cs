@@ -37,6 +37,7 @@ public static class WinTemplate
 
         // The label is set when the popup opens: next level, or home after the last one.
         popup.closeButton = PopupLayout.Button(panel, "CloseButton", Win.NextLevelLabel, GameArt.Green, new Vector2(440, 124), new Vector2(0, 56));
+        popup.mainButton = popup.closeButton;
         WinCelebration.Build(director, panel, stars);
         BuildHintCounter(popup, panel);
         return popup.GameObject;

@@ -29,6 +29,11 @@ public class Win : Popup
     public int levelsMax;
     public int currentLevel;
 
+    /// <summary>Whether the level won is one the player imported.</summary>
+    public bool imported;
+
+    private bool LeadsToNextLevel => !imported && currentLevel < levelsMax;
+
     public StarRow? starRow;
     public Text? timeText;
     public Text? missesText;
@@ -69,11 +74,13 @@ public class Win : Popup
         greenCircles = FindAllInScenes<GreenCircle>().ToList();
         foreach (var circle in greenCircles) circle.GameObject.SetActive(false);
 
-        levelsMax = SceneList.ListedCount - 1;
-        currentLevel = GameDataManager.Level - 1;
+        levelsMax = LevelScenes.PackCount();
+        // The player's own level is no step of the pack: its win leads home, whatever the progress.
+        imported = ImportedLevels.NameOf(SceneList.ActiveScene().Name) is not null;
+        currentLevel = imported ? 0 : GameDataManager.Level - 1;
 
         var label = closeButton.Exists() ? closeButton.GetComponentInChildren<Text>(includeInactive: true) : null;
-        if (label is not null) label.Value = currentLevel < levelsMax ? NextLevelLabel : HomeLabel;
+        if (label is not null) label.Value = LeadsToNextLevel ? NextLevelLabel : HomeLabel;
 
         ShowScore(FindInScenes<LevelScore>());
         ShowReward();
@@ -195,7 +202,7 @@ public class Win : Popup
 
     public void MoveOnNextLevel()
     {
-        if (currentLevel < levelsMax)
+        if (LeadsToNextLevel)
         {
             Tweens.DelayedCall(MoveDelaySeconds, () => GameManager.instance?.StartGame(), ignoreTimeScale: true);
             AnalyseManager.Track(AnalyticsEvents.LevelStart, AnalyticsEvents.Origin, AnalyticsEvents.OriginWinPage);

@@ -6,7 +6,8 @@ using Zintaro.Tweening;
 /// <summary>
 /// Every level of the pack, a page at a time: its picture, number and stars. Won levels and the level to
 /// play next open at a tap; the levels beyond are locked, and a tap on one says what unlocks it. Pages turn
-/// with the arrows or a swipe; the map opens on the page of the level to play next.
+/// with the arrows or a swipe; the map opens on the page of the level to play next. The player's own
+/// levels follow on pages of their own under "我的关卡", always open, without stars.
 /// </summary>
 public class LevelMap : Popup
 {
@@ -32,8 +33,12 @@ public class LevelMap : Popup
     public Text? pageLabel;
     public Text? progressLabel;
     public Text? starsLabel;
+    public Text? titleLabel;
 
     public int levelCount;
+
+    /// <summary>The player's imported levels, by name, after the pack's pages.</summary>
+    public List<string> mine = new();
 
     /// <summary>The stored progress: the level to play next.</summary>
     public int progress;
@@ -42,6 +47,7 @@ public class LevelMap : Popup
     public int pageIndex;
 
     [NotCopied] private int _chosenLevel;
+    [NotCopied] private string? _chosenScene;
     [NotCopied] private Sequence _turn;
 
     public LevelMap()
@@ -51,7 +57,16 @@ public class LevelMap : Popup
 
     public int TilesPerPage => Math.Max(1, tiles.Count);
 
-    public int PageCount => Math.Max(1, (levelCount + TilesPerPage - 1) / TilesPerPage);
+    public int PackPageCount => Math.Max(1, PagesFor(levelCount));
+
+    public int PageCount => PackPageCount + PagesFor(mine.Count);
+
+    private int PagesFor(int count) => (count + TilesPerPage - 1) / TilesPerPage;
+
+    /// <summary>Whether the page shown lists the player's own levels.</summary>
+    public bool ShowsMine => pageIndex >= PackPageCount;
+
+    private bool Choosing => _chosenLevel > 0 || _chosenScene is not null;
 
     /// <summary>The level the player picked, once the map is closing to play it; 0 otherwise.</summary>
     public int ChosenLevel => _chosenLevel;
@@ -59,7 +74,8 @@ public class LevelMap : Popup
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        levelCount = Math.Max(0, SceneList.ListedCount - 1);
+        levelCount = LevelScenes.PackCount();
+        mine = LevelScenes.ImportedNames().ToList();
         progress = GameDataManager.StoredLevel();
         foreach (var tile in tiles) tile.Tapped += OnTileTapped;
         previousButton?.OnClick.AddListener(() => Turn(-1));
@@ -88,7 +104,7 @@ public class LevelMap : Popup
     /// <summary>Slides the page out and the next one (<paramref name="direction"/> +1) or the previous one (-1) in.</summary>
     public void Turn(int direction)
     {
-        if (!CanTurn(direction) || _chosenLevel > 0) return;
+        if (!CanTurn(direction) || Choosing) return;
         var target = pageIndex + direction;
         pageIndex = target;
         UpdatePager();
@@ -115,6 +131,12 @@ public class LevelMap : Popup
     public void ShowPage(int index)
     {
         pageIndex = Math.Clamp(index, 0, PageCount - 1);
+        if (titleLabel.Exists()) titleLabel.Value = ShowsMine ? ImportedLevels.SectionTitle : Title;
+        if (ShowsMine)
+        {
+            ShowMinePage(pageIndex - PackPageCount);
+            return;
+        }
         var first = pageIndex * TilesPerPage + 1;
         for (var i = 0; i < tiles.Count; i++)
         {
@@ -126,6 +148,24 @@ public class LevelMap : Popup
                 continue;
             }
             tile.Show(level, LevelMapTile.StateOf(level, progress), GameDataManager.StoredStars(level), Thumbnail(level));
+            tile.PopIn(i * 0.025f);
+        }
+        UpdatePager();
+    }
+
+    private void ShowMinePage(int minePage)
+    {
+        var first = minePage * TilesPerPage;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            var tile = tiles[i];
+            if (first + i >= mine.Count)
+            {
+                tile.Hide();
+                continue;
+            }
+            var name = mine[first + i];
+            tile.ShowMine(name, GameContent.Load<Sprite>(ImportedLevels.AssetOf(name) + ThumbnailSuffix));
             tile.PopIn(i * 0.025f);
         }
         UpdatePager();
@@ -150,7 +190,14 @@ public class LevelMap : Popup
 
     private void OnTileTapped(LevelMapTile tile)
     {
-        if (_chosenLevel > 0 || tile.level <= 0) return;
+        if (Choosing) return;
+        if (tile.state == LevelMapTile.TileState.Mine && tile.mineName is { } name)
+        {
+            _chosenScene = ImportedLevels.SceneOf(name);
+            Close();
+            return;
+        }
+        if (tile.level <= 0) return;
         if (tile.state == LevelMapTile.TileState.Locked)
         {
             tile.Shake();
@@ -165,6 +212,11 @@ public class LevelMap : Popup
     public override void AfterHideAnimation()
     {
         base.AfterHideAnimation();
+        if (_chosenScene is { } scene)
+        {
+            SceneLoader.instance?.LoadScene(scene, false, null);
+            return;
+        }
         if (_chosenLevel <= 0) return;
         GameDataManager.Level = _chosenLevel;
         GameManager.instance?.StartGame();

@@ -15,6 +15,9 @@ public sealed class LevelMapTile : Behaviour
         Won,
         Current,
         Locked,
+
+        /// <summary>One the player imported: always open, named, without stars.</summary>
+        Mine,
     }
 
     public static readonly Color LockedTint = new(0.55f, 0.55f, 0.6f, 1f);
@@ -28,9 +31,13 @@ public sealed class LevelMapTile : Behaviour
     public GameObject? padlock;
     public GameObject? currentRing;
     public StarRow? stars;
+    public Text? caption;
 
-    /// <summary>The level shown, 0 while the tile is hidden.</summary>
+    /// <summary>The pack level shown; 0 while the tile is hidden or shows one of the player's own.</summary>
     public int level;
+
+    /// <summary>The imported level shown, or null.</summary>
+    public string? mineName;
 
     public TileState state;
 
@@ -49,10 +56,14 @@ public sealed class LevelMapTile : Behaviour
     public void Show(int shownLevel, TileState shownState, int starCount, Sprite? thumbnail)
     {
         level = shownLevel;
+        mineName = null;
         state = shownState;
         GameObject.SetActive(true);
         var locked = shownState == TileState.Locked;
         if (number.Exists()) number.Value = shownLevel.ToString(CultureInfo.InvariantCulture);
+        if (numberBadge.Exists()) numberBadge.GameObject.SetActive(true);
+        if (caption.Exists()) caption.GameObject.SetActive(false);
+        if (stars.Exists()) stars.GameObject.SetActive(true);
         if (numberBadge.Exists()) numberBadge.Color = shownState == TileState.Current ? GameArt.Gold : locked ? GameArt.Slot : GameArt.Cream;
         if (picture.Exists())
         {
@@ -65,9 +76,34 @@ public sealed class LevelMapTile : Behaviour
         if (stars.Exists()) stars.Show(locked ? 0 : starCount);
     }
 
+    /// <summary>Shows an imported level: its picture and its name where the stars would be.</summary>
+    public void ShowMine(string name, Sprite? thumbnail)
+    {
+        level = 0;
+        mineName = name;
+        state = TileState.Mine;
+        GameObject.SetActive(true);
+        if (numberBadge.Exists()) numberBadge.GameObject.SetActive(false);
+        if (picture.Exists())
+        {
+            picture.Sprite = thumbnail;
+            picture.Color = thumbnail is null ? GameArt.Slot : Color.White;
+        }
+        if (frame.Exists()) frame.Color = Color.White;
+        if (padlock.Exists()) padlock.SetActive(false);
+        if (currentRing.Exists()) currentRing.SetActive(false);
+        if (stars.Exists()) stars.GameObject.SetActive(false);
+        if (caption.Exists())
+        {
+            caption.GameObject.SetActive(true);
+            caption.Value = name;
+        }
+    }
+
     public void Hide()
     {
         level = 0;
+        mineName = null;
         GameObject.SetActive(false);
     }
 

@@ -40,7 +40,7 @@ public class MainMenu : Popup
         var data = GameContent.Load<Level>("Levels/Level_" + level.ToString(CultureInfo.InvariantCulture));
         if (data?.background is { } picture && background.Exists()) background.Sprite = picture;
 
-        var lastLevel = SceneList.ListedCount - 1;
+        var lastLevel = LevelScenes.PackCount();
         Log.Info(string.Format(CultureInfo.InvariantCulture, "当前最大关卡{0}", lastLevel));
 
         settingsButton?.OnClick.AddListener(SettingsButtonClicked);
