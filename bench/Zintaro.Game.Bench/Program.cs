@@ -37,7 +37,27 @@ static bool Celebrated(HeadlessHost host)
     return true;
 }
 
-bool Measure(string screen, string scene, Func<HeadlessHost, bool>? settle)
+// Methods start as quick first-pass code and are compiled again, optimised, once they have run a while
+// (after a delay that each new compilation pushes back). A steady frame is one of optimised code, so each
+// screen is first played on a host of its own until nothing has been compiled for a quarter of a second,
+// and then measured on a fresh host that has come the same way as a player would, at the same frame.
+bool Measure(string screen, string scene, Func<HeadlessHost, bool>? settle) =>
+    Play(screen, scene, settle, warmOnly: true) && Play(screen, scene, settle, warmOnly: false);
+
+static void StepUntilCompiled(HeadlessHost host)
+{
+    const int MaxFrames = 60_000;
+    var quiet = Stopwatch.StartNew();
+    var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+    for (var frames = 0; frames < MaxFrames && quiet.ElapsedMilliseconds < 250; frames++)
+    {
+        host.Step();
+        var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+        if (now != compiled) { compiled = now; quiet.Restart(); }
+    }
+}
+
+bool Play(string screen, string scene, Func<HeadlessHost, bool>? settle, bool warmOnly)
 {
     var data = Path.Combine(Path.GetTempPath(), "zintaro-game-bench-" + Guid.NewGuid().ToString("N"));
     // The developer tools reach the win and out-of-lives screens by their hotkeys.
@@ -53,6 +73,12 @@ bool Measure(string screen, string scene, Func<HeadlessHost, bool>? settle)
             return false;
         }
         host.Step(30);
+        if (warmOnly)
+        {
+            StepUntilCompiled(host);
+            host.Shutdown();
+            return true;
+        }
 
         var times = new double[frames];
         var total = new Stopwatch();
