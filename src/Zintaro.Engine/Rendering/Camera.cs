@@ -44,6 +44,19 @@ public sealed class Camera : Behaviour
     /// <summary>The render texture drawn into, or null for the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
+    // A copy of the camera draws into the same texture but does not own it.
+    [NotCopied] private bool _ownsTargetTexture;
+
+    /// <summary>
+    /// Whether <see cref="TargetTexture"/> was made for this camera alone and goes when it does: nothing else
+    /// would say it is done with, and the host keeps a copy of a texture until then.
+    /// </summary>
+    public bool OwnsTargetTexture
+    {
+        get => _ownsTargetTexture;
+        set => _ownsTargetTexture = value;
+    }
+
     /// <summary>Cameras draw in increasing depth; equal depths in the order they were enabled.</summary>
     public float Depth { get; set; }
 
@@ -105,6 +118,11 @@ public sealed class Camera : Behaviour
     protected internal override void WhenEnabled() => CameraRendering.For(GameWorld.Current).Add(this);
 
     protected internal override void WhenDisabled() => GameWorld.Current.GetSystem<CameraRendering>()?.Remove(this);
+
+    protected internal override void WhenDestroyed()
+    {
+        if (_ownsTargetTexture) Destroy(TargetTexture);
+    }
 
     private float HalfHeight => MathF.Max(OrthographicSize, 1e-6f);
     private float HalfWidth => HalfHeight * MathF.Max(Aspect, 1e-6f);

@@ -193,6 +193,8 @@ public static class LevelSceneBuilder
         camera.OrthographicSize = PictureHalfHeight;
         camera.CullingMask = Layers.MaskOf("Default", layer);
         camera.TargetTexture = new RenderTexture(PicturePixelsWide, PicturePixelsHigh) { Name = name + "Texture" };
+        // A level's targets go with it: the next level makes its own.
+        camera.OwnsTargetTexture = true;
         camera.ClearColor = Color.FromHex("#2B2B33");
         camera.Depth = isMain ? 0 : 1;
         return camera;

@@ -54,4 +54,24 @@ public sealed class LifetimeTests
         Assert.False(child.Exists());
         Assert.Equal(0, root.Transform.ChildCount);
     }
+
+    [Fact]
+    public void A_camera_owning_its_target_destroys_it_with_itself_but_a_copy_of_it_does_not()
+    {
+        using var t = new TestHost();
+        var camera = new GameObject("Camera");
+        var target = new RenderTexture(64, 32);
+        var view = camera.AddComponent<Camera>();
+        view.TargetTexture = target;
+        view.OwnsTargetTexture = true;
+        var copy = EngineObject.Clone(camera);
+        Assert.Same(target, copy.GetComponent<Camera>()!.TargetTexture);
+        EngineObject.Destroy(copy);
+        t.Step();
+        Assert.True(target.Exists());
+
+        EngineObject.Destroy(camera);
+        t.Step();
+        Assert.False(target.Exists());
+    }
 }
