@@ -56,6 +56,7 @@ public sealed class DesktopHost : IDisposable
             throw new WindowUnavailableException(NoDisplayMessage);
         }
 
+        PictureMemory.KeepLargeBuffersMapped();
         // Raylib's own warnings (a missing sound device, say) would repeat what the host logs itself.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No VSyncHint: the frame rate is the game's to choose through SetTargetFPS.
