@@ -76,7 +76,10 @@ try
     using var host = new DesktopHost(worldOptions, options, ZintaroGame.Install);
     world = host.World;
     if (mode is "still" or "switch") world.Preferences.SetInt("TutorialDone", 1);
-    host.Run(mode == "still" ? "Level_3" : "Level_1");
+    var first = mode == "still" ? "Level_3" : "Level_1";
+    // As the program does: the first screen's pictures are read while the window opens.
+    ZintaroGame.NameFirstPictures(first);
+    host.Run(first);
     if (shot is not null) return;
     wall.Stop();
     process.Refresh();

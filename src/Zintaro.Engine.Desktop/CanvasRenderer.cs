@@ -16,13 +16,15 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly FontFace _bold;
     private RenderTexture2D _target;
     private bool _hasTarget;
-    private readonly GpuTextures _textures = new();
+    private readonly GpuTextures _textures;
     private readonly RoundedRects _roundedRects = new();
     private readonly PassBases _bases = new();
     private Rect? _clip;
 
-    public CanvasRenderer(string? contentDirectory)
+    /// <param name="prepared">Pictures the host began reading before the window opened.</param>
+    public CanvasRenderer(string? contentDirectory, PreparedPictures? prepared = null)
     {
+        _textures = new GpuTextures(prepared: prepared);
         if (contentDirectory is null)
         {
             Log.Warning($"No content folder is set, so fonts/{TextFonts.RegularFile} cannot be found; text is drawn with raylib's default font.");

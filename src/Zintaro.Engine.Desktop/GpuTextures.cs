@@ -31,11 +31,15 @@ internal sealed unsafe class GpuTextures : IDisposable
     private readonly List<int> _expired = new();
     private readonly Func<double> _now;
 
-    public GpuTextures(Func<double>? now = null)
+    /// <param name="now">The clock of last use, in seconds; the process's own by default.</param>
+    /// <param name="prepared">Pictures already being read ahead, taken over (and disposed) by these copies.</param>
+    public GpuTextures(Func<double>? now = null, PreparedPictures? prepared = null)
     {
-        _now = now ?? (() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
-        Prepared = new PreparedPictures(_now);
+        _now = now ?? SystemSeconds;
+        Prepared = prepared ?? new PreparedPictures(_now);
     }
+
+    public static double SystemSeconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>Pictures the game named ahead of need, read and uploaded a step a frame.</summary>
     public PreparedPictures Prepared { get; }

@@ -27,12 +27,21 @@ internal sealed unsafe class PreparedPictures(Func<double> now) : IDisposable
     /// <summary>How many are read or being read.</summary>
     public int Count => _pictures.Count;
 
+    /// <summary>
+    /// Starts reading the pictures named since the last call on workers. Needs no window: the host calls it
+    /// before opening one, so the first screen's pictures are read while the window is being made.
+    /// </summary>
+    public void StartReading(Func<string, bool>? alreadyLoaded = null)
+    {
+        while (PicturesAhead.TryTake(out var file))
+            if (!_pictures.ContainsKey(file) && alreadyLoaded?.Invoke(file) != true)
+                _pictures[file] = new Picture(Task.Run(() => Raylib.LoadImage(file)), now());
+    }
+
     /// <summary>Starts reading newly named pictures and takes one GPU step. Call once a frame, outside texture mode.</summary>
     public void Advance(Func<string, bool> alreadyLoaded)
     {
-        while (PicturesAhead.TryTake(out var file))
-            if (!_pictures.ContainsKey(file) && !alreadyLoaded(file))
-                _pictures[file] = new Picture(Task.Run(() => Raylib.LoadImage(file)), now());
+        StartReading(alreadyLoaded);
 
         foreach (var (file, p) in _pictures)
         {

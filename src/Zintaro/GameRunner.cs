@@ -175,6 +175,7 @@ public static class GameRunner
         using (window = new DesktopHost(world, desktop, ZintaroGame.Install))
         {
             if (!CheckScene(window.World, o.Scene)) return ExitCodes.Usage;
+            ZintaroGame.NameFirstPictures(o.Scene);
             ReportDataFolder(window.World);
             using var signals = new QuitSignals(window.World);
             var recorded = true;

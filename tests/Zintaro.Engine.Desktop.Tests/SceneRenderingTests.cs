@@ -428,8 +428,10 @@ public sealed class SceneRenderingTests : IDisposable
         return (min, max);
     }
 
-    [Fact]
-    public void A_picture_named_ahead_is_read_before_it_is_shown_and_drawn_from_that_copy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_named_ahead_is_read_before_it_is_shown_and_drawn_from_that_copy(bool namedBeforeTheWindow)
     {
         PngWriter.WriteSolid(Path.Combine(Content, "Ahead", "ahead.png"), 8, 8, 0, 255, 0, 255);
         var picture = new RenderTexture(64, 64);
@@ -442,13 +444,15 @@ public sealed class SceneRenderingTests : IDisposable
             QuitAfterFrames = 40,
             OnFrame = frame =>
             {
-                if (frame == 2) PicturesAhead.Folder("Ahead");
+                // Before anything is drawn: only what was named before the window opened is being read.
+                if (frame == 1) prepared.Add(host!.Renderer!.Textures.Prepared.Count);
+                if (frame == 2 && !namedBeforeTheWindow) PicturesAhead.Folder("Ahead");
                 if (frame == 30) shown!.SetActive(true);
             },
             AfterDraw = frame =>
             {
                 var textures = host!.Renderer!.Textures;
-                if (frame is 1 or 29 or 31) prepared.Add(textures.Prepared.Count);
+                if (frame is 29 or 31) prepared.Add(textures.Prepared.Count);
                 if (frame == 31) pixels = host.Renderer.ReadPixels(picture);
             },
         };
@@ -459,11 +463,12 @@ public sealed class SceneRenderingTests : IDisposable
                    shown.SetActive(false);
                })))
         {
+            if (namedBeforeTheWindow) PicturesAhead.Folder("Ahead");
             Assert.Equal(0, host.Run("ahead"));
         }
 
         // None before it is named, one read and waiting, then taken over by the texture that shows it.
-        Assert.Equal([0, 1, 0], prepared);
+        Assert.Equal([namedBeforeTheWindow ? 1 : 0, 1, 0], prepared);
         AssertColor(pixels!, 32, 32, Green, "the picture drawn from its prepared copy");
     }
 

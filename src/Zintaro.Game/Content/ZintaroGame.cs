@@ -27,4 +27,16 @@ public static class ZintaroGame
         world.Scenes.Register(MainScene, _ => MainSceneBuilder.Build());
         LevelScenes.Register(world);
     }
+
+    /// <summary>
+    /// Names the pictures <paramref name="firstScene"/> shows at once (the home screen shows the stored
+    /// level's), so that a window can read them while it opens.
+    /// </summary>
+    public static void NameFirstPictures(string firstScene)
+    {
+        if (firstScene == MainScene)
+            PicturesAhead.Folder("Levels/" + LevelScenes.PackPrefix + GameDataManager.StoredLevel().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        else if (firstScene.StartsWith(LevelScenes.PackPrefix, StringComparison.Ordinal))
+            PicturesAhead.Folder("Levels/" + firstScene);
+    }
 }
