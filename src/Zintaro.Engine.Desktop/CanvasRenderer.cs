@@ -22,27 +22,25 @@ internal sealed class CanvasRenderer : IDisposable
     private Rect? _clip;
 
     /// <param name="prepared">Pictures the host began reading before the window opened.</param>
-    public CanvasRenderer(string? contentDirectory, PreparedPictures? prepared = null)
+    /// <param name="fonts">The faces, if the host began loading them before the window opened.</param>
+    public CanvasRenderer(string? contentDirectory, PreparedPictures? prepared = null, CanvasFonts? fonts = null)
     {
         _textures = new GpuTextures(prepared: prepared);
-        if (contentDirectory is null)
+        fonts ??= CanvasFonts.Start(contentDirectory);
+        if (fonts.Regular is null || fonts.Bold is null)
         {
             Log.Warning($"No content folder is set, so fonts/{TextFonts.RegularFile} cannot be found; text is drawn with raylib's default font.");
             _regular = _bold = FontFace.Default();
             return;
         }
 
-        var folder = Path.Combine(contentDirectory, "fonts");
-        var codepoints = ReadCodepoints(Path.Combine(folder, TextFonts.CodepointsFile));
-        var regularPath = Path.Combine(folder, TextFonts.RegularFile);
-        var regular = FontFace.TryLoad(regularPath, codepoints, out var problem);
-        if (regular is null) Log.Warning($"Font '{regularPath}' {problem}; text is drawn with raylib's default font.");
+        var regular = fonts.Regular.Finish(out var problem);
+        if (regular is null) Log.Warning($"Font '{fonts.RegularPath}' {problem}; text is drawn with raylib's default font.");
         _regular = regular ?? FontFace.Default();
 
-        var boldPath = Path.Combine(folder, TextFonts.BoldFile);
-        var bold = FontFace.TryLoad(boldPath, codepoints, out problem);
+        var bold = fonts.Bold.Finish(out problem);
         if (bold is null)
-            Log.Warning($"Font '{boldPath}' {problem}; bold text is drawn with the {(_regular.IsDefault ? "default font" : "regular face")}.");
+            Log.Warning($"Font '{fonts.BoldPath}' {problem}; bold text is drawn with the {(_regular.IsDefault ? "default font" : "regular face")}.");
         _bold = bold ?? _regular;
     }
 

@@ -57,17 +57,19 @@ public sealed class DesktopHost : IDisposable
         }
 
         PictureMemory.KeepLargeBuffersMapped();
-        // The first screen's pictures, if the game named them, are read while the window is being made.
-        var early = new PreparedPictures(GpuTextures.SystemSeconds);
-        early.StartReading();
         // Raylib's own warnings (a missing sound device, say) would repeat what the host logs itself.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        // The fonts, and the first screen's pictures if the game named them, are read while the window is being made.
+        var early = new PreparedPictures(GpuTextures.SystemSeconds);
+        early.StartReading();
+        var fonts = CanvasFonts.Start(World.Options.ContentDirectory);
         // No VSyncHint: the frame rate is the game's to choose through SetTargetFPS.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
         if (!Raylib.IsWindowReady())
         {
             early.Dispose();
+            fonts.Abandon();
             World.Dispose();
             throw new WindowUnavailableException(NoDisplayMessage);
         }
@@ -79,7 +81,7 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetExitKey(KeyboardKey.Null);
             _placement.Open(_options);
             OpenAudio();
-            Renderer = renderer = new CanvasRenderer(World.Options.ContentDirectory, early);
+            Renderer = renderer = new CanvasRenderer(World.Options.ContentDirectory, early, fonts);
             World.Scenes.LoadNow(firstScene);
             Loop(renderer);
             _options.BeforeExit?.Invoke();
@@ -93,7 +95,11 @@ public sealed class DesktopHost : IDisposable
                 World.Dispose();
                 Renderer = null;
                 renderer?.Dispose();
-                if (renderer is null) early.Dispose();
+                if (renderer is null)
+                {
+                    early.Dispose();
+                    fonts.Abandon();
+                }
                 if (AudioAvailable) Raylib.CloseAudioDevice();
                 // raylib keeps the fullscreen flag past CloseWindow: a later window in this process would start with it.
                 if (RememberedWindow.IsFullscreen) Raylib.ToggleBorderlessWindowed();

@@ -31,40 +31,18 @@ internal sealed class FontFace : IDisposable
         new(Raylib.GetFontDefault(), 1f, 1.2f, 0.1f, owned: false);
 
     /// <summary>The face in <paramref name="path"/>, or null with the reason when it is missing or unreadable.</summary>
-    public static FontFace? TryLoad(string path, int[]? codepoints, out string? problem)
-    {
-        problem = null;
-        if (!File.Exists(path))
-        {
-            problem = "is missing";
-            return null;
-        }
-        FontMetrics? metrics;
-        try { metrics = FontMetrics.Read(File.ReadAllBytes(path)); }
-        catch (IOException e)
-        {
-            problem = $"could not be read ({e.Message})";
-            return null;
-        }
-        if (metrics is null)
-        {
-            problem = "is not an OpenType or TrueType font";
-            return null;
-        }
+    public static FontFace? TryLoad(string path, int[]? codepoints, out string? problem) =>
+        new FontFaceLoad(path, codepoints).Finish(out problem);
 
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints?.Length ?? 0);
-        if (!Raylib.IsFontValid(font))
-        {
-            problem = "could not be loaded";
-            return null;
-        }
+    /// <summary>Wraps a font whose atlas is on the GPU, measured by <paramref name="metrics"/>.</summary>
+    internal static FontFace Owning(Font font, FontMetrics metrics)
+    {
         // Text is mostly drawn well below the atlas size; mipmaps keep it from sparkling.
         var texture = font.Texture;
         Raylib.GenTextureMipmaps(ref texture);
         font.Texture = texture;
         Raylib.SetTextureFilter(font.Texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        var m = metrics.Value;
-        return new FontFace(font, m.EmScale, m.LineAdvanceFactor, 0f, owned: true);
+        return new FontFace(font, metrics.EmScale, metrics.LineAdvanceFactor, 0f, owned: true);
     }
 
     /// <summary>The raylib size that draws <paramref name="fontSize"/> canvas pixels per em.</summary>

@@ -264,6 +264,46 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public unsafe void The_faces_loaded_while_the_window_opens_have_the_atlas_raylib_would_make()
+    {
+        var compared = 0;
+        var image = RunProbe("fonts-540x960", 540, 960, onFrame: (host, frame) =>
+        {
+            if (frame != 2) return;
+            var folder = Path.Combine(RepoPaths.Content, "fonts");
+            var codepoints = CanvasRenderer.ReadCodepoints(Path.Combine(folder, TextFonts.CodepointsFile))!;
+            foreach (var (face, file) in new[] { (host.Renderer!.Regular, TextFonts.RegularFile), (host.Renderer!.Bold, TextFonts.BoldFile) })
+            {
+                var ours = face.Font;
+                var theirs = Raylib.LoadFontEx(Path.Combine(folder, file), FontFace.BaseSize, codepoints, codepoints.Length);
+                var ourAtlas = Raylib.LoadImageFromTexture(ours.Texture);
+                var theirAtlas = Raylib.LoadImageFromTexture(theirs.Texture);
+                try
+                {
+                    Assert.Equal((theirs.BaseSize, theirs.GlyphCount, theirs.GlyphPadding), (ours.BaseSize, ours.GlyphCount, ours.GlyphPadding));
+                    for (var i = 0; i < ours.GlyphCount; i++)
+                    {
+                        Assert.Equal(theirs.Recs[i], ours.Recs[i]);
+                        Assert.Equal((theirs.Glyphs[i].Value, theirs.Glyphs[i].OffsetX, theirs.Glyphs[i].AdvanceX), (ours.Glyphs[i].Value, ours.Glyphs[i].OffsetX, ours.Glyphs[i].AdvanceX));
+                    }
+                    Assert.Equal((theirAtlas.Width, theirAtlas.Height, theirAtlas.Format), (ourAtlas.Width, ourAtlas.Height, ourAtlas.Format));
+                    var bytes = Raylib.GetPixelDataSize(theirAtlas.Width, theirAtlas.Height, theirAtlas.Format);
+                    Assert.True(new ReadOnlySpan<byte>(ourAtlas.Data, bytes).SequenceEqual(new ReadOnlySpan<byte>(theirAtlas.Data, bytes)), $"{file}: the atlases differ");
+                    compared++;
+                }
+                finally
+                {
+                    Raylib.UnloadImage(ourAtlas);
+                    Raylib.UnloadImage(theirAtlas);
+                    Raylib.UnloadFont(theirs);
+                }
+            }
+        });
+        Raylib.UnloadImage(image);
+        Assert.Equal(2, compared);
+    }
+
+    [Fact]
     public void Missing_fonts_are_named_in_a_warning_and_text_still_draws()
     {
         using var emptyContent = new TempFolder();
