@@ -74,6 +74,8 @@ internal sealed class CanvasRenderer : IDisposable
         var scale = new Vector2((float)TargetSize.Width / box.CanvasWidth, (float)TargetSize.Height / box.CanvasHeight);
         // Uploads and new render targets first: neither may happen inside a pass's texture mode. Index loops
         // throughout: this runs every frame, and a foreach over these lists boxes an enumerator.
+        // Copies of textures destroyed this frame go first, so a new target can take over a spare of its size.
+        _textures.Sweep();
         var offscreen = list.Offscreen;
         for (var i = 0; i < offscreen.Count; i++)
         {
@@ -115,7 +117,6 @@ internal sealed class CanvasRenderer : IDisposable
         }
         finally { Rlgl.EnableBackfaceCulling(); }
         ForgetPassesNotDrawn(list);
-        _textures.Sweep();
     }
 
     private void ForgetPassesNotDrawn(DrawList list)

@@ -29,6 +29,10 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private readonly Dictionary<int, Entry> _entries = new();
     private readonly List<int> _expired = new();
+    // Targets of destroyed render textures, kept a moment for the next of their size: a level's cameras
+    // go at the switch and the next level's, of the same size, come in its first frame.
+    private readonly List<(RenderTexture2D Target, double FreedAt)> _spareTargets = new();
+    private const double SpareTargetSeconds = 1;
     private readonly Func<double> _now;
 
     /// <param name="now">The clock of last use, in seconds; the process's own by default.</param>
@@ -92,7 +96,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
         if (entry is null)
         {
-            var target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+            var target = TakeSpareTarget(texture.Width, texture.Height) ?? Raylib.LoadRenderTexture(texture.Width, texture.Height);
             entry = new Entry(texture) { Target = target, IsTarget = true, Failed = target.Id == 0 };
             if (entry.Failed) Log.Warning($"A {texture.Width}x{texture.Height} render texture could not be made; what is drawn into it is lost.");
             else
@@ -100,6 +104,8 @@ internal sealed unsafe class GpuTextures : IDisposable
                 Raylib.BeginTextureMode(target);
                 Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
                 Raylib.EndTextureMode();
+                // A spare target still has the filter of its last texture.
+                ApplyFilter(entry, texture.FilterMode);
             }
             _entries[texture.TextureId] = entry;
         }
@@ -153,9 +159,32 @@ internal sealed unsafe class GpuTextures : IDisposable
             if (e.Source.IsDestroyed || now - e.LastUsed > IdleFor(e.Source)) _expired.Add(id);
         foreach (var id in _expired)
         {
-            Unload(_entries[id]);
+            var e = _entries[id];
             _entries.Remove(id);
+            if (e.IsTarget && !e.Failed && e.Source.IsDestroyed) _spareTargets.Add((e.Target, now));
+            else Unload(e);
         }
+        for (var i = _spareTargets.Count - 1; i >= 0; i--)
+        {
+            if (now - _spareTargets[i].FreedAt <= SpareTargetSeconds) continue;
+            Raylib.UnloadRenderTexture(_spareTargets[i].Target);
+            _spareTargets.RemoveAt(i);
+        }
+    }
+
+    /// <summary>How many targets of destroyed render textures wait for one of their size.</summary>
+    public int SpareTargetCount => _spareTargets.Count;
+
+    private RenderTexture2D? TakeSpareTarget(int width, int height)
+    {
+        for (var i = 0; i < _spareTargets.Count; i++)
+        {
+            var target = _spareTargets[i].Target;
+            if (target.Texture.Width != width || target.Texture.Height != height) continue;
+            _spareTargets.RemoveAt(i);
+            return target;
+        }
+        return null;
     }
 
     private double IdleFor(Texture texture) =>
@@ -233,5 +262,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         Prepared.Dispose();
         foreach (var e in _entries.Values) Unload(e);
         _entries.Clear();
+        foreach (var (target, _) in _spareTargets) Raylib.UnloadRenderTexture(target);
+        _spareTargets.Clear();
     }
 }

@@ -519,4 +519,54 @@ public sealed class SceneRenderingTests : IDisposable
         // The destroyed texture goes at once; the one no longer drawn after 0.3 s; the render target stays in use.
         Assert.Equal(new[] { "4: kept dropped idle picture", "6: kept idle picture", "60: kept picture" }, loaded);
     }
+
+    [Fact]
+    public void A_destroyed_render_texture_hands_its_target_cleared_to_the_next_of_its_size()
+    {
+        var first = new RenderTexture(64, 64);
+        RenderTexture? second = null;
+        Camera? firstCamera = null;
+        uint firstTarget = 0, secondTarget = 0;
+        var spares = new List<int>();
+        PixelImage? pixels = null;
+        DesktopHost? host = null;
+        var options = new DesktopOptions
+        {
+            QuitAfterFrames = 8,
+            OnFrame = frame =>
+            {
+                // As a level switch does: the old camera and its target go, then a new one of the same size comes.
+                if (frame == 4) EngineObject.Destroy(firstCamera!.GameObject);
+                if (frame != 5) return;
+                second = new RenderTexture(64, 64);
+                PictureCamera(second, 0);
+            },
+            AfterDraw = frame =>
+            {
+                var textures = host!.Renderer!.Textures;
+                if (frame == 3) firstTarget = textures.Loaded(first)!.Value.Id;
+                if (frame == 5)
+                {
+                    secondTarget = textures.Loaded(second!)!.Value.Id;
+                    pixels = host.Renderer.ReadPixels(second!);
+                }
+                if (frame is 3 or 4 or 5) spares.Add(textures.SpareTargetCount);
+            },
+        };
+        using (host = new DesktopHost(World(), options, w => w.Scenes.Register("targets", _ =>
+               {
+                   firstCamera = PictureCamera(first, Layers.Everything);
+                   firstCamera.OwnsTargetTexture = true;
+                   Place("quadrants", Sprite.Create(Quadrants(), new Rect(0, 0, 64, 64), new Vector2(0.5f, 0.5f), 16), Vector3.Zero, scale: new Vector3(5, 5, 1));
+               })))
+        {
+            Assert.Equal(0, host.Run("targets"));
+        }
+        Assert.False(first.Exists());
+        Assert.Equal(firstTarget, secondTarget);
+        // Kept as a spare while no texture wants it, taken by the first that does.
+        Assert.Equal([0, 1, 0], spares);
+        // The new camera sees no layer: what shows is its clear colour, not the picture left from before.
+        AssertColor(pixels!, 32, 32, Grey, "the reused target, drawn afresh");
+    }
 }
