@@ -84,13 +84,6 @@ public static class ImportCommand
     }
 
     /// <summary>The characters the shipped font draws, from its list beside it; null when the list is not there.</summary>
-    private static HashSet<int>? ShownCharacters()
-    {
-        var list = Path.Combine(DataFolders.ShippedContent(), "fonts", "codepoints.txt");
-        if (!File.Exists(list)) return null;
-        var set = new HashSet<int>();
-        foreach (var line in File.ReadLines(list))
-            if (int.TryParse(line.Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var code)) set.Add(code);
-        return set;
-    }
+    private static HashSet<int>? ShownCharacters() =>
+        TextFace.ReadCodepoints(Path.Combine(DataFolders.ShippedContent(), "fonts", TextFonts.CodepointsFile)) is { } codes ? [.. codes] : null;
 }

@@ -35,7 +35,8 @@ public static class ImportedLevels
         foreach (var file in Directory.EnumerateFiles(folder, "*.json"))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            if (name.StartsWith('.') || ContentPaths.Problem(name) is not null || name.Contains('/') || name.Contains('\\'))
+            // A '\' is allowed in a file name here, but a content path reads it as a folder.
+            if (name.StartsWith('.') || name.Contains('\\') || ContentPaths.Problem(name) is not null)
             {
                 Log.Warning($"Imported level '{file}': the name is not a plain folder name; it is left out.");
                 continue;
