@@ -57,22 +57,10 @@ public sealed class LevelMapTile : Behaviour
     {
         level = shownLevel;
         mineName = null;
-        state = shownState;
-        GameObject.SetActive(true);
         var locked = shownState == TileState.Locked;
+        ShowCard(shownState, thumbnail, locked, isMine: false);
         if (number.Exists()) number.Value = shownLevel.ToString(CultureInfo.InvariantCulture);
-        if (numberBadge.Exists()) numberBadge.GameObject.SetActive(true);
-        if (caption.Exists()) caption.GameObject.SetActive(false);
-        if (stars.Exists()) stars.GameObject.SetActive(true);
         if (numberBadge.Exists()) numberBadge.Color = shownState == TileState.Current ? GameArt.Gold : locked ? GameArt.Slot : GameArt.Cream;
-        if (picture.Exists())
-        {
-            picture.Sprite = thumbnail;
-            picture.Color = thumbnail is null ? GameArt.Slot : locked ? LockedTint : Color.White;
-        }
-        if (frame.Exists()) frame.Color = locked ? LockedFrame : Color.White;
-        if (padlock.Exists()) padlock.SetActive(locked);
-        if (currentRing.Exists()) currentRing.SetActive(shownState == TileState.Current);
         if (stars.Exists()) stars.Show(locked ? 0 : starCount);
     }
 
@@ -81,23 +69,26 @@ public sealed class LevelMapTile : Behaviour
     {
         level = 0;
         mineName = name;
-        state = TileState.Mine;
+        ShowCard(TileState.Mine, thumbnail, locked: false, isMine: true);
+        if (caption.Exists()) caption.Value = name;
+    }
+
+    /// <summary>What every shown tile sets: its state, picture, frame, padlock and ring, and which label sits at its foot.</summary>
+    private void ShowCard(TileState shownState, Sprite? thumbnail, bool locked, bool isMine)
+    {
+        state = shownState;
         GameObject.SetActive(true);
-        if (numberBadge.Exists()) numberBadge.GameObject.SetActive(false);
+        if (numberBadge.Exists()) numberBadge.GameObject.SetActive(!isMine);
+        if (stars.Exists()) stars.GameObject.SetActive(!isMine);
+        if (caption.Exists()) caption.GameObject.SetActive(isMine);
         if (picture.Exists())
         {
             picture.Sprite = thumbnail;
-            picture.Color = thumbnail is null ? GameArt.Slot : Color.White;
+            picture.Color = thumbnail is null ? GameArt.Slot : locked ? LockedTint : Color.White;
         }
-        if (frame.Exists()) frame.Color = Color.White;
-        if (padlock.Exists()) padlock.SetActive(false);
-        if (currentRing.Exists()) currentRing.SetActive(false);
-        if (stars.Exists()) stars.GameObject.SetActive(false);
-        if (caption.Exists())
-        {
-            caption.GameObject.SetActive(true);
-            caption.Value = name;
-        }
+        if (frame.Exists()) frame.Color = locked ? LockedFrame : Color.White;
+        if (padlock.Exists()) padlock.SetActive(locked);
+        if (currentRing.Exists()) currentRing.SetActive(shownState == TileState.Current);
     }
 
     public void Hide()
